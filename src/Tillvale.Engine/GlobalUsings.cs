@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Tillvale.Engine;
+global using Tillvale.Engine.Graphics;
+global using Tillvale.Engine.Maths;
