@@ -1,0 +1,77 @@
+namespace Tillvale.Engine.Input;
+
+/// <summary>Where a host reports input between frames. Positions are pixels from the lower left corner.</summary>
+public static class InputFeed
+{
+    private static readonly RunLocal<FingerQueue> Queue = new(() => new FingerQueue());
+    private static readonly RunLocal<Readings> Gathered = new();
+    private static readonly RunLocal<Readings> Shown = new();
+
+    internal static FingerQueue Fingers => Queue.Value;
+
+    internal static ref readonly Readings Current => ref Shown.Value;
+
+    public static void FingerDown(int id, Vector2 position) => Fingers.Add(new Touch(id, TouchPhase.Began, position));
+
+    public static void FingerMove(int id, Vector2 position) => Fingers.Add(new Touch(id, TouchPhase.Moved, position));
+
+    public static void FingerUp(int id, Vector2 position) => Fingers.Add(new Touch(id, TouchPhase.Ended, position));
+
+    /// <summary>Takes a finger away without its counting as lifted.</summary>
+    public static void FingerCancel(int id, Vector2 position) => Fingers.Add(new Touch(id, TouchPhase.Canceled, position));
+
+    /// <summary>Says where the mouse is, pressed or not.</summary>
+    public static void Hover(Vector2 position) => Gathered.Value.Pointer = position;
+
+    /// <summary>Adds travel of the mouse with its right button held.</summary>
+    public static void Look(Vector2 pixels) => Gathered.Value.Look += pixels;
+
+    public static void TurnWheel(float notches) => Gathered.Value.Wheel += notches;
+
+    /// <summary>Says where the gamepad's left stick is, each axis from −1 to 1 with up positive.</summary>
+    public static void SetStick(Vector2 tilt) => Gathered.Value.Stick = tilt;
+
+    public static void KeyDown(Key key)
+    {
+        ref var next = ref Gathered.Value;
+        if (!next.Held.Contains(key))
+        {
+            (next.Held, next.Pressed) = (next.Held.With(key), next.Pressed.With(key));
+        }
+    }
+
+    public static void KeyUp(Key key) => Gathered.Value.Held = Gathered.Value.Held.Without(key);
+
+    internal static void ReleaseAll()
+    {
+        Fingers.CancelAll();
+        Gathered.Value = new Readings { Pointer = Gathered.Value.Pointer };
+    }
+
+    internal static void BeginFrame()
+    {
+        Fingers.BeginFrame();
+
+        ref var next = ref Gathered.Value;
+        if (Fingers.Touches is [var first, ..])
+        {
+            next.Pointer = first.Position;
+        }
+
+        Shown.Value = next;
+        next = next with { Pressed = default, Look = default, Wheel = 0 };
+    }
+
+    internal record struct Readings(KeySet Held, KeySet Pressed, Vector2 Stick, Vector2 Pointer, Vector2 Look, float Wheel);
+
+    internal readonly record struct KeySet(ulong Bits)
+    {
+        public bool Contains(Key key) => (Bits & Bit(key)) != 0;
+
+        public KeySet With(Key key) => new(Bits | Bit(key));
+
+        public KeySet Without(Key key) => new(Bits & ~Bit(key));
+
+        private static ulong Bit(Key key) => 1ul << (int)key;
+    }
+}

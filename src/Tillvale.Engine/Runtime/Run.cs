@@ -1,0 +1,90 @@
+namespace Tillvale.Engine;
+
+/// <summary>What a host gives a run.</summary>
+public sealed record RunOptions
+{
+    /// <summary>Where saves are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    public required ResourceCatalog Resources { get; init; }
+
+    /// <summary>The source of the date and the time of day.</summary>
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+}
+
+/// <summary>One run of a game, from launch to quit. A process holds one at a time, and its host steps it.</summary>
+public sealed class Run : IDisposable
+{
+    private static Run? _current;
+
+    private readonly RunOptions _options;
+
+    private Run(RunOptions options) => _options = options;
+
+    /// <summary>Where saves are kept.</summary>
+    public static string DataFolder => Options.DataFolder;
+
+    internal static RunOptions Options => _current?._options ?? throw new InvalidOperationException("No run has begun.");
+
+    /// <summary>Begins a run with no scenes, in which all static state has its first value.</summary>
+    public static Run Begin(RunOptions options)
+    {
+        _current?.Dispose();
+        RunLocal.ResetAll();
+        return _current = new Run(options);
+    }
+
+    /// <summary>Plays one frame that took the given seconds of real time.</summary>
+    public void Step(float realDelta, Action? draw = null)
+    {
+        Clock.BeginFrame(realDelta);
+        InputFeed.BeginFrame();
+        World.StartPending();
+
+        while (Clock.TakePhysicsStep())
+        {
+            World.Broadcast(Hook.PhysicsStep);
+        }
+
+        World.Broadcast(Hook.Frame);
+        Routine.ResumeAll(atEndOfFrame: false);
+        Tween.AdvanceAll();
+        World.Broadcast(Hook.LateFrame);
+        draw?.Invoke();
+        Routine.ResumeAll(atEndOfFrame: true);
+        World.DestroyPending();
+    }
+
+    /// <summary>Tells the game that its window has gained or lost the keyboard. Losing it lets go of everything held.</summary>
+    public void SetFocused(bool isFocused)
+    {
+        if (!isFocused)
+        {
+            InputFeed.ReleaseAll();
+        }
+
+        World.Broadcast(isFocused ? Hook.FocusGained : Hook.FocusLost);
+    }
+
+    /// <summary>Tells the game that it has been put out of sight, or brought back.</summary>
+    public void SetPaused(bool isPaused) => World.Broadcast(isPaused ? Hook.Paused : Hook.Resumed);
+
+    /// <summary>Gives every component its last word, then ends the run.</summary>
+    public void Quit()
+    {
+        World.Broadcast(Hook.Quitting);
+        Dispose();
+    }
+
+    /// <summary>Ends the run without telling the game, and frees what it holds.</summary>
+    public void Dispose()
+    {
+        if (_current == this)
+        {
+            RunLocal.ResetAll();
+            _current = null;
+        }
+    }
+}
