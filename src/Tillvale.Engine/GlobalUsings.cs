@@ -3,3 +3,4 @@ global using Tillvale.Engine;
 global using Tillvale.Engine.Graphics;
 global using Tillvale.Engine.Input;
 global using Tillvale.Engine.Maths;
+global using Tillvale.Engine.Storage;

@@ -55,6 +55,7 @@ public sealed class Run : IDisposable
         draw?.Invoke();
         Routine.ResumeAll(atEndOfFrame: true);
         World.DestroyPending();
+        Preferences.Step();
     }
 
     /// <summary>Tells the game that its window has gained or lost the keyboard. Losing it lets go of everything held.</summary>
@@ -75,6 +76,7 @@ public sealed class Run : IDisposable
     public void Quit()
     {
         World.Broadcast(Hook.Quitting);
+        Preferences.Close();
         Dispose();
     }
 

@@ -1,0 +1,116 @@
+using System.Buffers;
+
+namespace Tillvale.Engine.Storage;
+
+/// <summary>
+/// The preferences of one data folder. The main file is replaced at every flush without waiting for the disk, which
+/// is proof against the process dying; the backup is synced now and then, which bounds what a power cut can cost.
+/// </summary>
+internal sealed class PreferenceStore : IDisposable
+{
+    private const float BackupInterval = 10;
+
+    private readonly PreferenceFile _main;
+    private readonly PreferenceFile _backup;
+    private readonly ArrayBufferWriter<byte> _flushed = new();
+    private readonly ArrayBufferWriter<byte> _backedUp = new();
+    private Task<string?> _backupWrite = Task.FromResult<string?>(null);
+    private PreferenceFile? _source;
+    private float _sinceBackup;
+    private bool _isBackupStale;
+    private bool _hasFailed;
+
+    public PreferenceStore(string folder)
+    {
+        _main = new PreferenceFile(Path.Combine(folder, Preferences.FileName));
+        _backup = new PreferenceFile(Path.Combine(folder, Preferences.BackupFileName));
+        var isFirstRun = !_main.Exists && !_backup.Exists;
+        if (_main.Read() is { } table)
+        {
+            (Table, _source) = (table, _main);
+        }
+        else if (!isFirstRun)
+        {
+            FallBack();
+        }
+    }
+
+    public PreferenceTable Table { get; private set; } = new();
+
+    public List<StorageNotice> Notices { get; } = [];
+
+    /// <summary>Gives up the file that the table came from, and goes on with the next best.</summary>
+    public void Reject(string reason)
+    {
+        _source?.Reject(reason);
+        FallBack();
+    }
+
+    public void Flush()
+    {
+        _flushed.ResetWrittenCount();
+        Table.WriteTo(_flushed);
+        _isBackupStale = true;
+        Report(TryWrite(_main, _flushed, sync: false));
+    }
+
+    public void Step(float seconds)
+    {
+        _sinceBackup += seconds;
+        if (_sinceBackup >= BackupInterval && _isBackupStale && _backupWrite.IsCompleted)
+        {
+            Report(_backupWrite.Result);
+            BackUp();
+        }
+    }
+
+    public void Close()
+    {
+        Flush();
+        _backupWrite.Wait();
+        BackUp();
+        Report(_backupWrite.Result);
+    }
+
+    public void Dispose() => _backupWrite.Wait();
+
+    private void BackUp()
+    {
+        (_sinceBackup, _isBackupStale) = (0, false);
+        _backedUp.ResetWrittenCount();
+        _backedUp.Write(_flushed.WrittenSpan);
+        _backupWrite = Task.Run(() => TryWrite(_backup, _backedUp, sync: true));
+    }
+
+    private void FallBack()
+    {
+        var restored = _backup.Read();
+        (Table, _source) = restored is null ? (new PreferenceTable(), null) : (restored, _backup);
+        Notices.Remove(StorageNotice.BackupRestored);
+        Notices.Add(restored is null ? StorageNotice.StartedAfresh : StorageNotice.BackupRestored);
+    }
+
+    private void Report(string? failure)
+    {
+        if (failure is not null && !_hasFailed)
+        {
+            _hasFailed = true;
+            Log.Warning(failure);
+            Notices.Add(StorageNotice.WriteFailed);
+        }
+    }
+
+    /// <summary>Returns why the write failed, or null.</summary>
+    private static string? TryWrite(PreferenceFile file, ArrayBufferWriter<byte> contents, bool sync)
+    {
+        try
+        {
+            file.Write(contents.WrittenSpan, sync);
+            return null;
+        }
+        catch (IOException exception)
+        {
+            return exception.Message;
+        }
+    }
+}
