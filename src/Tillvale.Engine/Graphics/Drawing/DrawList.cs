@@ -1,0 +1,201 @@
+using System.Runtime.InteropServices;
+
+namespace Tillvale.Engine.Graphics;
+
+/// <summary>Everything a camera sees, culled and batched, for a renderer to draw. Refilling it allocates nothing.</summary>
+public sealed class DrawList
+{
+    public const int MaxLamps = 4;
+
+    // The radius over the distance below which a thing is too small to be seen.
+    private const float SmallestShown = 0.002f;
+
+    private readonly List<Ribbon> _ribbons = [];
+    private readonly List<PointLight> _lamps = new(MaxLamps + 1);
+    private readonly List<MeshRenderer> _found = [];
+    private readonly HashSet<MeshRenderer> _held = [];
+    private readonly HashSet<Mesh> _inUse = new(1024);
+    private readonly BatchSet _strip = new();
+    private Frustum _frustum;
+    private Vector3 _eye;
+
+    public Daylight Daylight { get; private set; } = Daylight.Current;
+
+    /// <summary>What is drawn in front of the world.</summary>
+    public BatchSet Foreground { get; } = new();
+
+    /// <summary>The nearest first.</summary>
+    public BatchSet Opaque { get; } = new();
+
+    /// <summary>The furthest first.</summary>
+    public BatchSet Transparent { get; } = new();
+
+    /// <summary>Hulls, with the outline's width as an angle in place of a glow.</summary>
+    public BatchSet Outlines { get; } = new();
+
+    public ReadOnlySpan<Ribbon> Ribbons => CollectionsMarshal.AsSpan(_ribbons);
+
+    public ReadOnlySpan<PointLight> Lamps => CollectionsMarshal.AsSpan(_lamps);
+
+    public ShadowCasters Casters { get; } = new();
+
+    /// <summary>Fills the list with the world as it is now.</summary>
+    public void Collect(Camera camera)
+    {
+        Daylight = Daylight.Current;
+        Casters.Begin(Daylight);
+        (_frustum, _eye) = (new Frustum(camera.ViewProjection), camera.Transform.Position);
+
+        ReadOnlySpan<BatchSet> sets = [Foreground, Opaque, Transparent, Outlines, Casters.Moving];
+        foreach (var set in sets)
+        {
+            set.Clear();
+        }
+
+        AddForeground();
+        AddMeshes();
+        AddParticles(camera);
+        AddOutlines(camera);
+        AddLamps();
+        AddRibbons();
+        Gizmos.AddTo(Transparent);
+        foreach (var set in sets)
+        {
+            set.Close();
+        }
+    }
+
+    /// <summary>The strip that a ribbon is drawn on. Good until the next call.</summary>
+    public BatchSet CollectRibbon(Ribbon ribbon)
+    {
+        _strip.Clear();
+        _strip.Add(Shapes.Tile, ribbon.PoseSeenFrom(_eye), Finish.Matte, ribbon.Color);
+        _strip.Close();
+        return _strip;
+    }
+
+    /// <summary>The meshes of all enabled renderers, in view or not.</summary>
+    public IReadOnlySet<Mesh> FindMeshesInUse()
+    {
+        _inUse.Clear();
+        foreach (var renderer in MeshRenderer.All)
+        {
+            _inUse.Add(renderer.Mesh);
+        }
+
+        return _inUse;
+    }
+
+    private void AddForeground()
+    {
+        _held.Clear();
+        foreach (var foreground in Graphics.Foreground.All)
+        {
+            foreach (var renderer in RenderersBelow(foreground))
+            {
+                _held.Add(renderer);
+                Foreground.Add(renderer.Mesh, renderer.Transform.ToWorld, renderer.Material);
+            }
+        }
+    }
+
+    private void AddMeshes()
+    {
+        foreach (var renderer in MeshRenderer.All)
+        {
+            if (renderer.Mesh.Indices.IsEmpty || _held.Contains(renderer))
+            {
+                continue;
+            }
+
+            var (bounds, material) = (renderer.Bounds, renderer.Material);
+            var distance = Vector3.Distance(_eye, Vector3.Clamp(_eye, bounds.Min, bounds.Max));
+            var apparentSize = bounds.Extents.Length() / distance;
+            Casters.Consider(renderer, bounds, apparentSize, _frustum);
+            if (apparentSize > SmallestShown && _frustum.Meets(bounds))
+            {
+                var (set, rank) = material.IsTransparent ? (Transparent, -distance) : (Opaque, distance);
+                set.Add(renderer.Mesh, renderer.Transform.ToWorld, material, rank);
+            }
+        }
+    }
+
+    private void AddParticles(Camera camera)
+    {
+        foreach (var emitter in ParticleEmitter.All)
+        {
+            var (style, place) = (emitter.Style, emitter.Transform.Position);
+            if (emitter.IsPlaying
+                && Vector3.Distance(place, _eye) < style.VisibleWithin
+                && _frustum.Meets(Bounds.Around(place, style.Reach)))
+            {
+                emitter.AddTo(style.Material.IsTransparent ? Transparent : Opaque, camera.Transform.Rotation);
+            }
+        }
+    }
+
+    private void AddOutlines(Camera camera)
+    {
+        foreach (var outline in Outline.All)
+        {
+            var angle = outline.Width / 1000 * 2 * camera.Lens.Y;
+            foreach (var renderer in RenderersBelow(outline))
+            {
+                Outlines.Add(Outline.HullOf(renderer.Mesh), renderer.Transform.ToWorld, Finish.Matte, outline.Color, angle);
+            }
+        }
+    }
+
+    private void AddLamps()
+    {
+        _lamps.Clear();
+        foreach (var lamp in PointLight.All)
+        {
+            if (_frustum.Meets(Bounds.Around(lamp.Transform.Position, new Vector3(2 * lamp.Range))))
+            {
+                var place = _lamps.Count;
+                while (place > 0 && Gap(_lamps[place - 1]) > Gap(lamp))
+                {
+                    place--;
+                }
+
+                _lamps.Insert(place, lamp);
+                CollectionsMarshal.SetCount(_lamps, Math.Min(_lamps.Count, MaxLamps));
+            }
+        }
+
+        float Gap(PointLight lamp) => Vector3.DistanceSquared(lamp.Transform.Position, _eye);
+    }
+
+    private void AddRibbons()
+    {
+        _ribbons.Clear();
+        foreach (var ribbon in Ribbon.All)
+        {
+            _ribbons.Add(ribbon);
+        }
+    }
+
+    private List<MeshRenderer> RenderersBelow(Component root)
+    {
+        _found.Clear();
+        Search(root.Transform);
+        return _found;
+
+        void Search(Transform node)
+        {
+            foreach (var component in node.Owner.Components)
+            {
+                if (component is MeshRenderer { IsRunning: true } renderer)
+                {
+                    _found.Add(renderer);
+                }
+            }
+
+            foreach (var child in node.Children)
+            {
+                Search(child);
+            }
+        }
+    }
+}

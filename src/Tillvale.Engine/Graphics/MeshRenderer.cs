@@ -1,0 +1,18 @@
+namespace Tillvale.Engine.Graphics;
+
+/// <summary>Shows a mesh at its object's pose. Renderers that share a mesh are drawn in one call.</summary>
+public sealed class MeshRenderer : Shown<MeshRenderer>
+{
+    public required Mesh Mesh { get; set; }
+
+    public Material Material { get; set; } = Material.Matte;
+
+    /// <summary>Marks scenery, whose shadow is drawn once. Any change to it has all the scenery's drawn again.</summary>
+    public bool IsStatic { get; set; }
+
+    /// <summary>Whether it casts a shadow, which a transparent mesh never does.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The box around the mesh in the world.</summary>
+    public Bounds Bounds => Mesh.Bounds.Transformed(Transform.ToWorld);
+}

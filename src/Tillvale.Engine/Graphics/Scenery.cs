@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Tillvale.Engine.Graphics;
+
+/// <summary>Joins things that never move into a few large meshes, each of which is drawn or culled as a whole.</summary>
+public static class Scenery
+{
+    // Cells further out than this many from the origin are joined with the outermost.
+    private const int CellsOut = 3;
+
+    /// <summary>
+    /// One object that looks like all the props together. The props, which should be fresh trees that are in no scene,
+    /// give only their meshes: colliders and other components belong on objects of their own.
+    /// </summary>
+    public static SceneObject Merge(IEnumerable<SceneObject> props, float cellSize = 20) => Merge(
+        from prop in props
+        from renderer in prop.FindAllInChildren<MeshRenderer>()
+        select new Piece(renderer.Mesh, renderer.Transform.ToWorld, renderer.Material, renderer.CastsShadow),
+        cellSize);
+
+    private static SceneObject Merge(IEnumerable<Piece> pieces, float cellSize)
+    {
+        var chunks =
+            from piece in pieces
+            group piece by (piece.Material, piece.CastsShadow, Cell: CellOf(piece, cellSize)) into chunk
+            select new SceneObject("Chunk").With(new MeshRenderer
+            {
+                Mesh = Join([.. chunk]),
+                Material = chunk.Key.Material,
+                CastsShadow = chunk.Key.CastsShadow,
+                IsStatic = true,
+            });
+        return new SceneObject("Scenery").WithChildren([.. chunks]);
+    }
+
+    // A piece that sprawls over several cells would keep its cell's chunk in view for ever, so it has no cell.
+    private static Vector3? CellOf(Piece piece, float cellSize)
+    {
+        var bounds = piece.Mesh.Bounds.Transformed(piece.Pose);
+        if (MathF.Max(bounds.Size.X, bounds.Size.Z) > 2 * cellSize)
+        {
+            return null;
+        }
+
+        var cell = bounds.Center.Flat() / cellSize;
+        return Vector3.Clamp(Vector3.Round(cell, MidpointRounding.ToNegativeInfinity), new(-CellsOut), new(CellsOut - 1));
+    }
+
+    private static Mesh Join(Piece[] pieces)
+    {
+        var vertices = new List<Vertex>(pieces.Sum(piece => piece.Mesh.Vertices.Length));
+        var indices = new List<int>(pieces.Sum(piece => piece.Mesh.Indices.Length));
+        foreach (var (mesh, pose, _, _) in pieces)
+        {
+            var (second, third) = pose.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                indices.Add(vertices.Count + mesh.Indices[i]);
+                indices.Add(vertices.Count + mesh.Indices[i + second]);
+                indices.Add(vertices.Count + mesh.Indices[i + third]);
+            }
+
+            Matrix4x4.Invert(pose, out var inverse);
+            var normalPose = Matrix4x4.Transpose(inverse);
+            foreach (ref readonly var vertex in mesh.Vertices)
+            {
+                vertices.Add(vertex with
+                {
+                    Position = Vector3.Transform(vertex.Position, pose),
+                    Normal = Vector3.TransformNormal(vertex.Normal, normalPose).Normalized(),
+                });
+            }
+        }
+
+        return new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    }
+
+    private readonly record struct Piece(Mesh Mesh, Matrix4x4 Pose, Material Material, bool CastsShadow);
+}
