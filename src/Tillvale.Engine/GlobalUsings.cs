@@ -5,3 +5,4 @@ global using Tillvale.Engine.Graphics;
 global using Tillvale.Engine.Input;
 global using Tillvale.Engine.Maths;
 global using Tillvale.Engine.Storage;
+global using Tillvale.Engine.Physics;

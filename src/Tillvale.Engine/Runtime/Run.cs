@@ -45,9 +45,12 @@ public sealed class Run : IDisposable
 
         while (Clock.TakePhysicsStep())
         {
+            Simulation.Current.BeginStep();
             World.Broadcast(Hook.PhysicsStep);
+            Simulation.Current.FinishStep();
         }
 
+        Simulation.Current.ShowBetweenSteps();
         World.Broadcast(Hook.Frame);
         Routine.ResumeAll(atEndOfFrame: false);
         Tween.AdvanceAll();

@@ -10,6 +10,9 @@ public sealed class Transform : SceneMember
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>Raised by the first change of the pose in the world since <see cref="ToWorld"/> was last read.</summary>
+    internal event Action? Moved;
+
     public override SceneObject Owner { get; }
 
     /// <summary>None for the root of a scene, or of a tree that is still being built.</summary>
@@ -134,6 +137,7 @@ public sealed class Transform : SceneMember
         }
 
         _isStale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
         {
             child.Invalidate();
