@@ -1,1 +1,2 @@
 global using Tillvale.Content.Models;
+global using Tillvale.Content;

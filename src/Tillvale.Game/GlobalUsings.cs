@@ -1,0 +1,2 @@
+global using Tillvale.DataBanks;
+global using Tillvale.Gameplay;

@@ -1,0 +1,30 @@
+namespace Tillvale.Content;
+
+/// <summary>Everything authored for Tillvale, and the way into it.</summary>
+public static class GameContent
+{
+    /// <summary>The resources that a run of the game begins with.</summary>
+    public static ResourceCatalog Catalog { get; } = Gather();
+
+    /// <summary>Starts the game in the current run.</summary>
+    /// <exception cref="ResourceException">An authored file is broken. Nothing has been started or saved.</exception>
+    public static void Launch()
+    {
+        ReadAuthoredFiles();
+        World.LoadScene(StartScene.Path);
+    }
+
+    private static ResourceCatalog Gather()
+    {
+        var catalog = new ResourceCatalog(EmbeddedFiles.Open);
+        catalog.AddTemplate(StartScene.Path, StartScene.Build);
+        catalog.AddTemplate(FarmScene.Path, FarmScene.Build);
+        return catalog;
+    }
+
+    // Each would be read on first use anyway, but a broken one should stop the launch rather than a game under way.
+    private static void ReadAuthoredFiles()
+    {
+        _ = Global.GeneralParameters;
+    }
+}

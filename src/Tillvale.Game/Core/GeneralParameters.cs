@@ -1,0 +1,19 @@
+namespace Tillvale;
+
+/// <summary>The authored values that no single system owns.</summary>
+public sealed record GeneralParameters : ParametersAsset<GeneralParameters>
+{
+    public int StartSoftCurrency { get; init; }
+
+    public int StartEnergyCurrency { get; init; } = 100;
+
+    /// <summary>How far the size of a plant or animal may stray from the average.</summary>
+    public int WeightRangeInPercent { get; init; }
+
+    public float GoldPlantChance { get; init; }
+
+    public float GoldPlantPriceMultiplier { get; init; }
+
+    /// <summary>A size around 1, in whole percent so that equal sizes stack.</summary>
+    public float GetRandomSize() => 1 + Dice.Integer(-WeightRangeInPercent, WeightRangeInPercent) / 100f;
+}

@@ -1,0 +1,38 @@
+using Tillvale.SceneManagement;
+
+namespace Tillvale.Gameplay;
+
+/// <summary>Takes the player to the farm when start-up ends, and between the farm and the digging map afterwards.</summary>
+public sealed class GameController : StaticComponent<GameController>
+{
+    /// <summary>Raised each time the farm has been loaded.</summary>
+    public event Action? LevelLaunched;
+
+    /// <summary>The resource path of the farm.</summary>
+    public required string GameplayScene { get; init; }
+
+    public void LoadGameScene()
+    {
+        LoadScene(GameplayScene, new SceneLoadingOptions { SceneLoaded = OnFarmLoaded });
+    }
+
+    public void LoadScene(string scene, SceneLoadingOptions? options) => SceneLoader.LoadScene(scene, options);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        EventBus.GameInitialized.Add(OnGameInitialized);
+    }
+
+    private void OnGameInitialized()
+    {
+        Log.Info("OnGameInitialized");
+        EventBus.GameInitialized.Remove(OnGameInitialized);
+        LoadGameScene();
+    }
+
+    private void OnFarmLoaded()
+    {
+        LevelLaunched?.Invoke();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tillvale.Startup;
+
+/// <summary>Brings the services up in the order they rely on, announces that the game is ready, and leaves.</summary>
+public sealed class EnterPoint : Component
+{
+    private const int TargetFrameRate = 120;
+
+    protected override void OnCreated()
+    {
+        Clock.TargetFrameRate = TargetFrameRate;
+        TimeManager.Initialize();
+    }
+
+    protected override void OnStart()
+    {
+        InitializeGame();
+    }
+
+    private void InitializeGame()
+    {
+        EventBus.GameInitialized.Raise();
+        Owner.Destroy();
+    }
+}
