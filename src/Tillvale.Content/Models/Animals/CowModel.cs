@@ -1,0 +1,69 @@
+namespace Tillvale.Content.Models;
+
+/// <summary>A big-headed calf, and the pied cow with horns, bell and udder that it becomes.</summary>
+public static class CowModel
+{
+    private static readonly Color Hide = Color.Hex(0xFFFAF2);
+    private static readonly Color Patches = Color.Hex(0x8A5636);
+
+    public static AnimalModel Young { get; } = new(
+        MeshBuilder.Build(mesh => Trunk(mesh.At(0, 0.56f, 0).Scaled(0.52f))),
+        MeshBuilder.Build(mesh => Head(mesh.Scaled(0.72f))),
+        Neck: new(0, 0.62f, 0.27f),
+        MeshBuilder.Build(mesh => mesh.HoofedLeg(0.43f, 0.062f, Hide, Palette.Brown)),
+        AnimalModel.FourHips(0.12f, 0.43f, 0.22f));
+
+    public static AnimalModel Grown { get; } = new(
+        MeshBuilder.Build(CowBody),
+        MeshBuilder.Build(CowHead),
+        Neck: new(0, 0.98f, 0.55f),
+        MeshBuilder.Build(mesh => mesh.HoofedLeg(0.6f, 0.11f, Hide, Palette.Brown)),
+        AnimalModel.FourHips(0.24f, 0.6f, 0.42f));
+
+    private static void CowBody(MeshBuilder mesh)
+    {
+        Trunk(mesh.At(0, 0.86f, 0));
+        var udder = mesh.At(0, 0.46f, -0.16f);
+        udder.Scaled(1, 0.75f, 1).Ball(0.19f, Anatomy.Pink, sides: 6, bands: 4);
+        udder.Around(4).At(0.06f, -0.08f, 0.06f).Turned(180, 0).Cone(0.035f, 0.13f, Anatomy.Pink, sides: 3);
+    }
+
+    private static void CowHead(MeshBuilder mesh)
+    {
+        Head(mesh);
+        mesh.Mirrored().At(0.13f, 0.38f, 0.3f)
+            .Sweep([(new(0, 0, 0), 0.055f), (new(0.08f, 0.08f, 0), 0.042f), (new(0.08f, 0.2f, 0.02f), 0)], Palette.Path, 4, capped: false);
+        mesh.At(0, 0.07f, 0.16f).Turned(68, 0).Cylinder(0.255f, 0.07f, Palette.Barn);
+        mesh.At(0, -0.3f, 0.3f).Lathe([(0.085f, 0), (0.055f, 0.12f), (0, 0.17f)], Palette.Gold, sides: 5);
+    }
+
+    private static void Trunk(MeshBuilder mesh)
+    {
+        mesh.Lump(0.44f, 0.41f, 0.72f, Hide, sides: 10, bands: 7);
+        foreach (var (pitch, yaw, size) in (ReadOnlySpan<(float, float, float)>)
+            [(-12, 62, 0.45f), (0, 128, 0.36f), (-8, -110, 0.52f), (8, -48, 0.3f), (-68, 170, 0.45f)])
+        {
+            Patch(mesh.Plump(0.447f, 0.417f, 0.73f).Turned(pitch, yaw), size);
+        }
+
+        var tail = mesh.At(0, 0.22f, -0.64f);
+        tail.Tube([new(0, 0, 0), new(0, -0.06f, -0.13f), new(0, -0.42f, -0.16f)], 0.032f, Hide, sides: 3);
+        tail.At(0, -0.48f, -0.16f).Scaled(1, 1.8f, 1).Ball(0.065f, Patches, sides: 4, bands: 3);
+    }
+
+    private static void Head(MeshBuilder mesh)
+    {
+        mesh.Sweep([(new(0, -0.02f, -0.08f), 0.28f), (new(0, 0.15f, 0.3f), 0.2f)], Hide, sides: 8, capped: false);
+        var head = mesh.At(0, 0.19f, 0.37f).Turned(10, 0);
+        head.Lump(0.24f, 0.24f, 0.22f, Hide);
+        Patch(head.Plump(0.243f, 0.243f, 0.223f).Turned(-25, 45), 0.5f);
+        head.At(0, -0.11f, 0.2f).Lump(0.22f, 0.14f, 0.15f, Anatomy.Pink, bands: 4);
+        head.Mirrored().At(0.08f, -0.07f, 0.335f).Turned(80, 15).Cone(0.03f, 0.008f, Anatomy.Pink.Shaded(0.6f), sides: 5);
+        head.Mirrored().At(0.125f, 0.09f, 0.203f).Turned(-12, 24).Eye(0.043f);
+        head.Mirrored().At(0.2f, 0.12f, -0.04f).Turned(-10, 0, 8).Ear(0.25f, Patches);
+    }
+
+    // Drawn flat in front of the origin, for a plump scope to press onto the hide.
+    private static void Patch(MeshBuilder mesh, float size) => mesh.Turned(90, 0).Roughened(size * 0.14f)
+        .Lathe([(size, 1), (size / 2, 1), (0, 1)], Patches, sides: 8, capped: false);
+}

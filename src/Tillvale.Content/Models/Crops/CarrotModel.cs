@@ -1,0 +1,47 @@
+namespace Tillvale.Content.Models;
+
+/// <summary>A fat orange root, half out of the ground, under a feathery plume.</summary>
+public static class CarrotModel
+{
+    private static readonly Color Orange = Color.Hex(0xFF8A1F);
+
+    public static CropModel Crop { get; } = new(
+        Orange,
+        Sprout: MeshBuilder.Build(mesh => Plume(mesh.OnMound().Scaled(0.5f), 3, 62, Palette.LightLeaf)),
+        Leafy: MeshBuilder.Build(Leafy),
+        Bearing: MeshBuilder.Build(Bearing),
+        Produce: MeshBuilder.Build(Produce));
+
+    private static void Leafy(MeshBuilder mesh)
+    {
+        Root(mesh.At(0, 0.07f, 0).Scaled(0.5f));
+        Plume(mesh.At(0, 0.06f, 0).Swaying(0.07f).Scaled(0.85f), 5, 62, Palette.Leaf);
+    }
+
+    private static void Bearing(MeshBuilder mesh)
+    {
+        var crown = mesh.Turned(5, 0, 4).At(0, 0.31f, 0);
+        Root(crown);
+        Plume(crown.Swaying(0.07f), 4, 55, Palette.Leaf);
+        Plume(crown.Swaying(0.07f).Turned(0, 45).Scaled(1.05f), 2, 84, Palette.Leaf);
+    }
+
+    private static void Produce(MeshBuilder mesh)
+    {
+        Root(mesh);
+        mesh.Repeated(3, (leaf, i) => leaf.Turned(0, 0, 32 * i - 32).Turned(-90, 0)).Leaf(0.3f, 0.12f, Palette.Leaf, 0);
+    }
+
+    private static void Root(MeshBuilder mesh) => mesh
+        .Painted(face => face.Center.Y is > -0.19f and < -0.15f ? Orange.Shaded(0.86f) : Orange)
+        .Lathe([(0, -0.58f), (0.115f, -0.18f), (0.128f, -0.16f), (0.145f, -0.07f), (0.11f, -0.01f), (0, 0.01f)], Orange, 7);
+
+    private static void Plume(MeshBuilder mesh, int fronds, float rise, Color color)
+    {
+        var frond = mesh.Fading(Palette.LightLeaf, 0.2f, 0.6f).Whorl(fronds, rise);
+        frond.Stem(new(0, 0, 0.32f), 0.018f, color);
+        frond.At(0, 0, 0.16f).Mirrored().Turned(0, 48, 15).Leaf(0.18f, 0.08f, color, segments: 2);
+        frond.At(0, 0, 0.26f).Mirrored().Turned(12, 40, 15).Leaf(0.17f, 0.08f, color, segments: 2);
+        frond.At(0, 0, 0.3f).Turned(10, 0).Leaf(0.22f, 0.1f, color, segments: 2);
+    }
+}

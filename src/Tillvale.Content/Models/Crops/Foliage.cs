@@ -1,0 +1,61 @@
+namespace Tillvale.Content.Models;
+
+/// <summary>The greenery that the crops have in common.</summary>
+internal static class Foliage
+{
+    /// <summary>The turn from one leaf to the next that leaves none right above another.</summary>
+    public const float LeafTurn = 137.5f;
+
+    extension(MeshBuilder mesh)
+    {
+        /// <summary>A scope that draws all around y, each copy raised by about so many degrees and a little unlike the rest.</summary>
+        public MeshBuilder Whorl(int count, float rise, int seed = 0) => mesh.Repeated(count, (copy, i) => copy
+            .Turned(-rise + 7 * Scatter.Of(i, seed), 360f * i / count + 50 * seed + 10 * Scatter.Of(i, seed + 1))
+            .Scaled(1 + 0.1f * Scatter.Of(i, seed + 2))
+            .Recoloured(color => color.Shaded(1 + 0.07f * Scatter.Of(i, seed + 3))));
+
+        /// <summary>A leaf along z with a leaflet to each side, on a stem of some length.</summary>
+        public MeshBuilder Trefoil(float stem, float length, float width, Color color, int segments = 2)
+        {
+            mesh.Stem(Vector3.Forward * stem, length / 16, color);
+            var tip = mesh.At(0, 0, stem).Turned(35, 0);
+            tip.Leaf(length, width, color, segments: segments);
+            tip.Mirrored().Turned(5, 72).Leaf(length * 0.85f, width * 0.85f, color, segments: segments);
+            return mesh;
+        }
+
+        /// <summary>A thin, open-ended stem from the origin.</summary>
+        public MeshBuilder Stem(Vector3 end, float radius, Color color) =>
+            mesh.Sweep([(Vector3.Zero, radius), (end, radius * 0.7f)], color, sides: 3, capped: false);
+
+        /// <summary>The star of sepals on top of a fruit.</summary>
+        public MeshBuilder Calyx(float radius, float droop) => mesh.Around(5).Polygon(
+            [new(0, 0, 0), new(-radius * 0.26f, 0, radius * 0.36f), new(0, -droop, radius), new(radius * 0.26f, 0, radius * 0.36f)],
+            Palette.Leaf);
+
+        /// <summary>A five-petalled flower that faces up.</summary>
+        public MeshBuilder Blossom(float radius, Color petals)
+        {
+            var flower = mesh.Scaled(radius);
+            flower.Around(5).Polygon([new(0, 0, 0), new(-0.42f, 0.2f, 0.7f), new(0, 0.2f, 1), new(0.42f, 0.2f, 0.7f)], petals);
+            flower.At(0, 0.14f, 0).Disc(0.32f, Palette.Gold, sides: 5);
+            return mesh;
+        }
+
+        /// <summary>Freshly turned earth, and a scope on top of it for what sprouts there.</summary>
+        public MeshBuilder OnMound()
+        {
+            mesh.Roughened(0.012f).Mottled(0.1f)
+                .Lathe([(0.24f, -0.05f), (0.13f, 0.05f), (0, 0.07f)], Palette.Soil.Shaded(0.78f), sides: 7, capped: false);
+            return mesh.At(0, 0.04f, 0).Swaying(0.07f);
+        }
+
+        /// <summary>A stem with its first leaves.</summary>
+        public MeshBuilder Seedling(float height, int leaves, float length, float width, Color? stem = null)
+        {
+            mesh.Cone(0.02f, height, stem ?? Palette.LightLeaf, sides: 4, topRadius: 0.013f);
+            mesh.At(0, height - 0.01f, 0).Whorl(leaves, rise: 45, seed: 2).Leaf(length, width, Palette.LightLeaf, droop: 60);
+            return mesh;
+        }
+    }
+}

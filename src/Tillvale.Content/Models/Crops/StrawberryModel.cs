@@ -1,0 +1,43 @@
+namespace Tillvale.Content.Models;
+
+/// <summary>A low dome of trefoil leaves and white flowers, ringed with berries.</summary>
+public static class StrawberryModel
+{
+    private static readonly Color Red = Color.Hex(0xF0344F);
+
+    public static CropModel Crop { get; } = new(
+        Red,
+        Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Whorl(2, 65).Trefoil(0.16f, 0.14f, 0.12f, Palette.LightLeaf, 3)),
+        Leafy: MeshBuilder.Build(mesh => Bush(mesh.Scaled(0.75f), flowers: 4)),
+        Bearing: MeshBuilder.Build(Bearing),
+        Produce: MeshBuilder.Build(Produce));
+
+    private static void Bearing(MeshBuilder mesh)
+    {
+        Bush(mesh, flowers: 2);
+        Berry(mesh.Repeated(5, (berry, i) => berry.Turned(0, 72 * i + 36).At(0, 0.3f + i % 2 * 0.09f, 0.3f).Turned(-32, 0)));
+    }
+
+    private static void Produce(MeshBuilder mesh)
+    {
+        Berry(mesh);
+        mesh.Whorl(5, 35).Leaf(0.075f, 0.04f, Palette.Leaf, segments: 2);
+        mesh.Around(6).At(0, -0.065f, 0.086f).Ball(0.008f, Palette.Straw, sides: 4, bands: 2);
+        mesh.Turned(0, 30).Around(6).At(0, -0.125f, 0.074f).Ball(0.008f, Palette.Straw, sides: 4, bands: 2);
+    }
+
+    private static void Bush(MeshBuilder mesh, int flowers)
+    {
+        var bush = mesh.Swaying(0.03f);
+        bush.At(0, 0.2f, 0).Blob(0.29f, Palette.DarkLeaf, detail: 1);
+        bush.At(0, 0.02f, 0).Whorl(5, 32).At(0, 0, 0.18f).Leaf(0.32f, 0.26f, Palette.DarkLeaf, droop: 75);
+        bush.At(0, 0.2f, 0).Whorl(4, 62, seed: 1).Trefoil(0.3f, 0.24f, 0.22f, Palette.Leaf);
+        bush.At(0, 0.2f, 0).Whorl(flowers, -32, seed: 2).At(0, 0.38f, 0).Blossom(0.085f, Color.White);
+    }
+
+    private static void Berry(MeshBuilder mesh)
+    {
+        mesh.Mottled(0.06f).Lathe([(0, -0.22f), (0.075f, -0.14f), (0.1f, -0.05f), (0.055f, 0)], Red, sides: 6);
+        mesh.At(0, 0.012f, 0).Calyx(0.1f, droop: 0.03f);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tillvale.Engine.Graphics;
+
+/// <summary>How a joint differs from the way it was built.</summary>
+/// <param name="Turn">Pitch, yaw and roll in degrees.</param>
+/// <param name="Swell">The fraction by which it is larger.</param>
+public readonly record struct JointPose(Vector3 Turn = default, Vector3 Offset = default, float Swell = 0)
+{
+    /// <summary>The pose a fraction of the way from one to another.</summary>
+    public static JointPose Lerp(JointPose from, JointPose to, float t) => new(
+        Vector3.Lerp(from.Turn, to.Turn, t), Vector3.Lerp(from.Offset, to.Offset, t), float.Lerp(from.Swell, to.Swell, t));
+}
+
+/// <summary>A joint's pose at every time, in seconds.</summary>
+public delegate JointPose Motion(float time);
+
+/// <summary>A part of a model and how it moves: idly, or in another way while a parameter is set.</summary>
+public sealed class Joint(SceneObject part, Motion idle, params (string Parameter, Motion Motion)[] alternatives)
+{
+    private readonly Vector3 _position = part.Transform.LocalPosition;
+    private readonly Quaternion _rotation = part.Transform.LocalRotation;
+    private readonly Vector3 _scale = part.Transform.LocalScale;
+    private readonly int[] _hashes = [.. alternatives.Select(alternative => ModelAnimator.Hash(alternative.Parameter))];
+
+    internal void Pose(ModelAnimator animator, float time)
+    {
+        if (!part.IsActiveInScene)
+        {
+            return;
+        }
+
+        var pose = idle(time);
+        for (var i = 0; i < alternatives.Length; i++)
+        {
+            if (animator.WeightOf(_hashes[i]) is var weight and > 0)
+            {
+                pose = JointPose.Lerp(pose, alternatives[i].Motion(time), weight);
+            }
+        }
+
+        part.Transform.LocalPosition = _position + pose.Offset;
+        part.Transform.LocalRotation = _rotation * Rotations.Euler(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
+        part.Transform.LocalScale = _scale * (1 + pose.Swell);
+    }
+}
