@@ -6,3 +6,4 @@ global using Tillvale.Engine.Input;
 global using Tillvale.Engine.Maths;
 global using Tillvale.Engine.Storage;
 global using Tillvale.Engine.Physics;
+global using Tillvale.Engine.Terrain;

@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Tillvale.Engine.Terrain;
+
+/// <summary>
+/// Meshes chunks as surface nets: a point in every cell that the surface crosses, and a quad around every grid edge that
+/// it crosses. A chunk owns the edges that start in it and reads one voxel into its neighbours, so chunks meet exactly.
+/// </summary>
+internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textures)
+{
+    private const int Span = VoxelChunk.Side + 2;
+    private const float TurnedShade = 0.74f;
+    private const float FacetVariation = 0.035f;
+
+    // How far apart neighbouring samples are in the arrays below, along x, y and z.
+    private static readonly int[] Strides = [Span * Span, 1, Span];
+
+    private readonly Voxel[] _samples = new Voxel[Span * Span * Span];
+    private readonly Vertex?[] _points = new Vertex?[Span * Span * Span];
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private (int X, int Y, int Z) _first;
+
+    public void Rebuild(VoxelChunk chunk)
+    {
+        var (x, y, z) = chunk.Place;
+        _first = (x * VoxelChunk.Side - 1, y * VoxelChunk.Side - 1, z * VoxelChunk.Side - 1);
+        _vertices.Clear();
+        _indices.Clear();
+        Array.Clear(_points);
+        for (var index = 0; index < _samples.Length; index++)
+        {
+            (x, y, z) = PlaceOf(index);
+            _samples[index] = field[_first.X + x, _first.Y + y, _first.Z + z];
+        }
+
+        for (x = 1; x <= VoxelChunk.Side; x++)
+        {
+            for (z = 1; z <= VoxelChunk.Side; z++)
+            {
+                for (y = 1; y <= VoxelChunk.Side; y++)
+                {
+                    AddQuads((x * Span + z) * Span + y);
+                }
+            }
+        }
+
+        chunk.Mesh.Replace(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+    }
+
+    private static (int X, int Y, int Z) PlaceOf(int index) => (index / (Span * Span), index % Span, index / Span % Span);
+
+    /// <summary>A number from −1 to 1 that belongs to a place, so that a facet looks the same after every rebuild.</summary>
+    private float Grain(int index, int salt)
+    {
+        var (x, _, z) = PlaceOf(index);
+        return Scatter.At(new Vector3(_first.X + x, 0, _first.Z + z), salt, grain: 1);
+    }
+
+    private void AddQuads(int index)
+    {
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, end) = (_samples[index], _samples[index + Strides[axis]]);
+            if (start.IsEmpty == end.IsEmpty || ((start.Marks | end.Marks) & VoxelMarks.Hole) != 0)
+            {
+                continue;
+            }
+
+            var (u, v) = (Strides[(axis + 1) % 3], Strides[(axis + 2) % 3]);
+            if (start.IsEmpty)
+            {
+                (u, v) = (v, u);
+            }
+
+            var (a, b, c, d) = (PointIn(index), PointIn(index - u), PointIn(index - u - v), PointIn(index - v));
+            if (Grain(index, 0) > 0)
+            {
+                (a, b, c, d) = (b, c, d, a);
+            }
+
+            AddFacet(a, b, c, Grain(index, 1 + axis));
+            AddFacet(a, c, d, Grain(index, 4 + axis));
+        }
+    }
+
+    private void AddFacet(in Vertex a, in Vertex b, in Vertex c, float grain)
+    {
+        // A sliver's own normal is mostly noise, so the smaller the facet, the more it borrows the field's.
+        var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+        var normal = (facing + (a.Normal + b.Normal + c.Normal) * 0.15f).Normalized();
+        var color = Color.Lerp(Color.Lerp(a.Color, b.Color, 1 / 2f), c.Color, 1 / 3f).Shaded(1 + FacetVariation * grain);
+        foreach (var position in (ReadOnlySpan<Vector3>)[a.Position, b.Position, c.Position])
+        {
+            _indices.Add(_vertices.Count);
+            _vertices.Add(new Vertex(position, normal, color));
+        }
+    }
+
+    private Vertex PointIn(int cell) => _points[cell] ??= FindPoint(cell);
+
+    /// <summary>The mean of the places where the surface crosses a cell's edges, in the mean colour of the ground there.</summary>
+    private Vertex FindPoint(int cell)
+    {
+        var (offset, gradient, color, crossings) = (Vector3.Zero, Vector3.Zero, Color.Clear, 0);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var (right, up, forward) = (corner & 1, corner >> 1 & 1, corner >> 2);
+            var index = cell + right * Strides[0] + up * Strides[1] + forward * Strides[2];
+            for (var axis = 0; axis < 3; axis++)
+            {
+                if ((corner >> axis & 1) == 1)
+                {
+                    continue;
+                }
+
+                var (start, end) = (_samples[index], _samples[index + Strides[axis]]);
+                gradient[axis] += end.Value - start.Value;
+                if (start.IsEmpty != end.IsEmpty)
+                {
+                    offset += new Vector3(right, up, forward);
+                    offset[axis] += start.Value / (start.Value - end.Value);
+                    color = Color.Lerp(color, ColorOf(start.IsEmpty ? end : start), 1f / ++crossings);
+                }
+            }
+        }
+
+        var (x, y, z) = PlaceOf(cell);
+        var position = field.PositionOf(_first.X + x, _first.Y + y, _first.Z + z) + offset / crossings * field.VoxelSize;
+        return new Vertex(position, (gradient / field.VoxelSize).Normalized(), color);
+    }
+
+    private Color ColorOf(Voxel voxel) =>
+        textures[voxel.Texture].Shaded((voxel.Marks & VoxelMarks.Turned) != 0 ? TurnedShade : 1);
+}

@@ -1,0 +1,108 @@
+namespace Tillvale.Engine.Terrain;
+
+/// <summary>
+/// Ground that can be dug and heaped, and that is found as it was left. It brings its own collider and renderers.
+/// Its field lies in world space, so its object stays at the origin.
+/// </summary>
+public sealed class VoxelTerrain : Component, IDistanceField
+{
+    private readonly Queue<Stroke> _buffered = [];
+    private FieldCollider? _collider;
+    private bool _isPersistDue;
+
+    public required VoxelField Field { get; init; }
+
+    /// <summary>The colour of each texture index.</summary>
+    public required IReadOnlyList<Color> Textures { get; init; }
+
+    /// <summary>The folder, within the data folder, that holds the changed chunks.</summary>
+    public required string Folder { get; init; }
+
+    /// <summary>The steepest rise per metre that a stroke may leave, so that nobody digs a pit they cannot leave.</summary>
+    public float MaxSlope { get; init; } = float.PositiveInfinity;
+
+    public Bounds Bounds => Field.Bounds;
+
+    private Sculptor Sculptor => field ??= new Sculptor(Field, MaxSlope);
+
+    private SurfaceMesher Mesher => field ??= new SurfaceMesher(Field, Textures);
+
+    private ChunkStore Store => field ??= new ChunkStore(Field, Path.Combine(Run.DataFolder, Folder));
+
+    public float Distance(Vector3 point) => Field.Clearance(point);
+
+    /// <summary>Changes the ground now.</summary>
+    public void Modify(in Stroke stroke)
+    {
+        ModifyBuffered(stroke);
+        Flush();
+    }
+
+    /// <summary>Changes the ground late in the frame, when one rebuild serves every stroke that has gathered.</summary>
+    public void ModifyBuffered(in Stroke stroke)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(stroke.TextureIndex);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(stroke.TextureIndex, Textures.Count);
+        _buffered.Enqueue(stroke);
+    }
+
+    /// <summary>Stores the changed chunks: now, or together with the buffered strokes if there are any.</summary>
+    public void PersistAll()
+    {
+        _isPersistDue = _buffered.Count > 0;
+        if (!_isPersistDue)
+        {
+            Store.Persist();
+        }
+    }
+
+    /// <summary>Deletes the stored chunks, so that the map next loads untouched.</summary>
+    public void DeletePersistedData() => Store.Delete();
+
+    protected override void OnCreated()
+    {
+        Store.Restore();
+        RebuildChunks();
+        _collider = Owner.Add(new FieldCollider { Field = this });
+        foreach (var chunk in Field.Chunks)
+        {
+            var renderer = new MeshRenderer { Mesh = chunk.Mesh, CastsShadow = false };
+            World.Spawn(new SceneObject("Chunk").With(renderer), Transform);
+        }
+    }
+
+    protected override void OnLateFrame() => Flush();
+
+    private void Flush()
+    {
+        if (_buffered.Count == 0)
+        {
+            return;
+        }
+
+        while (_buffered.TryDequeue(out var stroke))
+        {
+            Sculptor.Apply(stroke);
+            _collider?.NotifyChanged(stroke.Bounds);
+        }
+
+        RebuildChunks();
+        if (_isPersistDue)
+        {
+            PersistAll();
+        }
+    }
+
+    private void RebuildChunks()
+    {
+        foreach (var chunk in Field.Chunks)
+        {
+            if (chunk.NeedsMeshing)
+            {
+                chunk.NeedsMeshing = false;
+                Mesher.Rebuild(chunk);
+                chunk.ReportVolume();
+            }
+        }
+    }
+}
