@@ -7,3 +7,4 @@ global using Tillvale.Engine.Maths;
 global using Tillvale.Engine.Storage;
 global using Tillvale.Engine.Physics;
 global using Tillvale.Engine.Terrain;
+global using Tillvale.Engine.UI;

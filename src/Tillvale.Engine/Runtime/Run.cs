@@ -41,6 +41,7 @@ public sealed class Run : IDisposable
     {
         Clock.BeginFrame(realDelta);
         InputFeed.BeginFrame();
+        PointerRouter.Dispatch();
         World.StartPending();
 
         while (Clock.TakePhysicsStep())
@@ -55,6 +56,7 @@ public sealed class Run : IDisposable
         Routine.ResumeAll(atEndOfFrame: false);
         Tween.AdvanceAll();
         World.Broadcast(Hook.LateFrame);
+        UIRoot.RefreshLayout();
         draw?.Invoke();
         Routine.ResumeAll(atEndOfFrame: true);
         World.DestroyPending();

@@ -94,6 +94,7 @@ public sealed class SceneObject : SceneMember
     /// <summary>Brings the tree's presence up to date, then tells it: all of it is created before any of it is enabled.</summary>
     internal void Refresh()
     {
+        Transform.Rearrange();
         if (UpdatePresence())
         {
             Visit(static component => component.Create());

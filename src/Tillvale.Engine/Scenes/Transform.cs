@@ -70,6 +70,9 @@ public sealed class Transform : SceneMember
         }
     }
 
+    /// <summary>Changes whenever an object at or below this one comes, goes or asks to be laid out again.</summary>
+    internal int Arrangement { get; private set; }
+
     internal override bool IsDestroyed => Owner.IsDestroyed;
 
     /// <summary>A point of this object's space, in the world.</summary>
@@ -117,7 +120,17 @@ public sealed class Transform : SceneMember
     }
 
     // Parent itself is kept, so that a destroyed object's pose stays readable.
-    internal void LeaveParent() => Parent?._children = Array.FindAll(Parent._children, child => child != this);
+    internal void LeaveParent()
+    {
+        Parent?._children = Array.FindAll(Parent._children, child => child != this);
+        Rearrange();
+    }
+
+    internal void Rearrange()
+    {
+        Arrangement++;
+        Parent?.Rearrange();
+    }
 
     private void Change<T>(ref T part, T value)
         where T : IEquatable<T>

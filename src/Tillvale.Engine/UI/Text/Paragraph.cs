@@ -1,0 +1,69 @@
+namespace Tillvale.Engine.UI;
+
+/// <summary>A range of letters set side by side, with the size of its largest.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width, float Size)
+{
+    public float Height => Size * 1.2f;
+
+    /// <summary>From the top of the line, such that capitals stand in its middle.</summary>
+    public float Baseline => Size * 0.95f;
+}
+
+/// <summary>Rich text in one font, broken into lines.</summary>
+internal sealed class Paragraph(Font font)
+{
+    // The side of an inline sprite, in text sizes.
+    private const float SpriteSize = 1.25f;
+
+    // Text that was given exactly its own width must not wrap over a rounding error.
+    private const float Slack = 0.05f;
+
+    public Font Font => font;
+
+    public List<Letter> Letters { get; } = [];
+
+    public List<TextLine> Lines { get; } = [];
+
+    public float Advance(in Letter letter) =>
+        letter.Size * (letter.Sprite is null ? font.Lookup(letter.Character).Advance : SpriteSize);
+
+    /// <summary>Breaks the text into lines no wider than given, and says how much room they take.</summary>
+    public Vector2 Break(float width)
+    {
+        Lines.Clear();
+        var size = Vector2.Zero;
+        for (var start = 0; start < Letters.Count;)
+        {
+            var line = TakeLine(start, width + Slack);
+            Lines.Add(line);
+            size = new Vector2(MathF.Max(size.X, line.Width), size.Y + line.Height);
+            start = line.End < Letters.Count && Letters[line.End].Character is ' ' or '\n' ? line.End + 1 : line.End;
+        }
+
+        return size;
+    }
+
+    /// <summary>Whole words while they fit; a word wider than the line is cut where it must be.</summary>
+    private TextLine TakeLine(int start, float width)
+    {
+        var line = new TextLine(start, start, Width: 0, Letters[start].Size);
+        TextLine? wholeWords = null;
+        while (line.End < Letters.Count && Letters[line.End] is { Character: not '\n' } letter)
+        {
+            if (letter.Character == ' ')
+            {
+                wholeWords = line;
+            }
+
+            var longer = new TextLine(start, line.End + 1, line.Width + Advance(letter), MathF.Max(line.Size, letter.Size));
+            if (longer.Width > width && line.End > start)
+            {
+                return wholeWords ?? line;
+            }
+
+            line = longer;
+        }
+
+        return line;
+    }
+}
