@@ -40,7 +40,7 @@ public static class HandModels
         var label = mesh.At(0, 0.008f, -0.007f);
         label.Turned(-90, 0).Cylinder(0.052f, 0.002f, Palette.Cream, sides: 20);
         var picture = MeshBuilder.Build(turned => turned.Turned(0, 0, -18).Turned(-20, 0).Append(crop.Produce));
-        var size = 0.078f / MathF.Max(picture.Bounds.Size.X, picture.Bounds.Size.Y);
+        var size = 0.084f / MathF.Max(picture.Bounds.Size.X, picture.Bounds.Size.Y);
         label.At(0, 0, -0.006f).Scaled(size, size, size * 0.3f).At(-picture.Bounds.Center).Append(picture);
 
         mesh.At(-0.016f, -0.063f, -0.007f).Row(3, new(0.02f, 0, 0)).Turned(0, 0, -25).Scaled(0.6f, 1, 0.3f).Ball(0.009f, Palette.Cream, 6, 4);

@@ -7,23 +7,23 @@ public static class CowModel
     private static readonly Color Patches = Color.Hex(0x8A5636);
 
     public static AnimalModel Young { get; } = new(
-        MeshBuilder.Build(mesh => Trunk(mesh.At(0, 0.56f, 0).Scaled(0.52f))),
+        MeshBuilder.Build(mesh => Trunk(mesh.At(0, 0.49f, 0).Scaled(0.56f, 0.54f, 0.5f))),
         MeshBuilder.Build(mesh => Head(mesh.Scaled(0.72f))),
-        Neck: new(0, 0.62f, 0.27f),
-        MeshBuilder.Build(mesh => mesh.HoofedLeg(0.43f, 0.062f, Hide, Palette.Brown)),
-        AnimalModel.FourHips(0.12f, 0.43f, 0.22f));
+        Neck: new(0, 0.55f, 0.19f),
+        MeshBuilder.Build(mesh => mesh.HoofedLeg(0.36f, 0.07f, Hide, Palette.Brown)),
+        AnimalModel.FourHips(0.13f, 0.36f, 0.2f));
 
     public static AnimalModel Grown { get; } = new(
         MeshBuilder.Build(CowBody),
-        MeshBuilder.Build(CowHead),
-        Neck: new(0, 0.98f, 0.55f),
-        MeshBuilder.Build(mesh => mesh.HoofedLeg(0.6f, 0.11f, Hide, Palette.Brown)),
-        AnimalModel.FourHips(0.24f, 0.6f, 0.42f));
+        MeshBuilder.Build(mesh => CowHead(mesh.Scaled(1.15f))),
+        Neck: new(0, 0.9f, 0.48f),
+        MeshBuilder.Build(mesh => mesh.HoofedLeg(0.54f, 0.125f, Hide, Palette.Brown)),
+        AnimalModel.FourHips(0.24f, 0.54f, 0.42f));
 
     private static void CowBody(MeshBuilder mesh)
     {
-        Trunk(mesh.At(0, 0.86f, 0));
-        var udder = mesh.At(0, 0.46f, -0.16f);
+        Trunk(mesh.At(0, 0.8f, 0));
+        var udder = mesh.At(0, 0.39f, -0.13f);
         udder.Scaled(1, 0.75f, 1).Ball(0.19f, Anatomy.Pink, sides: 6, bands: 4);
         udder.Around(4).At(0.06f, -0.08f, 0.06f).Turned(180, 0).Cone(0.035f, 0.13f, Anatomy.Pink, sides: 3);
     }
@@ -41,9 +41,9 @@ public static class CowModel
     {
         mesh.Lump(0.44f, 0.41f, 0.72f, Hide, sides: 10, bands: 7);
         foreach (var (pitch, yaw, size) in (ReadOnlySpan<(float, float, float)>)
-            [(-12, 62, 0.45f), (0, 128, 0.36f), (-8, -110, 0.52f), (8, -48, 0.3f), (-68, 170, 0.45f)])
+            [(-12, 72, 0.42f), (0, 128, 0.36f), (-8, -110, 0.52f), (8, -55, 0.26f), (-68, 170, 0.45f)])
         {
-            Patch(mesh.Plump(0.447f, 0.417f, 0.73f).Turned(pitch, yaw), size);
+            Patch(mesh.Plump(0.45f, 0.42f, 0.735f).Turned(pitch, yaw), size);
         }
 
         var tail = mesh.At(0, 0.22f, -0.64f);

@@ -9,14 +9,14 @@ public static class AppleModel
 
     public static CropModel Crop { get; } = new(
         Color.Hex(0x6DBB3C),
-        Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Seedling(0.28f, leaves: 3, 0.19f, 0.12f, Palette.Bark)),
+        Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Seedling(0.2f, leaves: 3, 0.19f, 0.12f, Palette.Bark)),
         Leafy: MeshBuilder.Build(Sapling),
         Bearing: MeshBuilder.Build(Tree),
         Produce: MeshBuilder.Build(mesh => Apple(mesh, Red)))
     {
         Fruit = new(
             MeshBuilder.Build(mesh => Apple(mesh, Color.Hex(0xC5E05A))),
-            [.. Enumerable.Range(0, Boughs).Select(i => (Bough(i, 1.13f, i % 2 == 0 ? 1.8f : 2.2f), 60f * i))]),
+            [.. Enumerable.Range(0, Boughs).Select(i => (Bough(i, 1.11f, i % 2 == 0 ? 1.85f : 2.38f), 60f * i))]),
     };
 
     private static Vector3 Bough(int index, float reach, float height) =>

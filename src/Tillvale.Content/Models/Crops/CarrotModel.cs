@@ -7,7 +7,7 @@ public static class CarrotModel
 
     public static CropModel Crop { get; } = new(
         Orange,
-        Sprout: MeshBuilder.Build(mesh => Plume(mesh.OnMound().Scaled(0.5f), 3, 62, Palette.LightLeaf)),
+        Sprout: MeshBuilder.Build(mesh => Plume(mesh.OnMound().Scaled(0.45f), 3, 62, Palette.LightLeaf)),
         Leafy: MeshBuilder.Build(Leafy),
         Bearing: MeshBuilder.Build(Bearing),
         Produce: MeshBuilder.Build(Produce));
@@ -22,8 +22,8 @@ public static class CarrotModel
     {
         var crown = mesh.Turned(5, 0, 4).At(0, 0.31f, 0);
         Root(crown);
-        Plume(crown.Swaying(0.07f), 4, 55, Palette.Leaf);
-        Plume(crown.Swaying(0.07f).Turned(0, 45).Scaled(1.05f), 2, 84, Palette.Leaf);
+        Plume(crown.Swaying(0.07f), 4, 60, Palette.Leaf);
+        Plume(crown.Swaying(0.07f).Turned(0, 45).Scaled(0.95f), 2, 82, Palette.Leaf);
     }
 
     private static void Produce(MeshBuilder mesh)
@@ -40,8 +40,8 @@ public static class CarrotModel
     {
         var frond = mesh.Fading(Palette.LightLeaf, 0.2f, 0.6f).Whorl(fronds, rise);
         frond.Stem(new(0, 0, 0.32f), 0.018f, color);
-        frond.At(0, 0, 0.16f).Mirrored().Turned(0, 48, 15).Leaf(0.18f, 0.08f, color, segments: 2);
-        frond.At(0, 0, 0.26f).Mirrored().Turned(12, 40, 15).Leaf(0.17f, 0.08f, color, segments: 2);
-        frond.At(0, 0, 0.3f).Turned(10, 0).Leaf(0.22f, 0.1f, color, segments: 2);
+        frond.At(0, 0, 0.14f).Mirrored().Turned(0, 48, 15).Leaf(0.2f, 0.115f, color, segments: 2);
+        frond.At(0, 0, 0.26f).Mirrored().Turned(12, 40, 15).Leaf(0.19f, 0.11f, color, segments: 2);
+        frond.At(0, 0, 0.3f).Turned(10, 0).Leaf(0.24f, 0.13f, color, segments: 2);
     }
 }

@@ -19,10 +19,10 @@ public static class CornModel
 
     private static void Bearing(MeshBuilder mesh)
     {
-        Cane(mesh, height: 1.75f, blades: 9);
+        Cane(mesh, height: 1.75f, blades: 11);
         var tassel = mesh.Swaying(0.015f).At(0, 1.73f, 0);
         tassel.Lathe([(0.015f, 0), (0.03f, 0.2f), (0, 0.4f)], Palette.Straw, sides: 3);
-        tassel.At(0, 0.08f, 0).Whorl(5, 68).Leaf(0.3f, 0.05f, Palette.Straw, droop: 60, segments: 2);
+        tassel.At(0, 0.08f, 0).Whorl(5, 68).Leaf(0.32f, 0.08f, Palette.Straw, droop: 60, segments: 2);
     }
 
     // The blades keep to the front and back, so that the cobs show at the sides.
@@ -34,14 +34,14 @@ public static class CornModel
         {
             var up = i / (blades - 1f);
             cane.At(0, float.Lerp(0.1f, height - 0.15f, up), 0).Swaying(0.08f)
-                .Turned(-68, 180 * i + 55 * MathF.Sin(i * 1.9f))
-                .Leaf(0.9f - 0.25f * up, 0.17f, Color.Lerp(Palette.DarkLeaf, Palette.LightLeaf, 0.2f + 0.6f * up), 125, 4);
+                .Turned(-72, 180 * i + 60 * MathF.Sin(i * 1.9f))
+                .Leaf(0.95f - 0.25f * up, 0.21f, Color.Lerp(Palette.DarkLeaf, Palette.LightLeaf, 0.2f + 0.6f * up), 125, 4);
         }
     }
 
     private static void Cob(MeshBuilder mesh, Color kernels, float peel)
     {
-        var cob = mesh.Turned(32, 0);
+        var cob = mesh.Turned(32, 0).Scaled(1.1f);
         cob.Mottled(0.09f).Lathe(
             [(0.03f, 0.02f), (0.08f, 0.12f), (0.088f, 0.2f), (0.085f, 0.28f), (0.075f, 0.36f), (0.055f, 0.44f), (0, 0.49f)], kernels, 7);
         cob.Around(3).At(0, 0, 0.03f).Turned(-62, 0).Turned(0, 0, 180).Leaf(0.3f, 0.15f, Palette.LightLeaf, droop: 80 - peel, fold: -0.5f);

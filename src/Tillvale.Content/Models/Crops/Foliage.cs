@@ -24,6 +24,21 @@ internal static class Foliage
             return mesh;
         }
 
+        /// <summary>A scope that draws all over a dome of radius 1, from its top down to some height, with y outward.</summary>
+        public MeshBuilder OverDome(int count, float lowest) => mesh.Repeated(count, (copy, i) => copy
+            .Turned(float.RadiansToDegrees(MathF.Acos(float.Lerp(1, lowest, (i + 0.5f) / count))), LeafTurn * i)
+            .At(0, 1, 0));
+
+        /// <summary>A ball of radius 1 that is shingled with leaves, which its dark heart saves from needing backs.</summary>
+        public MeshBuilder Clump(int leaves, float leafSize, float lowest = -0.3f)
+        {
+            mesh.Blob(0.98f, Palette.DarkLeaf.Shaded(0.85f), detail: 1, roughness: 0);
+            var leaf = mesh.Fading(Palette.LightLeaf, 0.2f, 2).Mottled(0.08f).OverDome(leaves, lowest);
+            leaf.Scaled(leafSize).Turned(-16, 20).Mirrored().Polygon(
+                [new(0, 0, -0.45f), new(0, 0, 0.6f), new(0.36f, 0.11f, 0.24f), new(0.36f, 0.11f, -0.2f)], Palette.Leaf);
+            return mesh;
+        }
+
         /// <summary>A thin, open-ended stem from the origin.</summary>
         public MeshBuilder Stem(Vector3 end, float radius, Color color) =>
             mesh.Sweep([(Vector3.Zero, radius), (end, radius * 0.7f)], color, sides: 3, capped: false);
@@ -46,15 +61,15 @@ internal static class Foliage
         public MeshBuilder OnMound()
         {
             mesh.Roughened(0.012f).Mottled(0.1f)
-                .Lathe([(0.24f, -0.05f), (0.13f, 0.05f), (0, 0.07f)], Palette.Soil.Shaded(0.78f), sides: 7, capped: false);
-            return mesh.At(0, 0.04f, 0).Swaying(0.07f);
+                .Lathe([(0.23f, -0.05f), (0.11f, 0.04f), (0, 0.06f)], Palette.Soil.Shaded(0.78f), sides: 7, capped: false);
+            return mesh.At(0, 0.04f, 0).Swaying(0.07f).Scaled(1.2f);
         }
 
         /// <summary>A stem with its first leaves.</summary>
         public MeshBuilder Seedling(float height, int leaves, float length, float width, Color? stem = null)
         {
             mesh.Cone(0.02f, height, stem ?? Palette.LightLeaf, sides: 4, topRadius: 0.013f);
-            mesh.At(0, height - 0.01f, 0).Whorl(leaves, rise: 45, seed: 2).Leaf(length, width, Palette.LightLeaf, droop: 60);
+            mesh.At(0, height - 0.01f, 0).Whorl(leaves, rise: 62, seed: 2).Leaf(length, width, Palette.LightLeaf, droop: 70);
             return mesh;
         }
     }

@@ -8,7 +8,7 @@ public static class PumpkinModel
     private static readonly Color Orange = Color.Hex(0xF97F1B);
 
     public static CropModel Crop { get; } = new(
-        Orange,
+        Color.Hex(0xD4601C),
         Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Seedling(0.11f, leaves: 2, 0.22f, 0.2f)),
         Leafy: MeshBuilder.Build(Leafy),
         Bearing: MeshBuilder.Build(Bearing),
@@ -17,14 +17,14 @@ public static class PumpkinModel
     private static void Leafy(MeshBuilder mesh)
     {
         Pumpkin(mesh.Scaled(0.5f), Color.Hex(0xB4CF4E));
-        Leaves(mesh.Scaled(0.72f), rise: 42);
-        mesh.At(-0.17f, 0.3f, -0.17f).Turned(35, 225).Blossom(0.11f, Palette.Gold);
+        Leaves(mesh.Scaled(0.72f), rise: 32);
+        mesh.At(-0.12f, 0.27f, -0.12f).Turned(35, 225).Blossom(0.1f, Palette.Gold);
     }
 
     private static void Bearing(MeshBuilder mesh)
     {
         Pumpkin(mesh, Orange);
-        Leaves(mesh, rise: 26);
+        Leaves(mesh, rise: 28);
         var top = mesh.At(0, 0.56f, 0).Swaying(0.15f);
         top.Turned(-35, 250).Leaf(0.3f, 0.22f, Palette.Leaf, droop: 60);
         top.Tube(
@@ -32,8 +32,8 @@ public static class PumpkinModel
             0.014f, Palette.LightLeaf, sides: 3, endRadius: 0.007f);
     }
 
-    private static void Leaves(MeshBuilder mesh, float rise) => mesh.Swaying(0.1f).Whorl(6, rise).At(0, -0.06f, 0.24f)
-        .Leaf(0.42f, 0.42f, Palette.DarkLeaf, droop: 55, fold: 0.2f);
+    private static void Leaves(MeshBuilder mesh, float rise) => mesh.Swaying(0.1f).Whorl(6, rise).At(0, -0.08f, 0.3f)
+        .Leaf(0.42f, 0.42f, Palette.Leaf.Shaded(0.88f), droop: 55, fold: 0.2f);
 
     private static void Pumpkin(MeshBuilder mesh, Color color)
     {
@@ -44,7 +44,7 @@ public static class PumpkinModel
 
     private static Vector3 Ribbed(Vector3 point)
     {
-        var groove = 0.06f * MathF.Sin(Ribs * MathF.Atan2(point.X, point.Z));
+        var groove = 0.07f * MathF.Sin(Ribs * MathF.Atan2(point.X, point.Z));
         return point + point.Flat() * groove + Vector3.Up * point.Flat().Length() * groove * (point.Y - 0.25f) * 3;
     }
 }

@@ -7,15 +7,15 @@ public static class StrawberryModel
 
     public static CropModel Crop { get; } = new(
         Red,
-        Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Whorl(2, 65).Trefoil(0.16f, 0.14f, 0.12f, Palette.LightLeaf, 3)),
-        Leafy: MeshBuilder.Build(mesh => Bush(mesh.Scaled(0.75f), flowers: 4)),
+        Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Whorl(2, 68).Trefoil(0.14f, 0.12f, 0.1f, Palette.LightLeaf, 3)),
+        Leafy: MeshBuilder.Build(mesh => Bush(mesh.Scaled(0.78f), flowers: 4)),
         Bearing: MeshBuilder.Build(Bearing),
         Produce: MeshBuilder.Build(Produce));
 
     private static void Bearing(MeshBuilder mesh)
     {
-        Bush(mesh, flowers: 2);
-        Berry(mesh.Repeated(5, (berry, i) => berry.Turned(0, 72 * i + 36).At(0, 0.3f + i % 2 * 0.09f, 0.3f).Turned(-32, 0)));
+        Bush(mesh, flowers: 3);
+        Berry(mesh.Repeated(5, (berry, i) => berry.Turned(0, 72 * i + 36).At(0, 0.28f + i % 2 * 0.1f, 0.37f - i % 2 * 0.04f).Turned(-30, 0)));
     }
 
     private static void Produce(MeshBuilder mesh)
@@ -28,11 +28,9 @@ public static class StrawberryModel
 
     private static void Bush(MeshBuilder mesh, int flowers)
     {
-        var bush = mesh.Swaying(0.03f);
-        bush.At(0, 0.2f, 0).Blob(0.29f, Palette.DarkLeaf, detail: 1);
-        bush.At(0, 0.02f, 0).Whorl(5, 32).At(0, 0, 0.18f).Leaf(0.32f, 0.26f, Palette.DarkLeaf, droop: 75);
-        bush.At(0, 0.2f, 0).Whorl(4, 62, seed: 1).Trefoil(0.3f, 0.24f, 0.22f, Palette.Leaf);
-        bush.At(0, 0.2f, 0).Whorl(flowers, -32, seed: 2).At(0, 0.38f, 0).Blossom(0.085f, Color.White);
+        var bush = mesh.Swaying(0.03f).At(0, 0.16f, 0).Scaled(0.33f, 0.36f, 0.33f);
+        bush.Clump(leaves: 30, leafSize: 0.72f);
+        bush.Whorl(flowers, -28, seed: 2).At(0, 1.2f, 0).Blossom(0.24f, Color.White);
     }
 
     private static void Berry(MeshBuilder mesh)

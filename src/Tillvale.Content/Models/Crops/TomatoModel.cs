@@ -1,49 +1,37 @@
 namespace Tillvale.Content.Models;
 
-/// <summary>A leafy vine that winds up a stake.</summary>
+/// <summary>A bushy vine that climbs a stake.</summary>
 public static class TomatoModel
 {
     private static readonly Color Red = Color.Hex(0xF2482B);
 
     private static readonly (Vector3 Position, float Yaw)[] Places =
     [
-        (new(0.24f, 0.52f, -0.15f), 0),
-        (new(-0.22f, 0.68f, 0.18f), 70),
-        (new(-0.16f, 0.9f, -0.22f), 140),
-        (new(0.18f, 1.06f, 0.19f), 210),
+        (new(0.25f, 0.56f, -0.19f), 0),
+        (new(-0.25f, 0.62f, 0.17f), 70),
+        (new(-0.18f, 0.92f, -0.22f), 140),
+        (new(0.18f, 1.05f, 0.17f), 210),
     ];
 
     public static CropModel Crop { get; } = new(
         Red,
         Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Seedling(0.18f, leaves: 4, 0.17f, 0.08f)),
-        Leafy: MeshBuilder.Build(mesh => Vine(mesh.Scaled(0.75f), sprigs: 6)),
-        Bearing: MeshBuilder.Build(Bearing),
+        Leafy: MeshBuilder.Build(mesh => Vine(mesh.Scaled(0.8f), clumps: 2)),
+        Bearing: MeshBuilder.Build(mesh => Vine(mesh, clumps: 3)),
         Produce: MeshBuilder.Build(mesh => Tomato(mesh, Red)))
     {
         Fruit = new(MeshBuilder.Build(mesh => Tomato(mesh, Color.Hex(0xB4D957))), Places),
     };
 
-    private static void Bearing(MeshBuilder mesh)
+    private static void Vine(MeshBuilder mesh, int clumps)
     {
-        Vine(mesh, sprigs: 9);
-        foreach (var (position, _) in Places)
+        mesh.At(0, -0.1f, 0).Block(0.055f, 0.68f + 0.3f * clumps, 0.055f, Palette.Wood);
+        mesh.Tube([new(0.08f, -0.05f, 0), new(0.02f, 0.12f, -0.06f), new(-0.05f, 0.3f, 0)], 0.03f, Palette.DarkLeaf, 3);
+        for (var i = 0; i < clumps; i++)
         {
-            mesh.At(0, position.Y + 0.07f, 0).Stem(position with { Y = -0.07f }, 0.016f, Palette.Leaf);
-        }
-    }
-
-    private static void Vine(MeshBuilder mesh, int sprigs)
-    {
-        var height = 0.2f + 0.125f * sprigs;
-        mesh.At(0, -0.1f, 0).Block(0.05f, height + 0.3f, 0.05f, Palette.Wood);
-        var turns = Enumerable.Range(0, 7).Select(i => Rotations.Euler(0, 100 * i).Rotate(new(0, height * i / 6 - 0.04f, 0.055f)));
-        mesh.Tube([.. turns], 0.034f, Palette.DarkLeaf, sides: 3, endRadius: 0.02f);
-        for (var i = 0; i < sprigs; i++)
-        {
-            var up = i / (sprigs - 1f);
-            mesh.At(0, float.Lerp(0.16f, height - 0.08f, up), 0).Swaying(0.12f)
-                .Turned(-24 - 18 * up, Foliage.LeafTurn * i).Scaled(1.15f - 0.35f * up)
-                .Trefoil(0.14f, 0.3f, 0.19f, Color.Lerp(Palette.DarkLeaf, Palette.Leaf, up));
+            var clump = mesh.Swaying(0.012f).Turned(0, Foliage.LeafTurn * i).At(0.03f, 0.44f + 0.32f * i, 0);
+            clump.Scaled(0.26f - 0.035f * i).Clump(leaves: 14, leafSize: 0.95f, lowest: -0.5f);
+            clump.Whorl(3, 35, seed: i).At(0, 0, 0.15f).Leaf(0.3f - 0.03f * i, 0.16f, Palette.Leaf, 80, segments: 2);
         }
     }
 

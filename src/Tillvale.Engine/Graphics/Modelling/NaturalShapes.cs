@@ -16,7 +16,7 @@ public static class NaturalShapes
             {
                 var along = (float)i / segments;
                 var bend = Rotations.Euler(droop * (i - 0.5f) / segments, 0);
-                var reach = width / 2 * float.SinPi(MathF.Pow(along, 0.85f));
+                var reach = width / 2 * MathF.Sqrt(float.SinPi(MathF.Pow(along, 0.9f)));
                 var nextRib = rib + bend.Rotate(Vector3.Forward) * length / segments;
                 var nextRight = nextRib + bend.Rotate(new Vector3(1, fold, 0)) * reach;
                 var nextLeft = nextRight with { X = -nextRight.X };
