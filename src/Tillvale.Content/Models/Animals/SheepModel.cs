@@ -31,12 +31,12 @@ public static class SheepModel
     {
         var body = mesh.Fading(Color.Hex(0xEBDCC3), 0.6f, 0.2f).At(0, 0.63f, 0);
         body.Lump(0.33f, 0.29f, 0.45f, Wool, sides: 6, bands: 4);
-        Curl(body.Scaled(0.29f, 0.26f, 0.39f).OverDome(20, lowest: -0.7f).Scaled(0.62f));
+        Curl(body.Scaled(0.27f, 0.23f, 0.36f).OverDome(15, lowest: -0.65f).Scaled(0.72f, 0.9f, 0.72f));
         Curl(body.At(0, 0.08f, -0.54f).Turned(-80, 0).Scaled(0.09f, 0.13f, 0.09f));
     }
 
     private static void Curl(MeshBuilder mesh) =>
-        mesh.Lathe([(0.85f, -0.5f), (1, 0.1f), (0.62f, 0.62f), (0, 0.76f)], Wool, sides: 6, capped: false);
+        mesh.Lathe([(1, -0.4f), (0.98f, 0.2f), (0.58f, 0.64f), (0, 0.76f)], Wool, sides: 6, capped: false);
 
     private static void Head(MeshBuilder mesh, Color skin)
     {
@@ -44,7 +44,7 @@ public static class SheepModel
         var head = mesh.At(0, 0.13f, 0.2f).Turned(18, 0);
         head.Turned(90, 0).Lathe([(0.08f, -0.12f), (0.14f, -0.04f), (0.135f, 0.06f), (0.09f, 0.18f), (0.045f, 0.21f)], skin);
         head.At(0, 0.025f, 0.205f).Scaled(1.3f, 0.8f, 0.6f).Ball(0.03f, Anatomy.Pink, sides: 4, bands: 2);
-        Curl(head.At(0, 0.11f, -0.05f).Turned(-15, 0).Scaled(0.135f));
+        head.At(0, 0.115f, -0.045f).Around(3).At(0, 0, 0.055f).Blob(0.078f, Wool, detail: 1);
         head.Mirrored().At(0.11f, 0.05f, -0.04f).Turned(-15, 0, -18).Ear(0.18f, skin);
 
         var eye = head.Mirrored().At(0.078f, 0.07f, 0.09f).Turned(-28, 35);

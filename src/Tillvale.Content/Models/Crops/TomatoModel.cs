@@ -37,7 +37,7 @@ public static class TomatoModel
 
     private static void Tomato(MeshBuilder mesh, Color color)
     {
-        mesh.At(0, -0.11f, 0).Scaled(1, 0.85f, 1).Ball(0.13f, color, sides: 8, bands: 5);
+        mesh.At(0, -0.11f, 0).Scaled(1, 0.85f, 1).Ball(0.13f, color, sides: 7, bands: 4);
         mesh.At(0, 0.004f, 0).Calyx(0.1f, droop: 0.028f);
         mesh.Stem(new(0.008f, 0.04f, 0), 0.014f, Palette.DarkLeaf);
     }
