@@ -1,0 +1,103 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tillvale.Desktop;
+
+/// <summary>The native window and its GL context. It begins hidden.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float StandardDpi = 96;
+
+    private readonly SDL_GLContextState* _context;
+
+    /// <param name="isOffscreen">Whether to draw into memory, which needs no display.</param>
+    /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(PixelSize size, bool isOffscreen = false)
+    {
+        NativeHeap.KeepFreedMemory();
+        StartVideo(isOffscreen);
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow("Tillvale", size.Width, size.Height, flags);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+        {
+            throw new PlatformException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+    }
+
+    /// <summary>In real pixels, of which a high-density screen has several to each of the window's own units.</summary>
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new PixelSize(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    internal float PixelsPerUnit => SDL_GetWindowPixelDensity(Handle);
+
+    internal bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Tells the run the size, density and safe area that the window has now.</summary>
+    public void UpdateDisplay()
+    {
+        SDL_Rect safe;
+        SDL_GetWindowSafeArea(Handle, &safe);
+        var safeArea = (ToScreen(safe.x, safe.y + safe.h), ToScreen(safe.x + safe.w, safe.y));
+        Display.Resize(Size.ToVector(), StandardDpi * SDL_GetWindowDisplayScale(Handle), safeArea);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal static nint FindGLFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>From the window's units, measured downwards, to pixels from the lower left.</summary>
+    internal Vector2 ToScreen(float x, float y) => new(x * PixelsPerUnit, Size.Height - y * PixelsPerUnit);
+
+    internal void Show()
+    {
+        SDL_ShowWindow(Handle);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    internal void Present() => SDL_GL_SwapWindow(Handle);
+
+    private static void StartVideo(bool isOffscreen)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, "Tillvale"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (isOffscreen)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
+
+        // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        {
+            throw new PlatformException("There is no display to open a window on.");
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.CommandLine;
+
+namespace Tillvale.Desktop;
+
+/// <summary>What the game's command line shares with those of its tools.</summary>
+public static class CommandLine
+{
+    private const int Failed = 1;
+    private const int Misused = 2;
+
+    /// <summary>A <c>--size WxH</c> option.</summary>
+    public static Option<PixelSize> SizeOption(string description) => new("--size")
+    {
+        Description = description,
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        DefaultValueFactory = _ => PixelSize.Standard,
+        CustomParser = result =>
+        {
+            var size = PixelSize.Parse(result.Tokens[0].Value);
+            if (size is null)
+            {
+                result.AddError(
+                    $"'{result.Tokens[0].Value}' is not a size from {PixelSize.Smallest} to {PixelSize.Largest}.");
+            }
+
+            return size.GetValueOrDefault();
+        },
+    };
+
+    /// <summary>Runs the command. Whatever the user can put right is reported in one line, with a failing exit code.</summary>
+    public static int Invoke(Command command, string[] arguments, TextWriter errors)
+    {
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is [var error, ..])
+        {
+            errors.WriteLine($"Tillvale: {error.Message} See --help.");
+            return Misused;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception exception) when (exception is PlatformException or ResourceException)
+        {
+            errors.WriteLine($"Tillvale: {exception.Message.ReplaceLineEndings(" ")}");
+            return Failed;
+        }
+    }
+}

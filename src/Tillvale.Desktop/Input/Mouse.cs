@@ -1,0 +1,73 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tillvale.Desktop.Input;
+
+/// <summary>The left button is a finger. The right one captures the cursor where it is, and looks around.</summary>
+internal sealed unsafe class Mouse(GameWindow window)
+{
+    private const int Finger = 0;
+
+    private readonly EchoFilter _left = new();
+    private bool _isLooking;
+    private Vector2 _cursor;
+
+    private Vector2 Pointer => window.ToScreen(_cursor.X, _cursor.Y);
+
+    public void Move(in SDL_MouseMotionEvent report)
+    {
+        if (_isLooking)
+        {
+            InputFeed.Look(new Vector2(report.xrel, -report.yrel) * window.PixelsPerUnit);
+            return;
+        }
+
+        Place(report.x, report.y);
+        if (_left.IsDown)
+        {
+            InputFeed.FingerMove(Finger, Pointer);
+        }
+    }
+
+    public void Click(in SDL_MouseButtonEvent report)
+    {
+        if (!_isLooking)
+        {
+            Place(report.x, report.y);
+        }
+
+        var time = TimeSpan.FromTicks((long)(report.timestamp / TimeSpan.NanosecondsPerTick));
+        if (report.Button == SDLButton.SDL_BUTTON_RIGHT)
+        {
+            SetLooking(report.down);
+        }
+        else if (report.Button == SDLButton.SDL_BUTTON_LEFT && _left.Accepts(report.down, time))
+        {
+            Action<int, Vector2> feed = report.down ? InputFeed.FingerDown : InputFeed.FingerUp;
+            feed(Finger, Pointer);
+        }
+    }
+
+    public void LetGo()
+    {
+        _left.Reset();
+        SetLooking(false);
+    }
+
+    private void Place(float x, float y)
+    {
+        _cursor = new Vector2(x, y);
+        InputFeed.Hover(Pointer);
+    }
+
+    private void SetLooking(bool isLooking)
+    {
+        if (_isLooking && !isLooking)
+        {
+            SDL_WarpMouseInWindow(window.Handle, _cursor.X, _cursor.Y);
+        }
+
+        _isLooking = isLooking;
+        SDL_SetWindowRelativeMouseMode(window.Handle, isLooking);
+    }
+}

@@ -1,0 +1,61 @@
+using System.CommandLine;
+using Tillvale.Content;
+using Tillvale.Desktop.Rendering;
+
+namespace Tillvale.Desktop;
+
+/// <summary>The game as a desktop program.</summary>
+internal static class Program
+{
+    private static string StandardDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tillvale");
+
+    private static int Main(string[] arguments)
+    {
+        var size = CommandLine.SizeOption("The size of the window.");
+        var folder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "The folder for saves and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => new DirectoryInfo(StandardDataFolder),
+        };
+
+        var command = new RootCommand("Tillvale: grow crops, raise animals and dig for gold.") { folder, size };
+        command.SetAction(parsed => Play(parsed.GetRequiredValue(folder).FullName, parsed.GetValue(size)));
+        return CommandLine.Invoke(command, arguments, Console.Error);
+    }
+
+    // Whatever can refuse to start comes before anything that writes to the data folder.
+    private static int Play(string dataFolder, PixelSize size)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(size);
+        using var renderer = new FrameRenderer(window);
+        using var claim = new DataFolderLock(dataFolder);
+
+        using var run = Run.Begin(new RunOptions { DataFolder = dataFolder, Resources = GameContent.Catalog });
+        Log.Written.Add(new LogFile(dataFolder, Console.Out).Write);
+        Log.Info($"Tillvale {typeof(Program).Assembly.GetName().Version?.ToString(3)}, drawing with {renderer.Device}");
+        using var audio = AudioDevice.Open();
+        window.UpdateDisplay();
+        GameContent.Launch();
+        window.Show();
+
+        try
+        {
+            new GameLoop(run, window, renderer, signals).Play();
+            Log.Info("Quitting");
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return 1;
+        }
+        finally
+        {
+            run.Quit();
+        }
+    }
+}

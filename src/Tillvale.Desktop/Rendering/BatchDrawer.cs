@@ -1,0 +1,43 @@
+using Silk.NET.OpenGL;
+
+namespace Tillvale.Desktop.Rendering;
+
+/// <summary>Turns each batch into one instanced draw call, and keeps count.</summary>
+internal sealed class BatchDrawer(GL gl, MeshCache meshes)
+{
+    private readonly uint _instances = gl.GenBuffer();
+
+    public FrameCost Cost { get; set; }
+
+    /// <summary>Draws the set with one program, whatever its finishes.</summary>
+    public void Draw(BatchSet set, ShaderProgram program) => Draw(set, [program]);
+
+    /// <summary>Draws the set with a program for each <see cref="Finish"/>.</summary>
+    public unsafe void Draw(BatchSet set, ReadOnlySpan<ShaderProgram> programs)
+    {
+        if (set.Batches.IsEmpty)
+        {
+            return;
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, set.Instances, BufferUsageARB.StreamDraw);
+        foreach (var batch in set.Batches)
+        {
+            programs[programs.Length == 1 ? 0 : (int)batch.Finish].Use();
+            meshes.Bind(batch.Mesh);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+            Attributes.Instance.Point(gl, batch.Start);
+
+            // In a left-handed space a triangle that faces the viewer runs clockwise.
+            gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            var corners = batch.Mesh.Indices.Length;
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)corners, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
+            Cost = new FrameCost(Cost.DrawCalls + 1, Cost.Triangles + corners / 3 * batch.Count);
+        }
+    }
+}
+
+/// <summary>What the world took to draw, shadows included.</summary>
+public readonly record struct FrameCost(int DrawCalls, int Triangles);

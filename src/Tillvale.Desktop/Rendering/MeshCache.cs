@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+
+namespace Tillvale.Desktop.Rendering;
+
+/// <summary>The meshes that GL holds copies of: uploaded when first drawn or changed, and freed when forgotten.</summary>
+internal sealed class MeshCache(GL gl)
+{
+    private const int SweepFrames = 600;
+
+    private readonly Dictionary<Mesh, Copy> _copies = new(1024);
+    private int _frame;
+
+    /// <summary>Binds an up-to-date copy of the mesh.</summary>
+    public void Bind(Mesh mesh)
+    {
+        if (!_copies.TryGetValue(mesh, out var copy))
+        {
+            copy = Create();
+        }
+
+        gl.BindVertexArray(copy.VertexArray);
+        if (copy.Version != mesh.Version)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        }
+
+        _copies[mesh] = copy with { Version = mesh.Version };
+    }
+
+    /// <summary>Now and then, frees the meshes that no renderer shows any more.</summary>
+    public void EndFrame(DrawList list)
+    {
+        if (++_frame % SweepFrames != 0)
+        {
+            return;
+        }
+
+        var used = list.FindMeshesInUse();
+        foreach (var (mesh, copy) in _copies)
+        {
+            if (!used.Contains(mesh))
+            {
+                gl.DeleteVertexArray(copy.VertexArray);
+                gl.DeleteBuffer(copy.Vertices);
+                gl.DeleteBuffer(copy.Indices);
+                _copies.Remove(mesh);
+            }
+        }
+    }
+
+    private Copy Create()
+    {
+        var copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), Version: 0);
+        gl.BindVertexArray(copy.VertexArray);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+        Attributes.Vertex.Enable(gl);
+        Attributes.Vertex.Point(gl, 0);
+        Attributes.Instance.Enable(gl);
+        return copy;
+    }
+
+    private readonly record struct Copy(uint VertexArray, uint Vertices, uint Indices, int Version);
+}
