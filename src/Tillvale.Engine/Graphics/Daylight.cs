@@ -12,7 +12,7 @@ public sealed class Daylight : Shown<Daylight>
     public float SunHeight { get; init; } = 45;
 
     /// <summary>The yaw at which one faces the sun.</summary>
-    public float SunHeading { get; init; } = 140;
+    public float SunHeading { get; init; } = 125;
 
     public Color SunLight { get; init; } = new(0.40f, 0.30f, 0.13f);
 
@@ -20,7 +20,7 @@ public sealed class Daylight : Shown<Daylight>
     public Color SkyLight { get; init; } = new(0.63f, 0.71f, 0.84f);
 
     /// <summary>What lights downward faces.</summary>
-    public Color GroundLight { get; init; } = new(0.70f, 0.66f, 0.60f);
+    public Color GroundLight { get; init; } = new(0.76f, 0.73f, 0.70f);
 
     public Color Zenith { get; init; } = Color.Hex(0x5AA9F0);
 

@@ -12,7 +12,7 @@ public sealed record ParticleStyle
         Loops = true,
         Count = 3,
         Lifetime = 1.3f,
-        Size = 0.17f,
+        Size = 0.24f,
         Area = new Vector3(0.7f, 0.4f, 0.7f),
         Velocity = new Vector3(0, 0.25f, 0),
         Spin = 60,
@@ -22,7 +22,7 @@ public sealed record ParticleStyle
     /// <summary>One burst of sandy puffs.</summary>
     public static ParticleStyle Dust { get; } = new()
     {
-        Material = new Material { Tint = Color.Hex(0xEBD6AA) with { A = 0.7f }, Glow = 0.55f },
+        Material = new Material { Tint = Color.Hex(0xEBD6AA) with { A = 0.7f }, Glow = 0.7f },
         Count = 10,
         Lifetime = 0.9f,
         Size = 0.5f,

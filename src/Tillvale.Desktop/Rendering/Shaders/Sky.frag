@@ -9,7 +9,7 @@ void main()
     halo *= halo;
     halo *= halo;
     halo *= halo;
-    float corona = smoothstep(0.985, 1.0, nearSun);
-    float shine = 0.3 * halo * halo + 0.45 * corona * corona + smoothstep(0.9986, 0.999, nearSun);
-    pixel = vec4(mix(skyGradient(ray.y), vec3(1.0, 0.98, 0.88), min(shine, 1.0)), 1.0);
+    float corona = 0.0016 / (1.0006 - nearSun);
+    vec3 sky = mix(skyGradient(ray.y), vec3(1.0), min(0.15 * halo + 0.7 * corona, 1.0));
+    pixel = vec4(mix(sky, vec3(1.0, 0.98, 0.85), smoothstep(0.9984, 0.9992, nearSun)), 1.0);
 }

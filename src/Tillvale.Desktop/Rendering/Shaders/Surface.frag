@@ -47,11 +47,13 @@ void main()
     float facing = clamp(dot(normal, toSun), 0.0, 1.0);
     float sun = facing * (1.9 - 0.7 * facing) * sunVisibility(normal);
 
-    // The sideways term keeps shaded faces apart; deepening the hue keeps them from turning grey.
+    // Faces turned from the sun catch what the lit ground throws back, and more from one side than from the other,
+    // which keeps them apart. Deepening the hue keeps them from turning grey.
     vec3 ambient = mix(groundLight, skyLight, 0.5 + 0.5 * normal.y);
-    ambient *= 1.0 + 0.08 * dot(normal.xz, vec2(toSun.z, -toSun.x)) + 0.07 * dot(normal.xz, toSun.xz);
+    ambient *= 1.0 + 0.08 * dot(normal.xz, vec2(toSun.z, -toSun.x));
+    ambient += sunColor * 0.26 * max(-dot(normal.xz, toSun.xz), 0.0);
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
-    vec3 light = (ambient + sunColor * sun) * mix(vec3(1.0), hue, 0.16 * (1.0 - sun)) + lampLight(normal);
+    vec3 light = (ambient + sunColor * sun) * mix(vec3(1.0), hue, 0.2 * max(1.0 - sun, 0.0)) + lampLight(normal);
     vec3 lit = albedo * light;
 
 #ifndef MATTE
@@ -81,7 +83,8 @@ void main()
 
 #ifdef WATER
     lit = mix(lit, skyGradient(mirrored.y), 0.1 + 0.45 * grazing * grazing * grazing);
-    lit += 0.13 * smoothstep(1.55, 1.75, ripple.x + ripple.z) + 0.5 * smoothstep(0.985, 0.995, glare) * sun;
+    lit += 0.1 * smoothstep(0.3, 0.1, abs(ripple.x + ripple.z - 0.9)) * smoothstep(-0.6, 0.6, ripple.x - ripple.z)
+        + 0.5 * smoothstep(0.985, 0.995, glare) * sun;
 #endif
 
     float haze = clamp((range - hazeStart) * hazeRate, 0.0, 1.0);
