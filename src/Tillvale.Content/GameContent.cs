@@ -19,12 +19,14 @@ public static class GameContent
         var catalog = new ResourceCatalog(EmbeddedFiles.Open);
         catalog.AddTemplate(StartScene.Path, StartScene.Build);
         catalog.AddTemplate(FarmScene.Path, FarmScene.Build);
+        Sounds.AddTo(catalog);
         return catalog;
     }
 
     // Each would be read on first use anyway, but a broken one should stop the launch rather than a game under way.
     private static void ReadAuthoredFiles()
     {
+        _ = AudioBank.Instance;
         _ = Global.GeneralParameters;
     }
 }

@@ -1,2 +1,3 @@
+global using Tillvale.Audio;
 global using Tillvale.DataBanks;
 global using Tillvale.Gameplay;

@@ -10,9 +10,17 @@ public static class StartScene
     // The entry point comes last: the services it starts reach for all the others.
     public static SceneObject Build() => new SceneObject("Start").WithChildren(
         Holding(new CoroutinesHolder()),
+        Audio(),
         Holding(new UpdateSystem()),
         Holding(new GameController { GameplayScene = FarmScene.Path }),
         Holding(new EnterPoint()));
+
+    private static SceneObject Audio()
+    {
+        var listener = new SoundListener();
+        return Holding(new AudioManager { MainMusic = Sounds.Music, Listener = listener })
+            .WithChildren(Holding(listener));
+    }
 
     private static SceneObject Holding(Component service) => new SceneObject(service.GetType().Name).With(service);
 }

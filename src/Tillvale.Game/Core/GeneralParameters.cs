@@ -7,6 +7,22 @@ public sealed record GeneralParameters : ParametersAsset<GeneralParameters>
 
     public int StartEnergyCurrency { get; init; } = 100;
 
+    public AudioID ButtonClickSound { get; init; } = AudioID.None;
+
+    public AudioID GrowSound { get; init; } = AudioID.None;
+
+    public AudioID PlantSound { get; init; } = AudioID.None;
+
+    public AudioID HarvestSound { get; init; } = AudioID.None;
+
+    public AudioID SellSound { get; init; } = AudioID.None;
+
+    public AudioID PurchaseSound { get; init; } = AudioID.None;
+
+    public AudioID BoostSound { get; init; } = AudioID.None;
+
+    public AudioID JumpSound { get; init; } = AudioID.None;
+
     /// <summary>How far the size of a plant or animal may stray from the average.</summary>
     public int WeightRangeInPercent { get; init; }
 

@@ -30,6 +30,8 @@ public static class Extensions
     /// <summary>True with the given chance.</summary>
     public static bool Roll(this float value) => Dice.Fraction() <= value;
 
+    public static void Play(this HapticPreset preset) => Haptics.Play(preset);
+
     /// <summary>Grows from nothing to the present scale.</summary>
     public static Tween ScaleAppear(
         this Transform transform, float duration, Action? onComplete = null, Ease ease = Ease.OutBack, float delay = 0)

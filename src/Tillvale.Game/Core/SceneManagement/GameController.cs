@@ -13,6 +13,7 @@ public sealed class GameController : StaticComponent<GameController>
 
     public void LoadGameScene()
     {
+        Global.AudioManager.SetAudioListenerTarget(null);
         LoadScene(GameplayScene, new SceneLoadingOptions { SceneLoaded = OnFarmLoaded });
     }
 
@@ -28,6 +29,7 @@ public sealed class GameController : StaticComponent<GameController>
     {
         Log.Info("OnGameInitialized");
         EventBus.GameInitialized.Remove(OnGameInitialized);
+        Global.AudioManager.PlayMainMusic();
         LoadGameScene();
     }
 
