@@ -28,5 +28,9 @@ public static class GameContent
     {
         _ = AudioBank.Instance;
         _ = Global.GeneralParameters;
+        _ = Global.InventoryBank;
+        _ = Global.StoreSystemParameters;
+        _ = Global.SellSystemParameters;
+        _ = Global.FarmStuffParameters;
     }
 }

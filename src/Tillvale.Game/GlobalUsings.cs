@@ -1,3 +1,10 @@
 global using Tillvale.Audio;
 global using Tillvale.DataBanks;
+global using Tillvale.Delvepit;
+global using Tillvale.Experience;
 global using Tillvale.Gameplay;
+global using Tillvale.Quests;
+global using Tillvale.Saves;
+global using Tillvale.SellSystem;
+global using Tillvale.StoreSystem;
+global using Tillvale.Tutorials;

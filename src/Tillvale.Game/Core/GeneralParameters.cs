@@ -32,4 +32,24 @@ public sealed record GeneralParameters : ParametersAsset<GeneralParameters>
 
     /// <summary>A size around 1, in whole percent so that equal sizes stack.</summary>
     public float GetRandomSize() => 1 + Dice.Integer(-WeightRangeInPercent, WeightRangeInPercent) / 100f;
+
+    public MutationType GetRandomPlanMutation() =>
+        Dice.Fraction() < GoldPlantChance ? MutationType.Golden : MutationType.Base;
+
+    /// <summary>For developers, like the operations after it: a generous amount of every currency.</summary>
+    public void AddCurrencies()
+    {
+        foreach (var currency in Enum.GetValues<ECurrencyType>())
+        {
+            currency.Add(10000);
+        }
+    }
+
+    public void SetTutorialStep(EAnalyticsTutorialStep step) => EventBus.TutorialStepCompleted.Raise(step);
+
+    public void SetMainQuestStep(EAnalyticsMainQuestStep step) => EventBus.MainQuestStepCompleted.Raise(step);
+
+    public void FakeFreePlayStepComplete() => EventBus.FreeplayStepCompleted.Raise();
+
+    public void AddPlayTimeSec(long sec) => Global.SavesManager.QuestsData.AddPlaytime(sec);
 }

@@ -5,9 +5,28 @@ public static class Global
 {
     public static AudioManager AudioManager => AudioManager.Required;
 
+    public static SavesManager SavesManager => SavesManager.Instance;
+
     public static CoroutinesHolder CoroutinesHolder => CoroutinesHolder.Required;
+
+    public static DelvepitManager DelvepitManager => DelvepitManager.Instance;
 
     public static GameController GameController => GameController.Required;
 
+    /// <summary>None while the farm is not loaded.</summary>
+    public static InventoryController? Inventory => InventoryController.Instance;
+
+    public static StoreSystemManager StoreSystemManager => StoreSystemManager.Instance;
+
+    public static SellSystemManager SellSystemManager => SellSystemManager.Instance;
+
     public static GeneralParameters GeneralParameters => GeneralParameters.Instance;
+
+    public static StoreSystemParameters StoreSystemParameters => StoreSystemParameters.Instance;
+
+    public static SellSystemParameters SellSystemParameters => SellSystemParameters.Instance;
+
+    public static FarmStuffParameters FarmStuffParameters => FarmStuffParameters.Instance;
+
+    public static InventoryBank InventoryBank => InventoryBank.Instance;
 }

@@ -9,6 +9,10 @@ public sealed class EnterPoint : Component
     {
         Clock.TargetFrameRate = TargetFrameRate;
         TimeManager.Initialize();
+        Global.SavesManager.Initialize();
+        Global.StoreSystemManager.Initialize();
+        Global.SellSystemManager.Initialize();
+        Global.StoreSystemManager.RefresherCoroutine();
     }
 
     protected override void OnStart()

@@ -1,0 +1,16 @@
+namespace Tillvale.Quests;
+
+/// <summary>The saved state of the endless sell task.</summary>
+public sealed class CoreLoopQuestData
+{
+    public bool IsActive { get; set; }
+
+    public int TargetItemId { get; set; }
+
+    public int TargetRequired { get; set; }
+
+    public int TargetSold { get; set; }
+
+    /// <summary>When the last task ended or none could be picked; 0 means no cooldown.</summary>
+    public long LastQuestStartTime { get; set; }
+}

@@ -1,0 +1,127 @@
+using static Tillvale.StoreSystem.StoreSystemParameters;
+
+namespace Tillvale.StoreSystem;
+
+/// <summary>The store: its stock, which restocks by the game clock, and the purchase of the cart.</summary>
+public sealed partial class StoreSystemManager : Singleton<StoreSystemManager>
+{
+    private const float SecondsBetweenChecks = 1;
+
+    public event Action? OnStoreRefreshed;
+
+    private static StoreSystemData Data => Global.SavesManager.StoreSystemData;
+
+    private static StoreSystemParameters Parameters => Global.StoreSystemParameters;
+
+    private static long RefreshSeconds => Parameters.ShopRefreshIntervalInMin * 60L;
+
+    public void Initialize()
+    {
+        Cart.ClearCart();
+        TryRefreshStore();
+    }
+
+    /// <summary>Checks for a restock now, and every real second for the rest of the run.</summary>
+    public void RefresherCoroutine() => Global.CoroutinesHolder.StartRoutine(KeepRefreshing());
+
+    /// <summary>Restocks once when that is due, however many intervals were missed.</summary>
+    public void TryRefreshStore()
+    {
+        var now = TimeManager.CurrentTime;
+        if (Data.LastRefreshTime == 0)
+        {
+            Restock(asOf: now - (long)(Parameters.ShopFirstRefreshIntervalInMin * 60));
+        }
+        else if (RefreshSeconds > 0 && GetSecondsUntilNextRefresh() == 0)
+        {
+            Restock(asOf: now);
+            OnStoreRefreshed?.Invoke();
+        }
+    }
+
+    public long GetSecondsUntilNextRefresh() =>
+        Math.Max(0, Data.LastRefreshTime + RefreshSeconds - TimeManager.CurrentTime);
+
+    public void AddStock(int productConfigId, int amount)
+    {
+        var entry = Data.GetBoughtData(productConfigId);
+        var limit = Parameters.Products.FirstOrDefault(product => product.Config.ID == productConfigId)?.Limit ?? 0;
+        entry.StockLeft = Math.Clamp(entry.StockLeft + Math.Max(amount, 0), 0, limit > 0 ? limit : int.MaxValue);
+        Data.Save();
+        OnStoreRefreshed?.Invoke();
+    }
+
+    public int GetStockLeft(int productConfigId) => Data.GetBoughtData(productConfigId).StockLeft;
+
+    public List<ProductParameter> GetProductParametersList() => [.. Parameters.Products];
+
+    public bool IsOneTimeBoughtProductNotBought(ProductParameter product) =>
+        !product.OneTimePurchase || Data.GetBoughtData(product.Config.ID).BoughtNumber <= 0;
+
+    public bool IsPen(ProductParameter product) =>
+        product.Type is ProductType.Pen_2 or ProductType.Pen_3 or ProductType.Pen_4;
+
+    public bool IsBed(ProductParameter product) => product.Type is ProductType.Bed_2 or ProductType.Bed_3;
+
+    /// <summary>Takes the badge off what is in stock; the rest keeps it for when it arrives.</summary>
+    public void MarkCategoryViewed(InventoryItemType category)
+    {
+        foreach (var entry in StockedEntries(category))
+        {
+            entry.IsNew = false;
+        }
+
+        Data.Save();
+    }
+
+    public bool HasNewInCategory(InventoryItemType category) => StockedEntries(category).Any(entry => entry.IsNew);
+
+    private static IEnumerable<StoreSystemData.ProductLeftData> StockedEntries(InventoryItemType category) =>
+        Global.InventoryBank.Items
+            .Where(item => item.ItemType == category)
+            .Select(item => Data.GetBoughtData(item.ID))
+            .Where(entry => entry.StockLeft > 0);
+
+    private IEnumerable<Wait> KeepRefreshing()
+    {
+        while (true)
+        {
+            TryRefreshStore();
+            yield return Wait.RealSeconds(SecondsBetweenChecks);
+        }
+    }
+
+    private void Restock(long asOf)
+    {
+        if (Parameters.ConfiguredStoreDeliveries.ElementAtOrDefault(Data.RefreshCount) is { } delivery)
+        {
+            foreach (var line in delivery.Items)
+            {
+                Data.GetBoughtData(line.Config.ID).StockLeft += line.Number;
+            }
+
+            Data.RefreshCount++;
+        }
+        else
+        {
+            RestockAtRandom();
+        }
+
+        Data.LastRefreshTime = asOf;
+        Data.Save();
+    }
+
+    private void RestockAtRandom()
+    {
+        foreach (var product in Parameters.Products.Where(IsOneTimeBoughtProductNotBought))
+        {
+            if (Dice.Fraction() <= product.Chance
+                && Data.GetBoughtData(product.Config.ID) is var entry
+                && Math.Max(entry.StockLeft, 0) < product.Limit)
+            {
+                var units = Dice.Integer(product.MinDelivery, product.MaxDelivery + 1);
+                entry.StockLeft = Math.Clamp(entry.StockLeft + units, 0, product.Limit);
+            }
+        }
+    }
+}

@@ -1,0 +1,130 @@
+namespace Tillvale.Gameplay;
+
+/// <summary>An enclosure for animals, which also tells each of them where the others are.</summary>
+public sealed class Pen : FarmPlot<Animal>
+{
+    private readonly List<AnimalMover> _movers = [];
+
+    /// <summary>The keys by which pens are opened. The values are saved.</summary>
+    public enum PenType
+    {
+        None = 0,
+        Pen_1 = 1,
+        Pen_2 = 2,
+        Pen_3 = 3,
+        Pen_4 = 4,
+    }
+
+    public required PenType Type { get; init; }
+
+    /// <summary>The parent of the animals, whose height they keep; the pen itself unless authored.</summary>
+    public Transform AnimalRoot { get => field ?? Transform; init; }
+
+    /// <summary>Where the animals wander; the pen's own collider unless authored.</summary>
+    public Collider? AreaCollider { get => field ?? Find<Collider>(); init; }
+
+    /// <summary>The first pen's gate.</summary>
+    public DoorScript? Door { get; init; }
+
+    /// <summary>Bars the first pen's entrance while it is closed.</summary>
+    public SceneObject? BlockCollider { get; init; }
+
+    /// <summary>In the order of placing.</summary>
+    public List<Animal> Animals => Occupants;
+
+    public override void Activate(bool activate)
+    {
+        base.Activate(activate);
+        if (Type != PenType.Pen_1)
+        {
+            return;
+        }
+
+        BlockCollider?.SetActive(!activate);
+        if (activate)
+        {
+            Door?.OpenDoor();
+        }
+        else
+        {
+            Door?.CloseDoor();
+        }
+    }
+
+    /// <summary>Places an animal from the inventory.</summary>
+    public bool TryPlaceAnimalAtPosition(InventoryItemConfig? config, Vector3 pos)
+    {
+        if (!Activated || config?.AnimalTemplate is not { } template || !Global.Inventory!.ConsumeSeed(config.ID, 1))
+        {
+            return false;
+        }
+
+        Place(template, config, pos, Quaternion.Identity);
+        config.AnimalPlantSound?.Play();
+        UpdateSavingsAndCaches();
+        return true;
+    }
+
+    /// <summary>Recreates a saved animal, even in a closed pen, with the growth since it was written.</summary>
+    public bool AddRestoredAnimal(InventoryItemConfig? config, FarmStuffData.AnimalData data)
+    {
+        if (config?.AnimalTemplate is not { } template)
+        {
+            return false;
+        }
+
+        Place(template, config, data.Position.ToVector3(), data.Rotation.ToQuaternion()).RestoreState(
+            FarmStuffData.GrowthUntilNow(data.ElapsedTime, data.SpawnedTimestamp),
+            data.StageIndex,
+            data.IsReady,
+            data.MutationType,
+            data.Size,
+            data.Products,
+            data.AnimalGrowType);
+        return true;
+    }
+
+    public void UpdateSavingsAndCaches() => FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
+
+    public void RegisterMover(AnimalMover mover)
+    {
+        if (!_movers.Contains(mover))
+        {
+            _movers.Add(mover);
+        }
+    }
+
+    public void UnregisterMover(AnimalMover mover) => _movers.Remove(mover);
+
+    /// <summary>Fills the buffer with the first movers within a horizontal radius, and returns their number.</summary>
+    public int GetNeighbors(Vector3 pos, float radius, AnimalMover? except, AnimalMover[] buffer)
+    {
+        var count = 0;
+        foreach (var mover in _movers)
+        {
+            if (count == buffer.Length)
+            {
+                break;
+            }
+
+            if (AnimalMover.DistanceXZ(mover.Transform.Position, pos) <= radius && mover != except && mover.IsAlive())
+            {
+                buffer[count++] = mover;
+            }
+        }
+
+        return count;
+    }
+
+    private Animal Place(Template<Animal> template, InventoryItemConfig config, Vector3 position, Quaternion rotation)
+    {
+        var animal = template.Instantiate(position with { Y = AnimalRoot.Position.Y }, rotation, AnimalRoot);
+        if (Activated)
+        {
+            var hud = animal.FindInChildren<HUDCollider>(includeInactive: true) ?? animal.Owner.Add(new HUDCollider());
+            hud.Type = HUDType.Animal;
+        }
+
+        return Admit(animal, config);
+    }
+}

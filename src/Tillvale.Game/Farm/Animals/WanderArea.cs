@@ -1,0 +1,76 @@
+namespace Tillvale.Gameplay;
+
+/// <summary>A pen as one of its animals sees it: where it may walk, where it would like to, and who is in the way.</summary>
+internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
+{
+    private const int Candidates = 12;
+    private const float PersonalSpace = 1;
+
+    /// <summary>The share of the pen's half-width, from the middle, in which targets lie.</summary>
+    private const float InnerShare = 0.7f;
+
+    /// <summary>What distance from the crowd is worth beside the length of the walk.</summary>
+    private const float CrowdWeight = 0.7f;
+
+    private static readonly RunLocal<AnimalMover[]> Neighbors = new(() => new AnimalMover[16]);
+
+    private Vector3 Position => self.Transform.Position;
+
+    public bool Contains(Vector3 point) => Vector3.DistanceSquared(area.ClosestPoint(point), point) <= 1e-6f;
+
+    /// <summary>The direction away from close pen mates, the closest counting most; zero without any.</summary>
+    public Vector3 AwayFromNeighbors()
+    {
+        var push = Vector3.Zero;
+        foreach (var mate in MatesWithin(PersonalSpace))
+        {
+            var away = Position - mate.Transform.Position;
+            push += away.Length() > 0.01f ? away / away.LengthSquared() : Vector3.Zero;
+        }
+
+        return push.Normalized();
+    }
+
+    /// <summary>The best of a few random spots: well inside the pen, a good walk off and away from the crowd.</summary>
+    public Vector3 PickTarget(float centreBias)
+    {
+        var bounds = area.Bounds;
+        var centre = bounds.Center with { Y = Position.Y };
+        var reach = MathF.Max(bounds.Extents.X, bounds.Extents.Z);
+        var crowd = CentreOf(MatesWithin(2 * reach)) ?? centre;
+        var (best, bestScore) = (centre, -1f);
+        for (var attempt = 0; attempt < Candidates; attempt++)
+        {
+            var offset = Dice.InsideCircle() * ((1 - centreBias) * reach);
+            var candidate = centre + new Vector3(offset.X, 0, offset.Y);
+            var spot = area.ClosestPoint(candidate) with { Y = centre.Y };
+            var share = Vector3.Abs(spot - centre) / bounds.Extents;
+            if (share.X > InnerShare || share.Z > InnerShare || Vector3.DistanceSquared(spot, candidate) > 0.5f)
+            {
+                continue;
+            }
+
+            var score = CrowdWeight * AnimalMover.DistanceXZ(spot, crowd) + AnimalMover.DistanceXZ(Position, spot);
+            if (score > bestScore)
+            {
+                (best, bestScore) = (spot, score);
+            }
+        }
+
+        return best;
+    }
+
+    private static Vector3? CentreOf(ReadOnlySpan<AnimalMover> movers)
+    {
+        var sum = Vector3.Zero;
+        foreach (var mover in movers)
+        {
+            sum += mover.Transform.Position;
+        }
+
+        return movers.IsEmpty ? null : sum / movers.Length;
+    }
+
+    private ReadOnlySpan<AnimalMover> MatesWithin(float radius) =>
+        Neighbors.Value.AsSpan(0, pen.GetNeighbors(Position, radius, self, Neighbors.Value));
+}

@@ -1,0 +1,50 @@
+namespace Tillvale.Gameplay;
+
+/// <summary>What beds and pens have alike: they start closed, own what grows in them and take its whole harvest.</summary>
+public abstract class FarmPlot<T> : Component
+    where T : Growable
+{
+    /// <summary>What marks the plot as closed. These stand outside its own object, which is inactive until then.</summary>
+    public SceneObject[] ObjectsForDisable { get; init; } = [];
+
+    public bool Activated { get; private set; }
+
+    protected List<T> Occupants { get; } = [];
+
+    public virtual void Activate(bool activate)
+    {
+        Activated = activate;
+        foreach (var marker in ObjectsForDisable)
+        {
+            marker.SetActive(!activate);
+        }
+    }
+
+    protected T Admit(T newcomer, InventoryItemConfig item)
+    {
+        newcomer.Initialize(item);
+        newcomer.Harvested += TakeHarvest;
+        Occupants.Add(newcomer);
+        return newcomer;
+    }
+
+    private void TakeHarvest(Growable harvested)
+    {
+        if (!Activated || !harvested.TryYield())
+        {
+            return;
+        }
+
+        harvested.Harvested -= TakeHarvest;
+        Occupants.Remove((T)harvested);
+        harvested.FindInChildren<HUDCollider>(includeInactive: true)?.Enabled = false;
+
+        // The yield is saved already, so the farm must not be found with its source when the shrink is cut short.
+        FarmStuffManager.Instance?.WriteFarm();
+        harvested.Transform.ShrinkAway(then: () =>
+        {
+            harvested.Owner.Destroy();
+            FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
+        });
+    }
+}

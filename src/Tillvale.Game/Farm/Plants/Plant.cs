@@ -1,0 +1,159 @@
+namespace Tillvale.Gameplay;
+
+/// <summary>A crop in a bed, a fruit on a stalk, or a product that an animal has left.</summary>
+public sealed partial class Plant : Growable
+{
+    private Tween? _shrink;
+    private bool _isMutationForced;
+
+    /// <summary>Authored only for a stalk's fruit, which otherwise takes the stalk's seed.</summary>
+    public InventoryItemConfig? Seed { get => Item; init => Item = value; }
+
+    public SceneObject? ReadyEffect { get; init; }
+
+    /// <summary>Whether the plant has been picked and is shrinking away, to grow again.</summary>
+    public bool IsShrinking => _shrink is not null;
+
+    private bool YieldsItself => HarvestMode is HarvestMode.RemoveWhole or HarvestMode.KeepAndYield;
+
+    private bool MayMutate => TutorialsManager.IsMutationAllowed && LootConfig is { CanMutate: true };
+
+    /// <summary>Applies saved growth, after <see cref="Growable.Initialize"/>.</summary>
+    /// <param name="isReady">Whether it was ripe when saved, and so had its mutation already.</param>
+    public void RestoreState(float elapsed, int stageIndex, bool isReady, MutationType mutation, float size)
+    {
+        (Elapsed, Size) = (elapsed, size);
+        SetReady(elapsed >= AuthoredCycleTime);
+        SetMutation(!isReady && MayMutate ? Global.GeneralParameters.GetRandomPlanMutation() : mutation);
+        if (IsReady)
+        {
+            Look.ShowGrown(size);
+            StartFruits();
+            CatchUpFruits(elapsed - AuthoredCycleTime);
+        }
+        else
+        {
+            Look.Show(stageIndex);
+            Look.Scale(Look.FractionOfStage(Progress01), size);
+        }
+    }
+
+    public override void TryToHarvest()
+    {
+        if (IsReady && HarvestMode == HarvestMode.RemoveWhole)
+        {
+            RaiseHarvested();
+            Global.GeneralParameters.HarvestSound.Play();
+        }
+        else if (IsReady && HarvestMode == HarvestMode.KeepAndYield && TryYield(atLeast: 1))
+        {
+            Elapsed = 0;
+            SetReady(false);
+            _shrink = Look.Shown.ShrinkAway(then: Regrow);
+            Global.GeneralParameters.HarvestSound.Play();
+            FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
+        }
+    }
+
+    public void SetPlantMutation(MutationType mutationType) => SetMutation(mutationType);
+
+    public MutationType TurnRandomPlantMutation() => DrawMutation();
+
+    public void ForceMakeGold() => SetMutation(MutationType.Golden);
+
+    /// <summary>Turns a ripe plant golden now, and ripens a growing one golden on its next frame.</summary>
+    public void ForceNextMutation()
+    {
+        Log.Info("ForceNextMutation");
+        if (IsReady)
+        {
+            ForceMakeGold();
+            AnnounceGold();
+            return;
+        }
+
+        _isMutationForced = true;
+
+        // A fruit whose stalk is still growing has not begun, and keeps the promise for its first ripening.
+        if (Seed is not null && Owner.IsActive)
+        {
+            Elapsed = CycleTime;
+        }
+    }
+
+    protected override void StartCycle()
+    {
+        base.StartCycle();
+        _shrink?.Stop();
+        _shrink = null;
+        SetReady(false);
+        HideFruits();
+        Look.Show(0);
+        Size = DrawSize(LootConfig);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsReady || IsShrinking || Seed is null)
+        {
+            return;
+        }
+
+        var progress = Grow();
+        var fraction = Look.Follow(progress);
+        Look.Scale(YieldsItself ? Swell(fraction) : fraction, Size);
+        if (progress >= 1)
+        {
+            Ripen();
+        }
+    }
+
+    /// <summary>Keeps a crop small for most of a stage, and lets it swell at the end.</summary>
+    private static float Swell(float fraction) => fraction < 0.75f
+        ? float.Lerp(0.05f, 0.15f, fraction / 0.75f)
+        : float.Lerp(0.15f, 1, (fraction - 0.75f) / 0.25f);
+
+    private static void AnnounceGold() => Log.Info("A plant turned golden");
+
+    private void Ripen()
+    {
+        SetReady(true);
+        StartFruits();
+        if (YieldsItself)
+        {
+            Global.GeneralParameters.GrowSound.Play(Transform.Position);
+        }
+
+        if (!TutorialsManager.IsMutationAllowed)
+        {
+            SetMutation(MutationType.Base);
+        }
+        else if (_isMutationForced)
+        {
+            _isMutationForced = false;
+            ForceMakeGold();
+            AnnounceGold();
+        }
+        else if (MayMutate && DrawMutation() == MutationType.Golden)
+        {
+            AnnounceGold();
+        }
+
+        FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
+    }
+
+    private void Regrow()
+    {
+        StartCycle();
+        SetMutation(MutationType.Base);
+    }
+
+    private void SetReady(bool isReady)
+    {
+        IsReady = isReady;
+        ReadyEffect?.SetActive(isReady && YieldsItself);
+    }
+
+    /// <summary>A child that is shown while its owner has a mutation.</summary>
+    public sealed record MutationParameters(MutationType MutationType, SceneObject Mesh);
+}
