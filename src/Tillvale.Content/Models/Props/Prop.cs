@@ -1,0 +1,24 @@
+namespace Tillvale.Content.Models;
+
+/// <summary>A piece of scenery that stands on the origin with its front towards −z.</summary>
+public sealed record Prop(Mesh Mesh)
+{
+    public Prop(Action<MeshBuilder> draw, params Bounds[] solids)
+        : this(MeshBuilder.Build(draw)) => Solids = solids;
+
+    /// <summary>The boxes that nobody can walk through.</summary>
+    public IReadOnlyList<Bounds> Solids { get; init; } = [];
+
+    public Material Material { get; init; } = Material.Matte;
+
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>A solid box that stands on the ground.</summary>
+    public static Bounds Solid(float width, float height, float depth, float x = 0, float z = 0) =>
+        Bounds.Around(new Vector3(x, height / 2, z), new Vector3(width, height, depth));
+
+    /// <summary>The prop as an object of its own, for one that moves or comes and goes.</summary>
+    public SceneObject Build(string name, bool isStatic = false) => new SceneObject(name)
+        .With(new MeshRenderer { Mesh = Mesh, Material = Material, CastsShadow = CastsShadow, IsStatic = isStatic })
+        .With([.. Solids.Select(solid => new BoxCollider { Center = solid.Center, Size = solid.Size })]);
+}

@@ -1,0 +1,52 @@
+namespace Tillvale.Content.Models;
+
+/// <summary>Stone of every size, from a pebble to a mountain.</summary>
+public static class Rocks
+{
+    private static readonly Color Warm = Color.Hex(0xB9AB98);
+
+    public static Prop Pebbles { get; } = new(mesh => mesh
+        .Repeated(3, (stone, i) => stone.Turned(0, 130 * i).At(0, 0, 0.24f).Scaled(1 - 0.25f * i).Roughened(0.025f, i))
+        .Lathe([(0.18f, 0), (0.11f, 0.11f), (0, 0.13f)], Warm.Shaded(1.08f), sides: 5, capped: false));
+
+    public static Prop Stone { get; } =
+        new(mesh => mesh.At(0, 0.12f, 0).Scaled(1.2f, 0.7f, 1).Blob(0.42f, Palette.Stone, detail: 1, roughness: 0.2f));
+
+    public static Prop Boulder { get; } = new(
+        mesh =>
+        {
+            var stone = mesh.Mottled(0.05f);
+            stone.Roughened(0.13f).Lathe([(0.85f, -0.3f), (1, 0.4f), (0.7f, 1), (0, 1.15f)], Palette.Stone, sides: 6);
+            stone.At(0.95f, 0.1f, -0.45f).Blob(0.48f, Warm, detail: 1, roughness: 0.2f);
+        },
+        Prop.Solid(1.5f, 1.05f, 1.5f));
+
+    /// <summary>A pillar of layered rock under a cap of turf or sand; a row of them makes a cliff.</summary>
+    public static Prop Crag(float radius, float height, Color cap, int seed) => new(mesh =>
+    {
+        var pillar = mesh.Mottled(0.04f).Warped(point => point
+            + point.Flat() * 0.16f * Scatter.At(point.Flat().Normalized(), seed, grain: 0.13f)
+            + Vector3.Up * 0.07f * point.X);
+        var layers = (int)MathF.Ceiling(height / 2.2f);
+        var top = radius;
+        for (var layer = 0; layer < layers; layer++)
+        {
+            var (from, to) = (height * layer / layers - 0.6f, height * (layer + 1) / layers);
+            top = radius * (1 - 0.06f * layer + 0.04f * Scatter.Of(layer, seed));
+            pillar.Roughened(0.14f, seed).Lathe(
+                [(top * 0.94f, from), (top, to - 0.45f), (top * 0.88f, to)],
+                Color.Lerp(Warm, Color.Hex(0xD6B98E), (layer + seed) % 3 / 2f), sides: 7);
+        }
+
+        pillar.At(0, height, 0).Lathe([(top * 0.97f, -0.3f), (top * 0.95f, 0.15f), (0, 0.6f)], cap, sides: 7);
+    });
+
+    /// <summary>A snow-capped peak one metre high, to be scaled up.</summary>
+    public static Prop Mountain(int seed) => new(mesh => mesh
+        .Painted(face => face.Center.Y + 0.08f * Scatter.At(face.Center) > 0.68f ? Color.White : face.Color.Shaded(1 + 0.09f * face.Normal.X))
+        .Roughened(0.075f, seed)
+        .Lathe([(1.5f, -0.1f), (0.95f, 0.25f), (0.6f, 0.5f), (0.33f, 0.72f), (0, 1)], Color.Hex(0x6584B0), 9, capped: false))
+    {
+        CastsShadow = false,
+    };
+}

@@ -1,0 +1,24 @@
+namespace Tillvale.Content;
+
+/// <summary>A spot and a heading. What stands there has its back to the heading and its front to whoever takes it.</summary>
+public readonly record struct Place(Vector3 Position, float Yaw = 0)
+{
+    public Place(float x, float z, float yaw = 0)
+        : this(new Vector3(x, 0, z), yaw)
+    {
+    }
+
+    public Quaternion Rotation => Rotations.Euler(0, Yaw);
+
+    /// <summary>The place halfway between two points, with the second to its right, and how far apart they are.</summary>
+    public static (Place Middle, float Length) Between(Vector3 left, Vector3 right) => (
+        new Place((left + right) / 2, float.RadiansToDegrees(MathF.Atan2(left.Z - right.Z, right.X - left.X))),
+        Vector3.Distance(left, right));
+
+    /// <summary>The place some metres to the right and ahead, turned further by some degrees.</summary>
+    public Place Offset(float right, float ahead, float turn = 0, float up = 0) =>
+        new(Position + Rotation.Rotate(new Vector3(right, up, ahead)), Yaw + turn);
+
+    /// <summary>An empty object that stands here.</summary>
+    public SceneObject Mark(string name) => new SceneObject(name).At(Position).Turned(yaw: Yaw);
+}
