@@ -55,7 +55,7 @@ public static class ChickenModel
 
     private static void HenHead(MeshBuilder mesh)
     {
-        mesh.Sweep([(new(0, -0.02f, 0), 0.15f), (new(0, 0.24f, 0.07f), 0.1f)], Feathers, sides: 8, capped: false);
+        mesh.Sweep([(new(0, -0.02f, 0), 0.145f), (new(0, 0.24f, 0.07f), 0.1f)], Feathers, sides: 8);
         var head = mesh.At(0, 0.26f, 0.075f);
         head.Ball(0.125f, Feathers, sides: 8, bands: 5);
         Face(head);

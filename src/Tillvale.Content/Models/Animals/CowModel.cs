@@ -53,7 +53,8 @@ public static class CowModel
 
     private static void Head(MeshBuilder mesh)
     {
-        mesh.Sweep([(new(0, -0.02f, -0.08f), 0.28f), (new(0, 0.15f, 0.3f), 0.2f)], Hide, sides: 8, capped: false);
+        mesh.Sweep(
+            [(new(0, -0.08f, -0.2f), 0.1f), (new(0, 0, -0.02f), 0.26f), (new(0, 0.15f, 0.3f), 0.2f)], Hide, sides: 8);
         var head = mesh.At(0, 0.19f, 0.37f).Turned(10, 0);
         head.Lump(0.24f, 0.24f, 0.22f, Hide);
         Patch(head.Plump(0.243f, 0.243f, 0.223f).Turned(-25, 45), 0.5f);

@@ -61,6 +61,16 @@ public sealed class MeshBuilderTests
         Assert.Equal(13, mesh.ToMesh().Bounds.Max.X, 1e-4f);
     }
 
+    [Fact]
+    public void Lettering_is_centred_as_tall_as_asked_and_raised_towards_the_reader()
+    {
+        using var file = GameContent.Catalog.OpenFile("Fonts/Quicksand-Bold.ttf")!;
+        var bounds = MeshBuilder.Build(mesh => mesh.Lettering("HO H", new Font(file), 1, 0.1f, Paint)).Bounds;
+
+        Assert.Equal(1, bounds.Size.Y, 0.06f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, -0.05f), bounds.Center), 0.02f);
+    }
+
     private static Vector2[] Square(float half) =>
         [new(-half, -half), new(half, -half), new(half, half), new(-half, half)];
 
