@@ -1,6 +1,6 @@
 namespace Tillvale.Audio;
 
-/// <summary>Plays the game's sounds and its music, keeps the player's switches for both, and carries the listener.</summary>
+/// <summary>Plays the sounds and the music, keeps the player's switches for both, and carries the listener.</summary>
 public sealed class AudioManager : StaticComponent<AudioManager>
 {
     private AudioID _lastPlayedMusic = AudioID.None;
@@ -10,7 +10,7 @@ public sealed class AudioManager : StaticComponent<AudioManager>
 
     public required SoundListener Listener { get; init; }
 
-    /// <summary>Muting the listener silences the sources that live in a scene too, such as the loader's engine.</summary>
+    /// <summary>Kept on the listener, so that sources in a scene, such as the loader's engine, obey it too.</summary>
     public bool IsSoundsEnabled
     {
         get => !Listener.IsMuted;
@@ -19,7 +19,7 @@ public sealed class AudioManager : StaticComponent<AudioManager>
 
     public bool IsMusicEnabled { get; private set; } = true;
 
-    /// <summary>Plays a sound, at a place if it is a positional one. A looped sound is the caller's to destroy.</summary>
+    /// <summary>Plays a sound, at a place if it is a positional one. A loop is the caller's to destroy.</summary>
     public SoundSource? Play(AudioID sound, Vector3? position = null)
     {
         if (sound.Item is not { } config || CreateSource(config, config.IsLooped) is not { Clip: { } clip } source)
@@ -79,12 +79,14 @@ public sealed class AudioManager : StaticComponent<AudioManager>
     public void SetSoundsEnabled(bool isEnabled)
     {
         IsSoundsEnabled = isEnabled;
+        Global.SavesManager.SetSoundEnabled(isEnabled);
     }
 
     public void SetMusicEnabled(bool isEnabled)
     {
         StopMusic();
         IsMusicEnabled = isEnabled;
+        Global.SavesManager.SetMusicEnabled(isEnabled);
         if (isEnabled)
         {
             PlayMusic(_lastPlayedMusic);
@@ -102,6 +104,12 @@ public sealed class AudioManager : StaticComponent<AudioManager>
         Listener.Transform.SetParent(target ?? Transform);
         Listener.Transform.LocalPosition = Vector3.Zero;
         Listener.Transform.LocalRotation = Quaternion.Identity;
+    }
+
+    protected override void OnStart()
+    {
+        IsSoundsEnabled = Global.SavesManager.IsSoundsEnabled;
+        IsMusicEnabled = Global.SavesManager.IsMusicEnabled;
     }
 
     private SoundSource? CreateSource(AudioConfig config, bool loops)

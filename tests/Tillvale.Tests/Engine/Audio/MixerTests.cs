@@ -4,13 +4,13 @@ namespace Tillvale.Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    private readonly Run _run = Run.Begin(new RunOptions { DataFolder = "", Resources = new(_ => null) });
+    private readonly EmptyRun _run = new();
     private readonly Mixer _mixer = new();
     private readonly SoundListener _listener = new();
 
     public MixerTests()
     {
-        World.AddScene("Test", new SceneObject().WithChildren(new SceneObject().With(_listener)));
+        World.Spawn(new SceneObject().With(_listener));
         Mixer.Current = _mixer;
     }
 
@@ -105,9 +105,9 @@ public sealed class MixerTests : IDisposable
         var makings = 0;
         var source = Playing(new SoundSource { Clip = new AudioClip(1, _ => makings++) });
 
-        _run.Step(0.9f);
+        _run.Step(delta: 0.9f);
         Assert.True(source.IsPlaying);
-        _run.Step(0.2f);
+        _run.Step(delta: 0.2f);
         Assert.False(source.IsPlaying);
         Assert.Equal(0, makings);
     }
@@ -129,7 +129,7 @@ public sealed class MixerTests : IDisposable
     // One frame of the game and then only the mixer, as when the main thread is busy.
     private Vector2[] Listen(float seconds)
     {
-        _run.Step(0.01f);
+        _run.Step();
         var frames = new Vector2[Mixer.FramesIn(seconds)];
         const int block = 240;
         for (var start = 0; start < frames.Length; start += block)
