@@ -7,9 +7,9 @@ internal static class Anatomy
 
     extension(MeshBuilder mesh)
     {
-        /// <summary>A scope that presses all it draws onto a plump shape, between an egg and a box, of some half-size.</summary>
+        /// <summary>A scope that makes a ball of radius 1 plump, between an egg and a box of some half-size.</summary>
         public MeshBuilder Plump(float x, float y, float z) => mesh.Scaled(x, y, z).Warped(point =>
-            point / MathF.Cbrt(Vector3.Dot(Vector3.Abs(point), point * point)));
+            point * point.Length() / MathF.Cbrt(Vector3.Dot(Vector3.Abs(point), point * point)));
 
         /// <summary>A plump shape of some half-size, lying along z.</summary>
         public MeshBuilder Lump(float x, float y, float z, Color color, int sides = 8, int bands = 5)

@@ -43,7 +43,7 @@ public static class CowModel
         foreach (var (pitch, yaw, size) in (ReadOnlySpan<(float, float, float)>)
             [(-12, 72, 0.42f), (0, 128, 0.36f), (-8, -110, 0.52f), (8, -55, 0.26f), (-68, 170, 0.45f)])
         {
-            Patch(mesh.Plump(0.45f, 0.42f, 0.735f).Turned(pitch, yaw), size);
+            Patch(mesh.Plump(0.445f, 0.415f, 0.728f).Turned(pitch, yaw), size);
         }
 
         var tail = mesh.At(0, 0.22f, -0.64f);
@@ -57,14 +57,16 @@ public static class CowModel
             [(new(0, -0.08f, -0.2f), 0.1f), (new(0, 0, -0.02f), 0.26f), (new(0, 0.15f, 0.3f), 0.2f)], Hide, sides: 8);
         var head = mesh.At(0, 0.19f, 0.37f).Turned(10, 0);
         head.Lump(0.24f, 0.24f, 0.22f, Hide);
-        Patch(head.Plump(0.243f, 0.243f, 0.223f).Turned(-25, 45), 0.5f);
+        Patch(head.Plump(0.24f, 0.24f, 0.22f).Turned(-25, 45), 0.5f);
         head.At(0, -0.11f, 0.2f).Lump(0.22f, 0.14f, 0.15f, Anatomy.Pink, bands: 4);
         head.Mirrored().At(0.08f, -0.07f, 0.335f).Turned(80, 15).Cone(0.03f, 0.008f, Anatomy.Pink.Shaded(0.6f), sides: 5);
         head.Mirrored().At(0.125f, 0.09f, 0.203f).Turned(-12, 24).Eye(0.043f);
         head.Mirrored().At(0.2f, 0.12f, -0.04f).Turned(-10, 0, 8).Ear(0.25f, Patches);
     }
 
-    // Drawn flat in front of the origin, for a plump scope to press onto the hide.
-    private static void Patch(MeshBuilder mesh, float size) => mesh.Turned(90, 0).Roughened(size * 0.14f)
-        .Lathe([(size, 1), (size / 2, 1), (0, 1)], Patches, sides: 8, capped: false);
+    // Drawn flat and then pressed onto a ball of radius 1, with its outermost ring tucked into the hide.
+    private static void Patch(MeshBuilder mesh, float size) => mesh.Turned(90, 0)
+        .Warped(point => Vector3.Normalize(point) * (point.Y > 1.5f ? 0.88f : 1.02f))
+        .Roughened(size * 0.14f)
+        .Lathe([(size * 2.3f, 2), (size, 1), (0, 1)], Patches, sides: 8, capped: false);
 }
