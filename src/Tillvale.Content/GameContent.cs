@@ -20,6 +20,9 @@ public static class GameContent
         catalog.AddTemplate(StartScene.Path, StartScene.Build);
         catalog.AddTemplate(FarmScene.Path, FarmScene.Build);
         Sounds.AddTo(catalog);
+        PlantTemplates.AddTo(catalog);
+        AnimalTemplates.AddTo(catalog);
+        HandTemplates.AddTo(catalog);
         return catalog;
     }
 

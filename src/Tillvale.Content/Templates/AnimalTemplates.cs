@@ -1,0 +1,36 @@
+using static Tillvale.Content.Staging;
+
+namespace Tillvale.Content;
+
+/// <summary>The animals that live in the pens.</summary>
+public static class AnimalTemplates
+{
+    public static void AddTo(ResourceCatalog catalog)
+    {
+        Add("Chicken", () => Build(ChickenModel.Young, ChickenModel.Grown, 0.9f, Items.Egg, HarvestMode.AnimalLoop));
+        Add("Sheep", () => Build(SheepModel.Young, SheepModel.Grown, 0.8f, Items.Wool, HarvestMode.KeepAndYield));
+        Add("Cow", () => Build(CowModel.Young, CowModel.Grown, 0.75f, Items.Milk, HarvestMode.AnimalLoop));
+
+        void Add(string name, Func<SceneObject> build) => catalog.AddTemplate<Animal>($"Animals/{name}", build);
+    }
+
+    private static SceneObject Build(AnimalModel young, AnimalModel grown, float speed, int yield, HarvestMode mode)
+    {
+        var (youngRig, grownRig) = (new AnimalRig(young, speed), new AnimalRig(grown, speed));
+        var body = grown.Body.Bounds.Including(Vector3.Zero).Including(grown.Neck + grown.Head.Bounds.Max * 0.8f);
+        return new SceneObject("Animal").OnLayer(Layers.Hud)
+            .With(
+                new Animal
+                {
+                    Stages = [Stage(70, youngRig.Root, from: 0.85f, to: 1.2f), Stage(100, grownRig.Root, from: 0.85f)],
+                    HarvestMode = mode,
+                    HarvestItemOverride = Items.Config(yield),
+                },
+                new ModelAnimator { Joints = [.. youngRig.Joints, .. grownRig.Joints] },
+                new AnimalAnimator(),
+                new AnimalMover { MoveSpeed = speed },
+                new BoxCollider { Center = body.Center, Size = body.Size + new Vector3(0.15f), IsTrigger = true },
+                new HUDCollider { Type = HUDType.Animal })
+            .WithChildren(youngRig.Root, grownRig.Root);
+    }
+}
