@@ -19,6 +19,8 @@ public static class GameContent
         var catalog = new ResourceCatalog(EmbeddedFiles.Open);
         catalog.AddTemplate(StartScene.Path, StartScene.Build);
         catalog.AddTemplate(FarmScene.Path, FarmScene.Build);
+        InterfaceArt.AddTo(catalog);
+        ScreenTemplates.AddTo(catalog);
         Sounds.AddTo(catalog);
         PlantTemplates.AddTo(catalog);
         AnimalTemplates.AddTo(catalog);

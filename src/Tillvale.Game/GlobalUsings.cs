@@ -8,3 +8,5 @@ global using Tillvale.Saves;
 global using Tillvale.SellSystem;
 global using Tillvale.StoreSystem;
 global using Tillvale.Tutorials;
+global using Tillvale.UI;
+global using Tillvale.UI.Screens;

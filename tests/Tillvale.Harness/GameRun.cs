@@ -20,6 +20,8 @@ public sealed class GameRun : IDisposable
 
     public TempFolder Folder { get; } = new();
 
+    public Player Player => field ??= new Player(this);
+
     public SteppedClock WallClock { get; } = new();
 
     /// <summary>The run under way; a restart replaces it.</summary>
@@ -34,7 +36,7 @@ public sealed class GameRun : IDisposable
     public string ScenePath => World.Scenes.Count > 1 ? World.Scenes[1].Path : "";
 
     /// <summary>Whether a content scene is up and nothing covers it.</summary>
-    public bool IsPlayable => ScenePath != "";
+    public bool IsPlayable => ScenePath != "" && Global.UIController.GetScreen<LoadingScreenUI>() is null;
 
     /// <summary>A new game, played until the farm is up.</summary>
     public static GameRun Start(GameRunOptions? options = null)

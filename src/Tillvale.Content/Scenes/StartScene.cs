@@ -9,6 +9,7 @@ public static class StartScene
 
     // The entry point comes last: the services it starts reach for all the others.
     public static SceneObject Build() => new SceneObject("Start").WithChildren(
+        InterfaceRoot.Build(),
         Holding(new CoroutinesHolder()),
         Audio(),
         Holding(new UpdateSystem()),

@@ -12,6 +12,18 @@ public static class EventBus
     /// <summary>An amount was taken from the purse, and is about to be saved.</summary>
     public static RunEvent<Action<ECurrencyType, int>> CurrencyConsumed { get; } = new();
 
+    /// <summary>A screen has been made, and has begun to show.</summary>
+    public static RunEvent<Action<ScreenUI>> ScreenShow { get; } = new();
+
+    /// <summary>A screen's show animation has ended.</summary>
+    public static RunEvent<Action<ScreenUI>> ScreenShown { get; } = new();
+
+    /// <summary>A screen has been asked to hide.</summary>
+    public static RunEvent<Action<ScreenUI>> ScreenHide { get; } = new();
+
+    /// <summary>A screen's hide animation has ended, and it is about to be destroyed.</summary>
+    public static RunEvent<Action<ScreenUI>> ScreenHidden { get; } = new();
+
     /// <summary>An amount was added and saved, even one of 0.</summary>
     public static RunEvent<Action<ECurrencyType, ECurrencyIncomeSource, int>> CurrencyIncome { get; } = new();
 

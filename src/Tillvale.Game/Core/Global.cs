@@ -7,6 +7,8 @@ public static class Global
 
     public static SavesManager SavesManager => SavesManager.Instance;
 
+    public static UIController UIController => UIController.Required;
+
     public static CoroutinesHolder CoroutinesHolder => CoroutinesHolder.Required;
 
     public static DelvepitManager DelvepitManager => DelvepitManager.Instance;

@@ -14,7 +14,7 @@ public static class UIPainter
     {
         foreach (ref readonly var item in DrawList.Collect())
         {
-            if (item.Surroundings.Alpha * item.Graphic.Color.A > 0)
+            if (item.Surroundings.Alpha > 0)
             {
                 Paint(canvas, item);
             }

@@ -58,6 +58,21 @@ public static class Extensions
         });
     }
 
+    /// <summary>The scroll position that brings an item as near to the middle of the view as it can come.</summary>
+    public static Vector2 CalculateNormalizedPosition(this ScrollView scrollRect, UIRect item)
+    {
+        var content = scrollRect.Content;
+        var scale = content.Transform.LocalScale.AsVector2();
+        var center = (content.ScreenToLocal(item.ScreenArea.Center) - content.LocalArea.Min) * scale;
+        var view = scrollRect.Viewport.ActualSize;
+        var spare = content.ActualSize * scale - view;
+        var centred = Vector2.Clamp((center - view / 2) / spare, Vector2.Zero, Vector2.One);
+        var current = scrollRect.NormalizedPosition;
+        return new Vector2(
+            scrollRect.Directions.HasFlag(Axes.Horizontal) && spare.X > 0 ? centred.X : current.X,
+            scrollRect.Directions.HasFlag(Axes.Vertical) && spare.Y > 0 ? centred.Y : current.Y);
+    }
+
     public static Vector3 XY(this Vector3 vector) => vector with { Z = 0 };
 
     public static Vector3 XZ(this Vector3 vector) => vector.Flat();

@@ -5,10 +5,22 @@ public static class SceneLoader
 {
     private const int ContentSceneIndex = 1;
 
+    private static readonly RunLocal<bool> IsLoading = new();
+
+    /// <summary>Begins a change of scene, unless one is already under way.</summary>
     public static void LoadScene(string scene, SceneLoadingOptions? options = null)
     {
-        options?.LoadingScreenShown?.Invoke();
-        Global.CoroutinesHolder.StartRoutine(Load(scene, options));
+        if (IsLoading.Value)
+        {
+            return;
+        }
+
+        IsLoading.Value = true;
+        Global.UIController.ShowScreen<LoadingScreenUI>(() =>
+        {
+            options?.LoadingScreenShown?.Invoke();
+            Global.CoroutinesHolder.StartRoutine(Load(scene, options));
+        });
     }
 
     private static IEnumerable<Wait> Load(string scene, SceneLoadingOptions? options)
@@ -22,6 +34,10 @@ public static class SceneLoader
         yield return Wait.NextFrame;
 
         World.ActiveScene = World.LoadScene(scene);
+        IsLoading.Value = false;
         options?.SceneLoaded?.Invoke();
+
+        // The screen of the load before this one may still be fading out.
+        Global.UIController.GetLiveScreen<LoadingScreenUI>()?.Hide(options?.LoadingScreenHidden);
     }
 }

@@ -17,7 +17,7 @@ public sealed class EnterPoint : Component
 
     protected override void OnStart()
     {
-        InitializeGame();
+        Global.UIController.ShowScreen<LoadingScreenUI>(InitializeGame);
     }
 
     private void InitializeGame()

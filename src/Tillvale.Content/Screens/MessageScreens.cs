@@ -1,0 +1,42 @@
+using static Tillvale.Content.Kit;
+
+namespace Tillvale.Content;
+
+/// <summary>The tutorial line, the notices, and the card that speaks of the save.</summary>
+internal static class MessageScreens
+{
+    public static SceneObject Messages() =>
+        Overlay(
+                Panel(
+                        Text(out var line).WrappedAt(620),
+                        Bar(out var bar).Height(34).Wide()
+                            .WithChildren(Text(out var progress, TextStyle.Light with { Size = 24, Outline = 3 })))
+                    .Gap(8).Padded(32, 18).AtLeast(420, 84).Pin(Anchor.Top, 0, -20)
+                    .Scaled(0).Inactive().Its(out UIRect box),
+                Notice().Pin(Anchor.Top, 0, -210).Its(out MessagePanelUI strip))
+            .With(new Canvas { Order = SortingOrder.Messages })
+            .With(new MessagePopUpUI
+            {
+                MessagePanel = strip,
+                TutorialRoot = box,
+                TutorialText = line,
+                Slider = bar,
+                Progress = progress,
+            });
+
+    // The root is no larger than the card, so that nothing else is blocked while it comes and goes.
+    public static SceneObject SaveNotice() =>
+        Box(Panel(
+                    Row(Icon("Warning", 72), Text(out var title, TextStyle.Heading)),
+                    Text(out var body, TextStyle.Prose).Wide(),
+                    Button("OK", Tone.Confirm, out var close))
+                .Fill().As(out var card))
+            .Sized(820, 340).Pin(Anchor.Center, 0, 60)
+            .With(new Canvas { Order = SortingOrder.SaveNotice }, new ScreenAnimator { Springs = card.Transform })
+            .With(new SaveNoticePopupUI { TitleText = title, BodyText = body, CloseButtons = [close] });
+
+    private static SceneObject Notice() =>
+        Row(Text(out var text, TextStyle.Light).WrappedAt(960))
+            .Padded(36, 14).On(Surface.Smoke).Its(out Picture backing)
+            .With(new OpacityGroup(), new MessagePanelUI { Panel = backing, MessageText = text });
+}

@@ -1,0 +1,84 @@
+namespace Tillvale.UI;
+
+/// <summary>Turns a press that is released without leaving its object into a click.</summary>
+public class ButtonUI : Component, IPressListener
+{
+    private bool _isPressed;
+    private bool _isPointerEntered;
+    private bool _isReadyToClick;
+    private AudioID _clickSound = AudioID.None;
+
+    public event Action? Clicked;
+
+    /// <summary>Raised whenever <see cref="Interactable"/> is set, changed or not.</summary>
+    public event Action<bool>? StateChanged;
+
+    /// <summary>Whether a press may begin. One already under way still clicks.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            StateChanged?.Invoke(value);
+        }
+    } = true;
+
+    /// <summary>Like <see cref="Interactable"/>, but without changing the button's look.</summary>
+    public bool IsRaycastsEnabled { get; set; } = true;
+
+    public void OverrideClickSound(AudioID sound) => _clickSound = sound;
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        // A button that was hidden under a finger never heard that press end, and must not click on its account.
+        _isReadyToClick = false;
+        if (Interactable && IsRaycastsEnabled)
+        {
+            _isPointerEntered = true;
+            OnPress();
+        }
+    }
+
+    public virtual void OnPointerExit(PointerEvent pointer)
+    {
+        if (_isPressed)
+        {
+            EndPress();
+        }
+    }
+
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+        if (_isPointerEntered)
+        {
+            _isPressed = false;
+            OnUnpress();
+        }
+    }
+
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (_isReadyToClick)
+        {
+            OnClick();
+            EndPress();
+        }
+    }
+
+    protected virtual void OnPress() => _isPressed = _isReadyToClick = true;
+
+    protected virtual void OnUnpress() => _isPointerEntered = false;
+
+    protected virtual void OnClick()
+    {
+        Clicked?.Invoke();
+        (_clickSound != AudioID.None ? _clickSound : Global.GeneralParameters.ButtonClickSound).Play();
+    }
+
+    private void EndPress()
+    {
+        _isPressed = _isReadyToClick = false;
+        OnUnpress();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tillvale.UI;
+
+/// <summary>Where every part of the game gives the player a notice or a tutorial line.</summary>
+public static class MessagesHolder
+{
+    private const string NeedADriverLicence = "You Need To Get A Driver Licence First";
+    private const string FullInventory = "The inventory is full, sell the products to get free slots.";
+    private const string EnterPen = "Tap on the area to grow the animal.";
+    private const string EnterBed = "Tap on the area to plant the seeds.";
+    private const string StoreRefreshed = "New items were delivered to the store. Check them now! {0}";
+    private const string GoldenPlantGrow = "One of your plants mutated to Golden! {0}";
+
+    public enum MessageType
+    {
+        NeedDriverLicence,
+        WaitTillTheOrder,
+        FullInventory,
+        EnterPen,
+        EnterBed,
+        StoreRefreshed,
+        GoldenPlantGrow,
+    }
+
+    public static string GetMessageText(MessageType type) => type switch
+    {
+        MessageType.NeedDriverLicence => NeedADriverLicence,
+        MessageType.FullInventory => FullInventory,
+        MessageType.EnterPen => EnterPen,
+        MessageType.EnterBed => EnterBed,
+        MessageType.StoreRefreshed => string.Format(StoreRefreshed, EitherSprite(first: 2)),
+        MessageType.GoldenPlantGrow => string.Format(GoldenPlantGrow, EitherSprite(first: 0)),
+        _ => "",
+    };
+
+    public static void ShowMessage(MessageType mType, bool useBack)
+    {
+        if (Global.UIController.GetLiveScreen<MessagePopUpUI>() is { } popup)
+        {
+            popup.ShowNewMessage(mType, useBack);
+        }
+        else
+        {
+            Global.UIController.ShowScreen<MessagePopUpUI>(new MessagePopUpUI.PopupParameters(mType, useBack));
+        }
+    }
+
+    /// <summary>Shows the tutorial line, or clears it for an empty text.</summary>
+    public static void ShowTutorialText(string? text, bool useBack = true) =>
+        Global.UIController.ShowScreen<MessagePopUpUI>().ShowTutorialText(text, useBack);
+
+    private static string EitherSprite(int first) => $"<sprite={Dice.Integer(first, first + 2)}>";
+}

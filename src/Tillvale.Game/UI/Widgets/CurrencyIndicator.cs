@@ -1,0 +1,41 @@
+namespace Tillvale.UI;
+
+/// <summary>The amount of one currency, which counts its way to every new value.</summary>
+public sealed class CurrencyIndicator : Component
+{
+    private const float AnimationDuration = 0.25f;
+
+    private int _previousAmount;
+
+    public required ECurrencyType Currency { get; init; }
+
+    public required Picture Icon { get; init; }
+
+    public required Label CurrencyText { get; init; }
+
+    /// <summary>A button beside the amount. No currency is for sale, so it leads nowhere.</summary>
+    public ButtonUI? ShopButton { get; init; }
+
+    protected override void OnStart()
+    {
+        EventBus.CurrencyAmountChanged.Add(OnCurrencyAmountChanged);
+        _previousAmount = Currency.GetAmount();
+        Show(_previousAmount);
+    }
+
+    protected override void OnDestroyed() => EventBus.CurrencyAmountChanged.Remove(OnCurrencyAmountChanged);
+
+    private void OnCurrencyAmountChanged(ECurrencyType currency)
+    {
+        if (currency != Currency)
+        {
+            return;
+        }
+
+        var (from, to) = (_previousAmount, Currency.GetAmount());
+        Tween.Over(this, AnimationDuration, t => Show((int)Math.Round(double.Lerp(from, to, t)))).OnRealTime();
+        _previousAmount = to;
+    }
+
+    private void Show(int amount) => CurrencyText.Text = IntegerFormatter.FormatToShort(amount);
+}
