@@ -26,6 +26,16 @@ public sealed class Diorama
     public void Show(Prop prop, Place place = default, float scale = 1) => _props.Add(place.Mark("Prop").Scaled(scale)
         .With(new MeshRenderer { Mesh = prop.Mesh, Material = prop.Material, CastsShadow = prop.CastsShadow }));
 
+    /// <summary>Runs a rail fence from corner to corner. The last corner gets no post.</summary>
+    public void Fence(Color color, params ReadOnlySpan<Vector3> corners)
+    {
+        for (var i = 1; i < corners.Length; i++)
+        {
+            var (middle, length) = Place.Between(corners[i - 1], corners[i]);
+            Put(Fences.Rails(length, color), middle);
+        }
+    }
+
     /// <summary>Adds an unseen solid box.</summary>
     public void Block(Place place, Bounds box) => _solids.Add((place, box));
 

@@ -5,5 +5,34 @@ public static class FarmScene
 {
     public const string Path = "Scenes/Farm";
 
-    public static SceneObject Build() => new("Farm");
+    private static readonly Lazy<Template> Landscape = new(BakeLandscape);
+
+    public static SceneObject Build()
+    {
+        var farm = new SceneObject("Farm").With(new Daylight()).WithChildren(
+        [
+            Landscape.Value.Build(),
+            .. FarmLayout.Beds.Select(FarmBeds.Build),
+            .. FarmLayout.Pens.Select(FarmPens.Build),
+            FarmLayout.Market.Mark("Market").With(new Market()),
+            FarmLayout.Start.Offset(0, 0, up: 1.7f).Mark("Camera").With(new Camera()),
+        ]);
+        return farm.WithChildren(new SceneObject("Registry").With(
+            new InventoryController { MaxInventoryItems = 20 },
+            new FarmStuffManager
+            {
+                Beds = [.. farm.FindAllInChildren<Bed>(includeInactive: true)],
+                Pens = [.. farm.FindAllInChildren<Pen>(includeInactive: true)],
+            }));
+    }
+
+    private static Template BakeLandscape()
+    {
+        var farm = new Diorama();
+        FarmGround.Dress(farm);
+        FarmPaths.Dress(farm);
+        FarmBeds.Dress(farm);
+        FarmPens.Dress(farm);
+        return farm.Bake();
+    }
 }

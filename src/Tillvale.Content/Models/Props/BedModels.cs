@@ -1,0 +1,66 @@
+using static Tillvale.Content.Models.Carpentry;
+
+namespace Tillvale.Content.Models;
+
+/// <summary>A timber-edged bed, tilled or run wild.</summary>
+public static class BedModels
+{
+    /// <summary>How high the soil lies, halfway up its ridges.</summary>
+    public const float SoilHeight = 0.14f;
+
+    private const int Furrows = 8;
+
+    private static readonly Vector2 Size = FarmLayout.BedSize;
+
+    public static Prop Edging { get; } = new(DrawEdging, Prop.Solid(Size.X + 0.4f, SoilHeight, Size.Y + 0.4f));
+
+    public static Prop Tilled { get; } = new(DrawFurrows) { CastsShadow = false };
+
+    public static Prop Fallow { get; } = new(mesh =>
+    {
+        mesh.Painted(face => Color.Lerp(Color.Hex(0x9A8A48), Palette.DarkGrass, 0.5f + 0.5f * Scatter.At(face.Center)))
+            .Patch(Size.X, Size.Y, 1.2f, (x, z) => SoilHeight + 0.03f * Scatter.At(new Vector3(x, 0, z)), Palette.Soil);
+        Overgrow(mesh.At(0, SoilHeight, 0), Size);
+    })
+    {
+        CastsShadow = false,
+    };
+
+    /// <summary>Fills a rectangle with weeds, stones and a wild flower or two.</summary>
+    internal static void Overgrow(MeshBuilder mesh, Vector2 size)
+    {
+        Prop[] growth =
+            [Meadow.Weeds, Meadow.TallGrass, Meadow.TallGrass, Meadow.Weeds, Meadow.Tuft, Meadow.TallGrass, Meadow.Flowers[1]];
+        for (var i = 0; i < 42; i++)
+        {
+            var cell = new Vector2((i % 7 - 3 + 0.4f * Scatter.Of(i, 1)) / 7.4f, (i / 7 - 2.5f + 0.4f * Scatter.Of(i, 2)) / 6.4f);
+            var prop = i % 13 == 4 ? Rocks.Stone : growth[i * i % 11 % growth.Length];
+            mesh.At(cell.X * size.X, 0, cell.Y * size.Y).Turned(0, 97 * i).Scaled(1.05f + 0.3f * Scatter.Of(i, 3)).Append(prop.Mesh);
+        }
+    }
+
+    private static void DrawEdging(MeshBuilder mesh)
+    {
+        var timber = mesh.Mottled(0.05f);
+        timber.MirroredFrontToBack().At(0, 0, Size.Y / 2).Row(3, Vector3.Right * Size.X / 3)
+            .Block(Size.X / 3, 0.25f, 0.26f, Palette.Wood, bevel: 0.04f);
+        timber.Mirrored().At(Size.X / 2, 0, 0).Row(3, Vector3.Forward * Size.Y / 3)
+            .Block(0.26f, 0.25f, Size.Y / 3, Palette.Wood, bevel: 0.04f);
+        timber.Mirrored().MirroredFrontToBack().At(Size.X / 2, 0, Size.Y / 2).Block(0.38f, 0.42f, 0.38f, PaleWood, bevel: 0.06f);
+    }
+
+    private static void DrawFurrows(MeshBuilder mesh)
+    {
+        var pitch = Size.X / Furrows;
+        var ridges = mesh.Mottled(0.05f).Fading(Palette.Soil.Shaded(0.72f), SoilHeight + 0.04f, SoilHeight - 0.07f)
+            .Warped(point => point + new Vector3(0.05f, 0.012f, 0) * Scatter.At(point, grain: 0.031f))
+            .Row(Furrows, Vector3.Right * pitch).Row(8, Vector3.Forward * Size.Y / 8);
+        ridges.Loft([Profile(-Size.Y / 16), Profile(Size.Y / 16)], Palette.Soil.Shaded(1.18f), capped: false);
+
+        Vector3[] Profile(float z) =>
+        [
+            new(pitch / 2, SoilHeight - 0.08f, z), new(pitch / 5, SoilHeight + 0.04f, z),
+            new(-pitch / 5, SoilHeight + 0.04f, z), new(-pitch / 2, SoilHeight - 0.08f, z),
+        ];
+    }
+}

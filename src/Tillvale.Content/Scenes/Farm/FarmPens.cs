@@ -1,0 +1,61 @@
+namespace Tillvale.Content;
+
+/// <summary>The four pens along the lane on the farm's east side.</summary>
+internal static class FarmPens
+{
+    private const float OpenAngle = 105;
+
+    // Animals keep this far from the fence, so that no head pokes through it.
+    private const float Clearance = 0.9f;
+
+    private static readonly Vector2 Half = FarmLayout.PenSize / 2;
+    private static readonly Color[] Roofs = [Palette.Barn, Color.Hex(0x4A8FD0), Color.Hex(0xE89A35), Color.Hex(0x3FA58C)];
+    private static readonly Prop ForSale = Signs.Board("For sale", 1.9f, Palette.Cream, Palette.Barn);
+    private static readonly Prop NeedsLicence = Signs.Board("Licence needed", 3.1f, Palette.Cream, Palette.Barn);
+
+    public static void Dress(Diorama farm)
+    {
+        const float post = PenModels.GateWidth / 2;
+        foreach (var (index, pen) in FarmLayout.Pens.Index())
+        {
+            farm.Fence(Carpentry.PaleWood, At(post, -Half.Y), At(Half.X, -Half.Y), At(Half.X, Half.Y), At(0, Half.Y));
+            farm.Fence(Carpentry.PaleWood, At(-4, Half.Y), At(-Half.X, Half.Y), At(-Half.X, -Half.Y), At(-post, -Half.Y));
+            farm.Put(PenModels.GatePost, pen.Offset(post, -Half.Y));
+            farm.Put(PenModels.GatePost, pen.Offset(-post, -Half.Y));
+            farm.Put(PenModels.Shelter(Roofs[index]), pen.Offset(-2, Half.Y + 1.3f));
+            farm.Put(PenModels.FeedTrough, pen.Offset(1.4f, Half.Y - 0.45f));
+            farm.Put(PenModels.WaterTrough, pen.Offset(3.6f, Half.Y - 0.45f));
+            farm.Reserve(pen, Prop.Solid(2 * Half.X - 1, 1, 2 * Half.Y - 1));
+
+            Vector3 At(float right, float ahead) => pen.Offset(right, ahead).Position;
+        }
+    }
+
+    public static SceneObject Build(Place place, int index)
+    {
+        var type = Pen.PenType.Pen_1 + index;
+        var bar = Fences.Barrier(0, PenModels.GateWidth);
+        var block = new SceneObject("Block").At(0, 0, -Half.Y).With(new BoxCollider { Center = bar.Center, Size = bar.Size });
+        var sign = (type == Pen.PenType.Pen_1 ? NeedsLicence : ForSale).Build("Sign", isStatic: true);
+        var closed = new SceneObject("Closed").WithChildren(PenModels.Overgrowth.Build("Weeds"), sign.At(3.3f, 0, -Half.Y - 0.5f));
+        var open = new SceneObject("Pen").Inactive()
+            .With(new BoxCollider { Size = new Vector3(2 * (Half.X - Clearance), 0.12f, 2 * (Half.Y - Clearance)), IsTrigger = true });
+        var plot = place.Mark("Plot").WithChildren(open, closed);
+
+        // Only the first pen swings its gate; the others exchange a shut one for an open one.
+        if (type == Pen.PenType.Pen_1)
+        {
+            plot.WithChildren(Gate().With(new DoorScript { OpenAngle = OpenAngle }, out var door), block);
+            open.With(new Pen { Type = type, ObjectsForDisable = [closed], Door = door, BlockCollider = block });
+        }
+        else
+        {
+            closed.WithChildren(Gate(), block);
+            open.WithChildren(Gate().Turned(yaw: OpenAngle)).With(new Pen { Type = type, ObjectsForDisable = [closed] });
+        }
+
+        return plot;
+    }
+
+    private static SceneObject Gate() => PenModels.Gate.Build("Gate").At(-PenModels.GateWidth / 2, 0, -Half.Y);
+}

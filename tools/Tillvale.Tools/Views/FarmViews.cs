@@ -1,0 +1,46 @@
+namespace Tillvale.Tools;
+
+/// <summary>The farm's scenery: from the start point, from above, each place close up and the horizons.</summary>
+internal sealed class FarmViews : IViewSet
+{
+    private const float EyeHeight = 1.7f;
+
+    public IEnumerable<View> Views =>
+    [
+        Facing("start", FarmLayout.Start, 0),
+        new("farm-above", _ => { }) { Lookout = new Lookout(new Vector3(0, 62, -58), new Vector3(0, 0, -5)) },
+        Facing("bed", FarmLayout.Beds[0], 6.5f, lookAt: 0.3f),
+        Facing("closed-bed", FarmLayout.Beds[1], 8, lookAt: 0.5f),
+        Facing("closed-pen", FarmLayout.Pens[0], 10),
+        Facing("open-pen", FarmLayout.Pens[1].Offset(0, 0, 20), 9, lookAt: 0.7f) with { Stage = OpenEveryPen },
+        Facing("square", new Place(0, 22), 11, lookAt: 3),
+        Facing("market", FarmLayout.Market, 3, lookAt: 2),
+        Facing("shop", FarmLayout.Shop, 3, lookAt: 2),
+        Facing("mine", FarmLayout.Mine, 16, lookAt: 2.5f),
+        Facing("farmhouse", FarmLayout.Farmhouse.Offset(0, 0, -15), 15, lookAt: 3),
+        Facing("barn", FarmLayout.Barn.Offset(0, 0, 18), 17, lookAt: 3),
+        Facing("windmill", FarmLayout.Windmill.Offset(0, 0, 15), 13, lookAt: 6),
+        Facing("pond", FarmLayout.Pond.Offset(0, 0, -20), 10, lookAt: 0.5f),
+        Facing("entrance", FarmLayout.Entrance, 10, lookAt: 2.5f),
+        Facing("north", new Place(8, 30, 15), 0),
+        Facing("east", new Place(0, -6, 90), 0),
+        Facing("south", new Place(0, -6, 180), 0),
+        Facing("west", new Place(0, -6, 270), 0),
+    ];
+
+    private static View Facing(string name, Place place, float distance, float lookAt = EyeHeight) =>
+        new($"farm-{name}", game => game.Play(1))
+        {
+            Lookout = new Lookout(place.Offset(0, -distance, up: EyeHeight).Position, place.Offset(0, 1, up: lookAt).Position),
+        };
+
+    private static void OpenEveryPen(GameRun game)
+    {
+        foreach (var type in Enum.GetValues<Pen.PenType>())
+        {
+            FarmStuffManager.Instance!.ActivatePen(type, true);
+        }
+
+        game.Play(1);
+    }
+}
