@@ -9,10 +9,10 @@ internal sealed class BatchDrawer(GL gl, MeshCache meshes)
 
     public FrameCost Cost { get; set; }
 
-    /// <summary>Draws the set with one program, whatever its finishes.</summary>
+    /// <summary>Draws the set with one program, whatever its shadings.</summary>
     public void Draw(BatchSet set, ShaderProgram program) => Draw(set, [program]);
 
-    /// <summary>Draws the set with a program for each <see cref="Finish"/>.</summary>
+    /// <summary>Draws the set with a program for each <see cref="Shading"/>.</summary>
     public unsafe void Draw(BatchSet set, ReadOnlySpan<ShaderProgram> programs)
     {
         if (set.Batches.IsEmpty)
@@ -24,7 +24,7 @@ internal sealed class BatchDrawer(GL gl, MeshCache meshes)
         gl.BufferData(BufferTargetARB.ArrayBuffer, set.Instances, BufferUsageARB.StreamDraw);
         foreach (var batch in set.Batches)
         {
-            programs[programs.Length == 1 ? 0 : (int)batch.Finish].Use();
+            programs[programs.Length == 1 ? 0 : (int)batch.Shading].Use();
             meshes.Bind(batch.Mesh);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
             Attributes.Instance.Point(gl, batch.Start);

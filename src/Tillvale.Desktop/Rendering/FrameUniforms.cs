@@ -17,9 +17,8 @@ internal struct FrameUniforms
     public Color SunColorAndHazeStart;
     public Color SkyLightAndHazeRate;
     public Color GroundLight;
-    public Color ZenithColorAndShadowTexel;
-    public Vector3 HorizonColor;
-    public int LampCount;
+    public Color ZenithColor;
+    public Color HorizonColor;
     public Lamps LampPlaces;
     public Lamps LampColors;
 
@@ -40,19 +39,18 @@ internal struct FrameUniforms
         SunColorAndHazeStart = day.SunLight with { A = day.HazeStart };
         SkyLightAndHazeRate = day.SkyLight with { A = 1 / (day.HazeEnd - day.HazeStart) };
         GroundLight = day.GroundLight;
-        ZenithColorAndShadowTexel = day.Zenith with { A = 1f / ShadowMap.Size };
-        HorizonColor = Channels(day.Horizon);
+        ZenithColor = day.Zenith;
+        HorizonColor = day.Horizon;
 
-        foreach (var lamp in list.Lamps)
+        for (var i = 0; i < list.Lamps.Nearest.Length; i++)
         {
-            LampPlaces[LampCount] = new Vector4(lamp.Transform.Position, lamp.Range);
-            LampColors[LampCount++] = new Vector4(Channels(lamp.Color) * lamp.Intensity, 0);
+            var lamp = list.Lamps.Nearest[i];
+            LampPlaces[i] = new Vector4(lamp.Transform.Position, 1 / lamp.Range);
+            LampColors[i] = new Vector4(lamp.Color.R, lamp.Color.G, lamp.Color.B, 0) * lamp.Intensity;
         }
     }
 
-    private static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
-
-    [InlineArray(DrawList.MaxLamps)]
+    [InlineArray(LampSet.Capacity)]
     public struct Lamps
     {
         private Vector4 _first;

@@ -13,7 +13,8 @@ internal sealed class ShaderProgram
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        var header = $"#version 330 core\n#define {variant}\n{Source("Frame.glsl")}";
+        var header = $"#version 330 core\n#define {variant}\n#define SHADOW_MAP_SIZE {ShadowMap.Size}.0\n"
+            + Source("Frame.glsl") + Source("Light.glsl");
         Attach(ShaderType.VertexShader, header + Source("Instance.glsl") + Source($"{name}.vert"));
         Attach(ShaderType.FragmentShader, header + Source($"{name}.frag"));
 

@@ -1,26 +1,25 @@
-using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Tillvale.Desktop.Rendering;
 
 /// <summary>
-/// The depths that the sun sees. The scenery is drawn once, into a map of its own; each frame the patch that moving
-/// things spoiled is copied back from there and they are drawn over it.
+/// The depths that the sun sees. The scenery is drawn once, into a map of its own; wherever other things have moved,
+/// the tiles are copied back from there and those things are drawn over them.
 /// </summary>
 internal sealed class ShadowMap
 {
     public const int Size = 4096;
 
-    // An empty rim, which every lookup beyond the map is clamped to.
-    private static readonly Rectangle Drawable = new(2, 2, Size - 4, Size - 4);
+    private const int TileSize = Size / ShadowTiles.Across;
+
+    // The texels left empty around the edge, which every lookup beyond the map is clamped to.
+    private const int Rim = 2;
 
     private readonly GL _gl;
     private readonly BatchDrawer _drawer;
     private readonly ShaderProgram _program;
     private readonly uint _sceneryBuffer;
     private readonly uint _buffer;
-    private int? _sceneryStamp;
-    private Rectangle _spoiled;
 
     public ShadowMap(GL gl, BatchDrawer drawer)
     {
@@ -34,36 +33,32 @@ internal sealed class ShadowMap
 
     public void Update(ShadowCasters casters)
     {
+        // GL may not read a texture while drawing into it.
+        _gl.BindTexture(TextureTarget.Texture2D, 0);
         _gl.Viewport(0, 0, Size, Size);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(1.6f, 2);
-        _gl.Scissor(Drawable.X, Drawable.Y, (uint)Drawable.Width, (uint)Drawable.Height);
+        _gl.Scissor(Rim, Rim, Size - 2 * Rim, Size - 2 * Rim);
 
-        if (_sceneryStamp != casters.SceneryStamp)
+        if (casters.HasSceneryChanged)
         {
-            _sceneryStamp = casters.SceneryStamp;
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sceneryBuffer);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
-            Draw(casters.CollectScenery());
-            _spoiled = new Rectangle(0, 0, Size, Size);
+            Draw(casters.Scenery);
         }
 
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sceneryBuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _buffer);
-        var (left, low, right, high) = (_spoiled.Left, _spoiled.Top, _spoiled.Right, _spoiled.Bottom);
-        _gl.BlitFramebuffer(
-            left, low, right, high, left, low, right, high, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        foreach (var (row, start, end) in casters.Stale)
+        {
+            var (left, low, right, high) = (start * TileSize, row * TileSize, end * TileSize, (row + 1) * TileSize);
+            _gl.BlitFramebuffer(
+                left, low, right, high, left, low, right, high,
+                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
 
-        Draw(casters.Moving);
-        _spoiled = casters.MovingArea is { } area ? Texels(area) : Rectangle.Empty;
+        Draw(casters.Redrawn);
         _gl.Disable(EnableCap.PolygonOffsetFill);
-    }
-
-    private static Rectangle Texels(Bounds area)
-    {
-        var (min, max) = ((area.Min + Vector3.One) * Size / 2, (area.Max + Vector3.One) * Size / 2);
-        var texels = Rectangle.FromLTRB((int)min.X - 1, (int)min.Y - 1, (int)max.X + 2, (int)max.Y + 2);
-        return Rectangle.Intersect(texels, Drawable);
     }
 
     private void Draw(BatchSet set)

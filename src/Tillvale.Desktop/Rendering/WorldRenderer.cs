@@ -30,7 +30,7 @@ internal sealed class WorldRenderer
         _drawer = new BatchDrawer(gl, _meshes);
         _shadows = new ShadowMap(gl, _drawer);
         _target = new SmoothTarget(gl);
-        _surfaces = [.. Enum.GetNames<Finish>().Select(name => new ShaderProgram(gl, "Surface", name.ToUpperInvariant()))];
+        _surfaces = Array.ConvertAll(Enum.GetValues<Shading>(), shading => SurfaceProgram(gl, shading));
         _sky = new ShaderProgram(gl, "Sky");
         _silhouette = new ShaderProgram(gl, "Outline");
         _outline = new ShaderProgram(gl, "Outline", "SWOLLEN");
@@ -69,6 +69,9 @@ internal sealed class WorldRenderer
         _meshes.EndFrame(_list);
         return _drawer.Cost;
     }
+
+    private static ShaderProgram SurfaceProgram(GL gl, Shading shading) =>
+        new(gl, shading is Shading.Distant or Shading.Sunlit ? "Matte" : "Rich", shading.ToString().ToUpperInvariant());
 
     // Painting the interface leaves its own state behind.
     private void ResetState()

@@ -79,7 +79,7 @@ public static class Gizmos
         var boxes = Current.Value.Boxes;
         foreach (var (pose, color, _) in boxes)
         {
-            set.Add(Shapes.Cube, pose, Finish.Matte, color, glow: 1);
+            set.Add(Shapes.Cube, pose, color, glow: 1);
         }
 
         boxes.RemoveAll(box => box.Until <= Clock.Time);

@@ -39,4 +39,13 @@ public sealed record Material
     public float Glow { get; init; }
 
     public bool IsTransparent => Tint.A < 1;
+
+    /// <summary>The shading that the finish needs; a matte one makes do with the one offered.</summary>
+    internal Shading ShadingOr(Shading matte) => Finish switch
+    {
+        Finish.Glossy => Shading.Glossy,
+        Finish.Golden => Shading.Golden,
+        Finish.Water => Shading.Water,
+        _ => matte,
+    };
 }

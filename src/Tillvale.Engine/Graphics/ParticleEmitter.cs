@@ -44,7 +44,7 @@ public sealed class ParticleEmitter : Shown<ParticleEmitter>
 
     internal void AddTo(BatchSet set, Quaternion cameraRotation)
     {
-        var style = Style;
+        var (style, material) = (Style, Style.Material);
         if (_births.Length != style.Count)
         {
             _births = new (int, Vector3)[style.Count];
@@ -75,7 +75,8 @@ public sealed class ParticleEmitter : Shown<ParticleEmitter>
                 ? cameraRotation * Rotations.Euler(0, 0, turn.Z)
                 : Rotations.Euler(turn.X, turn.Y + chance.Y * 180, turn.Z);
             var size = style.Size * (0.8f + 0.2f * chance.X) * MathF.Sin(MathF.PI * MathF.Pow(life, 0.6f));
-            set.Add(style.Mesh, Poses.At(place, rotation, new Vector3(size)), style.Material);
+            var pose = Poses.At(place, rotation, new Vector3(size));
+            set.Add(style.Mesh, pose, material.Tint, material.Glow, material.ShadingOr(Shading.Distant));
         }
     }
 

@@ -16,6 +16,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>Whether the point lies inside or on the box.</summary>
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    /// <summary>How far the point lies outside the box.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+
     /// <summary>The smallest box that holds this one and the point.</summary>
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

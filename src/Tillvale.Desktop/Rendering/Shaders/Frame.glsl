@@ -14,16 +14,7 @@ layout(std140) uniform Frame
     float hazeRate;
     vec3 groundLight;
     vec3 zenithColor;
-    float shadowTexel;
     vec3 horizonColor;
-    int lampCount;
-    vec4 lampPlaces[4];
+    vec4 lampPlaces[4]; // with the inverse of the range
     vec4 lampColors[4];
 };
-
-vec3 skyGradient(float height)
-{
-    float low = 1.0 - clamp(height, 0.0, 1.0);
-    low *= low;
-    return mix(zenithColor, horizonColor, low * low);
-}

@@ -7,7 +7,7 @@ public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Ti
 
 /// <summary>A run of instances that one draw call can take.</summary>
 /// <param name="IsMirrored">Whether a negative scale has turned the triangles inside out.</param>
-public record struct Batch(Mesh Mesh, Finish Finish, bool IsMirrored)
+public record struct Batch(Mesh Mesh, Shading Shading, bool IsMirrored)
 {
     /// <summary>The place of the batch's first instance in its set.</summary>
     public int Start { get; internal set; }
@@ -18,7 +18,7 @@ public record struct Batch(Mesh Mesh, Finish Finish, bool IsMirrored)
 /// <summary>Gathers copies of meshes into as few batches as possible, in memory that is reused every frame.</summary>
 public sealed class BatchSet
 {
-    private readonly Dictionary<(Mesh, Finish, bool), int> _batchNumbers = new(256);
+    private readonly Dictionary<(Mesh, Shading, bool), int> _batchNumbers = new(256);
     private readonly List<(int Batch, Instance Instance)> _added = new(1024);
     private readonly List<Instance> _instances = new(1024);
     private readonly List<Batch> _batches = new(256);
@@ -38,19 +38,17 @@ public sealed class BatchSet
         _ranks.Clear();
     }
 
-    internal void Add(Mesh mesh, in Matrix4x4 pose, Material material, float rank = 0) =>
-        Add(mesh, pose, material.Finish, material.Tint, material.Glow, rank);
-
     /// <summary>Adds a copy; a batch is ranked by the lowest rank among its copies.</summary>
-    internal void Add(Mesh mesh, in Matrix4x4 pose, Finish finish, Color tint, float glow = 0, float rank = 0)
+    internal void Add(
+        Mesh mesh, in Matrix4x4 pose, Color tint = default, float glow = 0, Shading shading = default, float rank = 0)
     {
         var isMirrored = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0;
         ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(
-            _batchNumbers, (mesh, finish, isMirrored), out var exists);
+            _batchNumbers, (mesh, shading, isMirrored), out var exists);
         if (!exists)
         {
             number = _batches.Count;
-            _batches.Add(new Batch(mesh, finish, isMirrored));
+            _batches.Add(new Batch(mesh, shading, isMirrored));
             _ranks.Add(rank);
         }
 

@@ -5,13 +5,11 @@ namespace Tillvale.Engine.Graphics;
 /// <summary>Everything a camera sees, culled and batched, for a renderer to draw. Refilling it allocates nothing.</summary>
 public sealed class DrawList
 {
-    public const int MaxLamps = 4;
-
-    // The radius over the distance below which a thing is too small to be seen.
+    // A thing's radius over its distance: below these it is shaded coarsely, and not drawn at all.
+    private const float SmallestDetailed = 0.1f;
     private const float SmallestShown = 0.002f;
 
     private readonly List<Ribbon> _ribbons = [];
-    private readonly List<PointLight> _lamps = new(MaxLamps + 1);
     private readonly List<MeshRenderer> _found = [];
     private readonly HashSet<MeshRenderer> _held = [];
     private readonly HashSet<Mesh> _inUse = new(1024);
@@ -35,7 +33,7 @@ public sealed class DrawList
 
     public ReadOnlySpan<Ribbon> Ribbons => CollectionsMarshal.AsSpan(_ribbons);
 
-    public ReadOnlySpan<PointLight> Lamps => CollectionsMarshal.AsSpan(_lamps);
+    public LampSet Lamps { get; } = new();
 
     public ShadowCasters Casters { get; } = new();
 
@@ -45,8 +43,9 @@ public sealed class DrawList
         Daylight = Daylight.Current;
         Casters.Begin(Daylight);
         (_frustum, _eye) = (new Frustum(camera.ViewProjection), camera.Transform.Position);
+        Lamps.Collect(_eye, _frustum);
 
-        ReadOnlySpan<BatchSet> sets = [Foreground, Opaque, Transparent, Outlines, Casters.Moving];
+        ReadOnlySpan<BatchSet> sets = [Foreground, Opaque, Transparent, Outlines];
         foreach (var set in sets)
         {
             set.Clear();
@@ -56,9 +55,9 @@ public sealed class DrawList
         AddMeshes();
         AddParticles(camera);
         AddOutlines(camera);
-        AddLamps();
         AddRibbons();
         Gizmos.AddTo(Transparent);
+        Casters.Close();
         foreach (var set in sets)
         {
             set.Close();
@@ -69,7 +68,7 @@ public sealed class DrawList
     public BatchSet CollectRibbon(Ribbon ribbon)
     {
         _strip.Clear();
-        _strip.Add(Shapes.Tile, ribbon.PoseSeenFrom(_eye), Finish.Matte, ribbon.Color);
+        _strip.Add(Shapes.Tile, ribbon.PoseSeenFrom(_eye), ribbon.Color);
         _strip.Close();
         return _strip;
     }
@@ -86,6 +85,12 @@ public sealed class DrawList
         return _inUse;
     }
 
+    private static void Add(BatchSet set, MeshRenderer renderer, Shading matte, float rank)
+    {
+        var material = renderer.Material;
+        set.Add(renderer.Mesh, renderer.Transform.ToWorld, material.Tint, material.Glow, material.ShadingOr(matte), rank);
+    }
+
     private void AddForeground()
     {
         _held.Clear();
@@ -94,7 +99,7 @@ public sealed class DrawList
             foreach (var renderer in RenderersBelow(foreground))
             {
                 _held.Add(renderer);
-                Foreground.Add(renderer.Mesh, renderer.Transform.ToWorld, renderer.Material);
+                Add(Foreground, renderer, Shading.Distant, rank: 0);
             }
         }
     }
@@ -108,14 +113,17 @@ public sealed class DrawList
                 continue;
             }
 
-            var (bounds, material) = (renderer.Bounds, renderer.Material);
-            var distance = Vector3.Distance(_eye, Vector3.Clamp(_eye, bounds.Min, bounds.Max));
+            var bounds = renderer.Bounds;
+            var distance = bounds.DistanceTo(_eye);
             var apparentSize = bounds.Extents.Length() / distance;
             Casters.Consider(renderer, bounds, apparentSize, _frustum);
             if (apparentSize > SmallestShown && _frustum.Meets(bounds))
             {
-                var (set, rank) = material.IsTransparent ? (Transparent, -distance) : (Opaque, distance);
-                set.Add(renderer.Mesh, renderer.Transform.ToWorld, material, rank);
+                var (set, rank) = renderer.Material.IsTransparent ? (Transparent, -distance) : (Opaque, distance);
+                var matte = Lamps.Reaches(bounds) ? Shading.Lamplit
+                    : apparentSize < SmallestDetailed && !renderer.IsStatic ? Shading.Distant
+                    : Shading.Sunlit;
+                Add(set, renderer, matte, rank);
             }
         }
     }
@@ -141,30 +149,9 @@ public sealed class DrawList
             var angle = outline.Width / 1000 * 2 * camera.Lens.Y;
             foreach (var renderer in RenderersBelow(outline))
             {
-                Outlines.Add(Outline.HullOf(renderer.Mesh), renderer.Transform.ToWorld, Finish.Matte, outline.Color, angle);
+                Outlines.Add(Outline.HullOf(renderer.Mesh), renderer.Transform.ToWorld, outline.Color, angle);
             }
         }
-    }
-
-    private void AddLamps()
-    {
-        _lamps.Clear();
-        foreach (var lamp in PointLight.All)
-        {
-            if (_frustum.Meets(Bounds.Around(lamp.Transform.Position, new Vector3(2 * lamp.Range))))
-            {
-                var place = _lamps.Count;
-                while (place > 0 && Gap(_lamps[place - 1]) > Gap(lamp))
-                {
-                    place--;
-                }
-
-                _lamps.Insert(place, lamp);
-                CollectionsMarshal.SetCount(_lamps, Math.Min(_lamps.Count, MaxLamps));
-            }
-        }
-
-        float Gap(PointLight lamp) => Vector3.DistanceSquared(lamp.Transform.Position, _eye);
     }
 
     private void AddRibbons()

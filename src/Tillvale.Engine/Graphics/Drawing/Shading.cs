@@ -1,0 +1,15 @@
+namespace Tillvale.Engine.Graphics;
+
+/// <summary>The way a batch is lit. Software GL pays dearly for each pixel, so matte things take the cheapest that will do.</summary>
+public enum Shading
+{
+    /// <summary>Matte, with shadows looked up only at the corners: for things that are small on the screen.</summary>
+    Distant,
+
+    /// <summary>Matte, and out of the reach of all lamps.</summary>
+    Sunlit,
+    Lamplit,
+    Glossy,
+    Golden,
+    Water,
+}
