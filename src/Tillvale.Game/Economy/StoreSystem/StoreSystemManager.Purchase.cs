@@ -24,6 +24,7 @@ public sealed partial class StoreSystemManager
         var newStacks = lines.Count(line => NeedsNewStack(line.Product));
         if (newStacks > 0 && !Global.Inventory!.HasRoomFor(newStacks))
         {
+            MessagesHolder.ShowMessage(MessagesHolder.MessageType.FullInventory, useBack: true);
             return false;
         }
 

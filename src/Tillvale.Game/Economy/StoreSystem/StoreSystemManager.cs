@@ -36,6 +36,7 @@ public sealed partial class StoreSystemManager : Singleton<StoreSystemManager>
         {
             Restock(asOf: now);
             OnStoreRefreshed?.Invoke();
+            MessagesHolder.ShowMessage(MessagesHolder.MessageType.StoreRefreshed, useBack: true);
         }
     }
 

@@ -66,6 +66,7 @@ public sealed class InventoryController : StaticComponent<InventoryController>
     {
         if (!CanAddYield(id, amount, size, mutation))
         {
+            MessagesHolder.ShowMessage(MessagesHolder.MessageType.FullInventory, useBack: true);
             return false;
         }
 

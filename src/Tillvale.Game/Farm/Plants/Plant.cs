@@ -113,7 +113,8 @@ public sealed partial class Plant : Growable
         ? float.Lerp(0.05f, 0.15f, fraction / 0.75f)
         : float.Lerp(0.15f, 1, (fraction - 0.75f) / 0.25f);
 
-    private static void AnnounceGold() => Log.Info("A plant turned golden");
+    private static void AnnounceGold() =>
+        MessagesHolder.ShowMessage(MessagesHolder.MessageType.GoldenPlantGrow, useBack: true);
 
     private void Ripen()
     {
