@@ -1,0 +1,61 @@
+using System.Text.Json.Nodes;
+
+namespace Tillvale.Harness;
+
+/// <summary>Prepared saves, and the progress record as it is on disk.</summary>
+public static class PreparedSaves
+{
+    // Store, market and first pen are open, and the last tutorial has reached its endless sell task.
+    private const string PastTheTutorials = """
+        {
+          "currenciesData": { "currencyDatas": [{ "Currency": 0, "Amount": 500 }, { "Currency": 2, "Amount": 100 }] },
+          "inventoryData": { "SeedsData": [{ "ID": 1, "Count": 4 }] },
+          "openPens": [1],
+          "tutorialsData": {
+            "_completed": [0, 3, 4, 1], "_hasProgress": true, "_currentTutorial": 1, "_currentStepIndex": 1
+          },
+          "hasGrazierLicence": true,
+          "experienceData": { "experienceAmount": 200, "lastMainStep": 2, "lastTutorStep": 21 },
+          "isStoreAndMarketAvailable": true
+        }
+        """;
+
+    extension(GameRun game)
+    {
+        /// <summary>A player past the tutorials, on an empty farm with 500 coins, 100 energy and 4 carrot seeds.</summary>
+        /// <param name="edit">Changes the stored record before the game reads it.</param>
+        public static GameRun OnFarm(GameRunOptions? options = null, Action<JsonNode>? edit = null)
+        {
+            var progress = JsonNode.Parse(PastTheTutorials)!;
+            edit?.Invoke(progress);
+            var prepared = GameRun.Prepare(options);
+            prepared.LaunchOn(progress.ToJsonString());
+            return prepared;
+        }
+
+        public string SaveFile => game.Folder[Preferences.FileName];
+
+        /// <summary>The text of the progress record that a restart would find.</summary>
+        public string StoredText => (string)JsonNode.Parse(File.ReadAllText(game.SaveFile))![SavesManager.PrefsKey]!;
+
+        /// <summary>The progress record that a restart would find.</summary>
+        public JsonNode StoredProgress => JsonNode.Parse(game.StoredText)!;
+
+        /// <summary>Starts the game on a save that holds this text as its record, and plays until the farm is up.</summary>
+        public void LaunchOn(string progress)
+        {
+            File.WriteAllText(game.SaveFile, new JsonObject { [SavesManager.PrefsKey] = progress }.ToJsonString());
+            game.Launch();
+            game.WaitUntilPlayable();
+        }
+
+        /// <summary>Closes the game, changes its stored record, and starts it again.</summary>
+        public void RestartEdited(Action<JsonNode> edit)
+        {
+            game.Run.Quit();
+            var progress = game.StoredProgress;
+            edit(progress);
+            game.LaunchOn(progress.ToJsonString());
+        }
+    }
+}
