@@ -111,6 +111,7 @@ public static class PlantTemplates
     private static SphereCollider Around(Mesh mesh, float radius) =>
         new() { Radius = radius, Center = mesh.Bounds.Center, IsTrigger = true };
 
-    // A stage begins a little taller than the one before ended, even on the largest of plants.
-    private static float TakingOver(Mesh before, Mesh after) => 1.1f * before.Bounds.Max.Y / after.Bounds.Max.Y;
+    // A stage begins a good step taller than the one before ended, so that even the largest plant never shrinks.
+    private static float TakingOver(Mesh before, Mesh after) =>
+        float.Lerp(before.Bounds.Max.Y / after.Bounds.Max.Y, 1, 0.35f);
 }

@@ -16,7 +16,7 @@ public static class AppleModel
     {
         Fruit = new(
             MeshBuilder.Build(mesh => Apple(mesh, Color.Hex(0xC5E05A))),
-            [.. Enumerable.Range(0, Boughs).Select(i => (Bough(i, 1.11f, i % 2 == 0 ? 1.85f : 2.38f), 60f * i))]),
+            [.. Enumerable.Range(0, Boughs).Select(i => (i % 2 == 0 ? Bough(i, 1.1f, 1.85f) : Bough(i, 1.08f, 2.3f), 60f * i))]),
     };
 
     private static Vector3 Bough(int index, float reach, float height) =>

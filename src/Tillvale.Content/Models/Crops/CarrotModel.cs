@@ -14,13 +14,13 @@ public static class CarrotModel
 
     private static void Leafy(MeshBuilder mesh)
     {
-        Root(mesh.At(0, 0.07f, 0).Scaled(0.5f));
-        Plume(mesh.At(0, 0.06f, 0).Swaying(0.07f).Scaled(0.85f), 5, 62, Palette.Leaf);
+        Root(mesh.At(0, 0.1f, 0).Scaled(0.6f));
+        Plume(mesh.At(0, 0.09f, 0).Swaying(0.07f).Scaled(0.95f), 5, 62, Palette.Leaf);
     }
 
     private static void Bearing(MeshBuilder mesh)
     {
-        var crown = mesh.Turned(5, 0, 4).At(0, 0.31f, 0);
+        var crown = mesh.Turned(5, 0, 4).At(0, 0.35f, 0);
         Root(crown);
         Plume(crown.Swaying(0.07f), 4, 60, Palette.Leaf);
         Plume(crown.Swaying(0.07f).Turned(0, 45).Scaled(0.95f), 2, 82, Palette.Leaf);
@@ -34,7 +34,7 @@ public static class CarrotModel
 
     private static void Root(MeshBuilder mesh) => mesh
         .Painted(face => face.Center.Y is > -0.19f and < -0.15f ? Orange.Shaded(0.86f) : Orange)
-        .Lathe([(0, -0.58f), (0.115f, -0.18f), (0.128f, -0.16f), (0.145f, -0.07f), (0.11f, -0.01f), (0, 0.01f)], Orange, 7);
+        .Lathe([(0, -0.58f), (0.108f, -0.18f), (0.119f, -0.165f), (0.133f, -0.06f), (0.1f, -0.005f), (0, 0.01f)], Orange, 7);
 
     private static void Plume(MeshBuilder mesh, int fronds, float rise, Color color)
     {

@@ -62,7 +62,7 @@ internal static class Foliage
         {
             mesh.Roughened(0.012f).Mottled(0.1f)
                 .Lathe([(0.23f, -0.05f), (0.11f, 0.04f), (0, 0.06f)], Palette.Soil.Shaded(0.78f), sides: 7, capped: false);
-            return mesh.At(0, 0.04f, 0).Swaying(0.07f).Scaled(1.2f);
+            return mesh.At(0, 0.04f, 0).Swaying(0.07f).Scaled(1.35f);
         }
 
         /// <summary>A stem with its first leaves.</summary>

@@ -9,16 +9,16 @@ public static class PumpkinModel
 
     public static CropModel Crop { get; } = new(
         Color.Hex(0xD4601C),
-        Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Seedling(0.11f, leaves: 2, 0.22f, 0.2f)),
+        Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Seedling(0.08f, leaves: 2, 0.22f, 0.2f)),
         Leafy: MeshBuilder.Build(Leafy),
         Bearing: MeshBuilder.Build(Bearing),
         Produce: MeshBuilder.Build(mesh => Pumpkin(mesh.At(0, -0.55f, 0), Orange)));
 
     private static void Leafy(MeshBuilder mesh)
     {
-        Pumpkin(mesh.Scaled(0.5f), Color.Hex(0xB4CF4E));
-        Leaves(mesh.Scaled(0.72f), rise: 32);
-        mesh.At(-0.12f, 0.27f, -0.12f).Turned(35, 225).Blossom(0.1f, Palette.Gold);
+        Pumpkin(mesh.Scaled(0.6f), Color.Hex(0xB4CF4E));
+        Leaves(mesh.Scaled(0.8f), rise: 32);
+        mesh.At(-0.15f, 0.32f, -0.15f).Turned(35, 225).Blossom(0.1f, Palette.Gold);
     }
 
     private static void Bearing(MeshBuilder mesh)
