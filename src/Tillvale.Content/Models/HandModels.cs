@@ -4,6 +4,7 @@ namespace Tillvale.Content.Models;
 public static class HandModels
 {
     private static readonly Color Skin = Color.Hex(0xF4BE94);
+    private static readonly Color Denim = Color.Hex(0x4A8FD0);
 
     /// <summary>A packet in a crop's colour with its picture in relief, pinched at one corner.</summary>
     public static Mesh SeedPacket(CropModel crop) => MeshBuilder.Build(mesh =>
@@ -14,7 +15,8 @@ public static class HandModels
         var hand = grip.At(0.062f, -0.052f, 0.006f);
         hand.Turned(0, 0, 35).Lump(0.036f, 0.042f, 0.026f, Skin);
         Finger(hand, new(0.002f, 0, -0.016f), new(-0.008f, 0.028f, -0.024f), new(-0.026f, 0.044f, -0.016f), 0.0135f);
-        Finger(hand.Row(3, new(-0.012f, -0.017f, 0)), new(0, 0.012f, 0.012f), new(-0.02f, 0.036f, 0.026f), new(-0.05f, 0.04f, 0.016f), 0.012f);
+        var fingers = hand.Row(3, new(-0.012f, -0.017f, 0));
+        Finger(fingers, new(0, 0.012f, 0.012f), new(-0.02f, 0.036f, 0.026f), new(-0.05f, 0.04f, 0.016f), 0.012f);
         Arm(hand.Facing(new(0.55f, -0.7f, -0.45f)));
     });
 
@@ -35,7 +37,8 @@ public static class HandModels
     {
         mesh.Box(0.125f, 0.165f, 0.014f, crop.Color, bevel: 0.005f);
         mesh.At(0, 0.078f, 0).Box(0.127f, 0.018f, 0.016f, Palette.Cream, bevel: 0.002f);
-        mesh.At(0, 0.087f, 0).Row(8, new(0.0155f, 0, 0)).Prism([(-0.0077f, 0), (0.0077f, 0), (0, 0.007f)], 0.006f, Palette.Cream);
+        var crimp = mesh.At(0, 0.087f, 0).Row(8, new(0.0155f, 0, 0));
+        crimp.Prism([(-0.0077f, 0), (0.0077f, 0), (0, 0.007f)], 0.006f, Palette.Cream);
 
         var label = mesh.At(0, 0.008f, -0.007f);
         label.Turned(-90, 0).Cylinder(0.052f, 0.002f, Palette.Cream, sides: 20);
@@ -43,11 +46,15 @@ public static class HandModels
         var size = 0.084f / MathF.Max(picture.Bounds.Size.X, picture.Bounds.Size.Y);
         label.At(0, 0, -0.006f).Scaled(size, size, size * 0.3f).At(-picture.Bounds.Center).Append(picture);
 
-        mesh.At(-0.016f, -0.063f, -0.007f).Row(3, new(0.02f, 0, 0)).Turned(0, 0, -25).Scaled(0.6f, 1, 0.3f).Ball(0.009f, Palette.Cream, 6, 4);
+        var seeds = mesh.At(-0.016f, -0.063f, -0.007f).Row(3, new(0.02f, 0, 0));
+        seeds.Turned(0, 0, -25).Scaled(0.6f, 1, 0.3f).Ball(0.009f, Palette.Cream, sides: 6, bands: 4);
     }
 
-    private static void Finger(MeshBuilder mesh, Vector3 root, Vector3 knuckle, Vector3 tip, float radius) =>
-        mesh.Tube([root, knuckle, tip], radius * 1.1f, Skin, sides: 7, endRadius: radius * 0.92f).At(tip).Ball(radius * 0.95f, Skin, 7, 5);
+    private static void Finger(MeshBuilder mesh, Vector3 root, Vector3 knuckle, Vector3 tip, float radius)
+    {
+        mesh.Tube([root, knuckle, tip], radius * 1.1f, Skin, sides: 7, endRadius: radius * 0.92f);
+        mesh.At(tip).Facing(tip - knuckle).Turned(90, 0).Ball(radius * 0.92f, Skin, sides: 7, bands: 4);
+    }
 
     // Long enough to leave the view whatever the window's shape.
     private static void Arm(MeshBuilder mesh)
@@ -55,6 +62,6 @@ public static class HandModels
         var arm = mesh.Turned(90, 0);
         arm.Cone(0.025f, 0.08f, Skin, topRadius: 0.03f);
         arm.At(0, 0.062f, 0).Cylinder(0.041f, 0.032f, Palette.Cream, bevel: 0.006f);
-        arm.At(0, 0.09f, 0).Cone(0.037f, 0.36f, Color.Hex(0x4A8FD0), topRadius: 0.056f);
+        arm.At(0, 0.09f, 0).Cone(0.037f, 0.36f, Denim, topRadius: 0.056f);
     }
 }

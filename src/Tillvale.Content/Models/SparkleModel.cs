@@ -21,6 +21,8 @@ public static class SparkleModel
             new ModelAnimator { Joints = [new Joint(stars, Circling)] });
     }
 
-    private static JointPose Circling(float time) =>
-        new(Turn: new(0, 70 * time, 0), Offset: new(0, 0.04f * MathF.Sin(2 * time), 0), Swell: 0.1f * MathF.Sin(5 * time));
+    private static JointPose Circling(float time) => new(
+        Turn: new(0, 70 * time, 0),
+        Offset: new(0, 0.04f * MathF.Sin(2 * time), 0),
+        Swell: 0.1f * MathF.Sin(5 * time));
 }

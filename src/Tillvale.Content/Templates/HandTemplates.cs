@@ -3,7 +3,7 @@ namespace Tillvale.Content;
 /// <summary>What the farmer holds while a seed or an animal is chosen.</summary>
 public static class HandTemplates
 {
-    /// <summary>Where the hand belongs, seen from the eye: at the lower right, with its sleeve running out of view.</summary>
+    /// <summary>Where the hand belongs, seen from the eye: at the lower right, its sleeve out of view.</summary>
     public static Vector3 Pivot => new(0.32f, -0.21f, 0.64f);
 
     public static void AddTo(ResourceCatalog catalog)

@@ -14,7 +14,7 @@ internal sealed class AnimalViews : IViewSet
     [
         Caught("animals-standing", heading: 205, isWalking: false, (head, _) => head.Forward.Y > 0),
         Caught("animals-walking", heading: 130, isWalking: true, (_, leg) => leg.Forward.Y > 0.4f),
-        Caught("animals-feeding", heading: 235, isWalking: false, (head, _) => head.Forward.Y < -0.92f),
+        Caught("animals-feeding", heading: 235, isWalking: false, (head, _) => head.Forward.Y < -0.83f),
     ];
 
     private static View Caught(string name, float heading, bool isWalking, Func<Transform, Transform, bool> isInPose)

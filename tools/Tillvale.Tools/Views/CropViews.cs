@@ -16,7 +16,7 @@ internal sealed class CropViews : IViewSet
     [
         View.Of("crops-low", () => Rows(LowCrops, 1.5f), new(new(0, 4.8f, -5.5f), new(0, 0.1f, 1.3f), 34)),
         View.Of("crops-stalks", () => Rows(Stalks, 2.6f), new(new(0, 7, -9), new(0, 1, 2.6f), 36)),
-        View.Of("crops-from-afar", () => Rows([.. LowCrops, .. Stalks], 2), new(new(11, 1.7f, 5), new(0, 1, 5))),
+        View.Of("crops-afar", () => Rows([.. LowCrops, .. Stalks], 2), new(new(-12, 1.7f, 1), new(2, 1, 5), 45)),
         View.Of("crops-products", () => Rows(Products, 0.9f), new(new(0, 2, -3.5f), new(0, 0.2f, 0.4f), 36)),
         .. Held.Select(id => View.Of($"hand-{id}", () => Hand(id), new(Eye, Eye + Vector3.Forward))),
     ];

@@ -7,7 +7,8 @@ namespace Tillvale.Content.Models;
 public sealed record AnimalModel(Mesh Body, Mesh Head, Vector3 Neck, Mesh Leg, IReadOnlyList<Vector3> Hips)
 {
     /// <summary>The hips of an animal on four legs, from the right front one.</summary>
-    public static Vector3[] FourHips(float x, float y, float z) => [new(x, y, z), new(-x, y, z), new(-x, y, -z), new(x, y, -z)];
+    public static Vector3[] FourHips(float x, float y, float z) =>
+        [new(x, y, z), new(-x, y, z), new(-x, y, -z), new(x, y, -z)];
 
     /// <summary>Draws the whole animal, standing still.</summary>
     public void Draw(MeshBuilder mesh)

@@ -27,7 +27,8 @@ public static class ChickenModel
     {
         var body = mesh.At(0, 0.19f, -0.01f);
         body.Scaled(1, 0.9f, 1.1f).Blob(0.135f, Down, roughness: 0.03f);
-        body.Mirrored().At(0.125f, 0.01f, -0.01f).Turned(-20, -15, 25).Lump(0.022f, 0.05f, 0.07f, Down.Shaded(0.94f), 6, 3);
+        var wing = body.Mirrored().At(0.125f, 0.01f, -0.01f).Turned(-20, -15, 25);
+        wing.Lump(0.022f, 0.05f, 0.07f, Down.Shaded(0.94f), sides: 6, bands: 3);
         body.At(0, 0.02f, -0.1f).Turned(-55, 0).Cone(0.06f, 0.11f, Down, sides: 5);
     }
 
@@ -47,10 +48,11 @@ public static class ChickenModel
                 (new(0, 0.4f, -0.14f), 0.19f), (new(0, 0.5f, -0.26f), 0.1f), (new(0, 0.58f, -0.3f), 0.03f),
             ],
             Feathers, sides: 9);
-        mesh.At(0, 0.48f, -0.23f).Repeated(3, (feather, i) => feather.Turned(-22 - 10 * (i % 2), 0, 30 * i - 30))
-            .At(0, 0.12f, 0).Lump(0.05f, 0.13f, 0.045f, Buff, sides: 6, bands: 3);
-        mesh.Mirrored().At(0.205f, 0.41f, -0.01f).Turned(12, 0, 12).Scaled(0.4f, 1, 1).Turned(-90, 0)
-            .Lathe([(0, -0.15f), (0.1f, -0.1f), (0.125f, 0), (0.08f, 0.12f), (0, 0.22f)], Buff, sides: 6);
+
+        var tail = mesh.At(0, 0.48f, -0.23f).Repeated(3, (plume, i) => plume.Turned(-22 - i % 2 * 10, 0, 30 * i - 30));
+        tail.At(0, 0.12f, 0).Lump(0.05f, 0.13f, 0.045f, Buff, sides: 6, bands: 3);
+        var wing = mesh.Mirrored().At(0.205f, 0.41f, -0.01f).Turned(12, 0, 12).Scaled(0.4f, 1, 1).Turned(-90, 0);
+        wing.Lathe([(0, -0.15f), (0.1f, -0.1f), (0.125f, 0), (0.08f, 0.12f), (0, 0.22f)], Buff, sides: 6);
     }
 
     private static void HenHead(MeshBuilder mesh)
@@ -59,8 +61,11 @@ public static class ChickenModel
         var head = mesh.At(0, 0.26f, 0.075f);
         head.Ball(0.125f, Feathers, sides: 8, bands: 5);
         Face(head);
-        head.Repeated(3, (lobe, i) => lobe.Turned(32 - 30 * i, 0).At(0, 0.14f, 0).Scaled(0.5f, 1.4f - 0.12f * i, 1)).Ball(0.047f, Comb, 5, 3);
-        head.Mirrored().At(0.018f, -0.085f, 0.108f).Scaled(0.7f, 1.6f, 1).Ball(0.028f, Comb, sides: 4, bands: 3);
+
+        var comb = head.Repeated(3, (lobe, i) => lobe.Turned(32 - 30 * i, 0).At(0, 0.14f - 0.006f * i, 0));
+        comb.Scaled(0.5f, 1.3f, 1).Ball(0.047f, Comb, sides: 5, bands: 3);
+        var wattle = head.Mirrored().At(0.018f, -0.085f, 0.108f);
+        wattle.Scaled(0.7f, 1.6f, 1).Ball(0.028f, Comb, sides: 4, bands: 3);
     }
 
     private static void Face(MeshBuilder head)
@@ -72,6 +77,7 @@ public static class ChickenModel
     private static void Leg(MeshBuilder mesh)
     {
         mesh.At(0, 0.04f, 0).Stem(new(0, -0.25f, 0), 0.028f, Horn);
-        mesh.At(0, -0.205f, -0.015f).Repeated(3, (toe, i) => toe.Turned(92, 38 * i - 38)).Cone(0.024f, 0.13f, Horn, sides: 3);
+        var toes = mesh.At(0, -0.205f, -0.015f).Repeated(3, (toe, i) => toe.Turned(92, 38 * i - 38));
+        toes.Cone(0.024f, 0.13f, Horn, sides: 3);
     }
 }

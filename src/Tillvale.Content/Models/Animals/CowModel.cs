@@ -5,6 +5,10 @@ public static class CowModel
 {
     private static readonly Color Hide = Color.Hex(0xFFFAF2);
     private static readonly Color Patches = Color.Hex(0x8A5636);
+    private static readonly Color Horn = Color.Hex(0xE8CF9C);
+
+    private static readonly (float Pitch, float Yaw, float Size)[] Markings =
+        [(-12, 72, 0.42f), (0, 128, 0.36f), (-8, -110, 0.52f), (8, -55, 0.26f), (-68, 170, 0.45f)];
 
     public static AnimalModel Young { get; } = new(
         MeshBuilder.Build(mesh => Trunk(mesh.At(0, 0.49f, 0).Scaled(0.56f, 0.54f, 0.5f))),
@@ -31,17 +35,18 @@ public static class CowModel
     private static void CowHead(MeshBuilder mesh)
     {
         Head(mesh);
-        mesh.Mirrored().At(0.13f, 0.38f, 0.3f)
-            .Sweep([(new(0, 0, 0), 0.055f), (new(0.08f, 0.08f, 0), 0.042f), (new(0.08f, 0.2f, 0.02f), 0)], Palette.Path, 4, capped: false);
-        mesh.At(0, 0.07f, 0.16f).Turned(68, 0).Cylinder(0.255f, 0.07f, Palette.Barn);
-        mesh.At(0, -0.3f, 0.3f).Lathe([(0.085f, 0), (0.055f, 0.12f), (0, 0.17f)], Palette.Gold, sides: 5);
+        var horn = mesh.Mirrored().At(0.13f, 0.38f, 0.3f);
+        horn.Sweep([(new(0, 0, 0), 0.055f), (new(0.08f, 0.08f, 0), 0.042f), (new(0.08f, 0.2f, 0.02f), 0)], Horn, 4);
+        var collar = mesh.At(0, 0.07f, 0.16f).Turned(68, 0);
+        collar.Cylinder(0.255f, 0.07f, Palette.Barn);
+        var bell = mesh.At(0, -0.3f, 0.3f);
+        bell.Lathe([(0.085f, 0), (0.055f, 0.12f), (0, 0.17f)], Palette.Gold, sides: 5);
     }
 
     private static void Trunk(MeshBuilder mesh)
     {
         mesh.Lump(0.44f, 0.41f, 0.72f, Hide, sides: 10, bands: 7);
-        foreach (var (pitch, yaw, size) in (ReadOnlySpan<(float, float, float)>)
-            [(-12, 72, 0.42f), (0, 128, 0.36f), (-8, -110, 0.52f), (8, -55, 0.26f), (-68, 170, 0.45f)])
+        foreach (var (pitch, yaw, size) in Markings)
         {
             Patch(mesh.Plump(0.445f, 0.415f, 0.728f).Turned(pitch, yaw), size);
         }
@@ -58,10 +63,12 @@ public static class CowModel
         var head = mesh.At(0, 0.19f, 0.37f).Turned(10, 0);
         head.Lump(0.24f, 0.24f, 0.22f, Hide);
         Patch(head.Plump(0.24f, 0.24f, 0.22f).Turned(-25, 45), 0.5f);
-        head.At(0, -0.11f, 0.2f).Lump(0.22f, 0.14f, 0.15f, Anatomy.Pink, bands: 4);
-        head.Mirrored().At(0.08f, -0.07f, 0.335f).Turned(80, 15).Cone(0.03f, 0.008f, Anatomy.Pink.Shaded(0.6f), sides: 5);
         head.Mirrored().At(0.125f, 0.09f, 0.203f).Turned(-12, 24).Eye(0.043f);
         head.Mirrored().At(0.2f, 0.12f, -0.04f).Turned(-10, 0, 8).Ear(0.25f, Patches);
+
+        var muzzle = head.At(0, -0.11f, 0.2f).Lump(0.22f, 0.14f, 0.15f, Anatomy.Pink, bands: 4);
+        var nostril = muzzle.Mirrored().At(0.08f, 0.04f, 0.135f).Turned(80, 15);
+        nostril.Cone(0.03f, 0.008f, Anatomy.Pink.Shaded(0.6f), sides: 5);
     }
 
     // Drawn flat and then pressed onto a ball of radius 1, with its outermost ring tucked into the hide.

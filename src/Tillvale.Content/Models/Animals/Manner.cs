@@ -1,6 +1,6 @@
 namespace Tillvale.Content.Models;
 
-/// <summary>How an animal of some build moves: on two legs it waddles and pecks, on four it ambles and grazes.</summary>
+/// <summary>How an animal moves: on two legs it waddles and pecks, on four it ambles and grazes.</summary>
 internal sealed class Manner(AnimalModel model, float speed)
 {
     private const float Swing = 26;
@@ -9,7 +9,7 @@ internal sealed class Manner(AnimalModel model, float speed)
     private readonly float _legLength = model.Hips[0].Y;
 
     // A neck too short to reach the grass by turning is lowered the rest of the way.
-    private readonly float _stoop = MathF.Max(model.Neck.Y - model.Head.Bounds.Max.Z - 0.08f, 0);
+    private readonly float _stoop = MathF.Max(model.Neck.Y - 0.85f * model.Head.Bounds.Max.Z - 0.08f, 0);
 
     public JointPose FeedingTorso(float time) => new(Turn: new((_isBird ? 45 : 7) * Feeding(time), 0, 0));
 
@@ -20,7 +20,7 @@ internal sealed class Manner(AnimalModel model, float speed)
         var lookingAbout = new JointPose(Turn: new(-3, 22 * glance, 6 * glance));
         var eating = _isBird
             ? new JointPose(Turn: new(16 + 18 * Wave(time * 3), 0, 0))
-            : new JointPose(Turn: new(60 + 3 * Wave(time * 1.8f), 7 * Wave(time * 0.4f), 0), new(0, -_stoop, 0));
+            : new JointPose(Turn: new(48 + 3 * Wave(time * 1.8f), 7 * Wave(time * 0.4f), 0), new(0, -_stoop, 0));
         return JointPose.Lerp(lookingAbout, eating, feeding);
     }
 

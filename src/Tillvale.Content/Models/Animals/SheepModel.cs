@@ -42,9 +42,12 @@ public static class SheepModel
     {
         mesh.At(0, 0.05f, 0.07f).Blob(0.16f, Wool, detail: 1);
         var head = mesh.At(0, 0.13f, 0.2f).Turned(18, 0);
-        head.Turned(90, 0).Lathe([(0.08f, -0.12f), (0.14f, -0.04f), (0.135f, 0.06f), (0.09f, 0.18f), (0.045f, 0.21f)], skin);
-        head.At(0, 0.025f, 0.205f).Scaled(1.3f, 0.8f, 0.6f).Ball(0.03f, Anatomy.Pink, sides: 4, bands: 2);
-        head.At(0, 0.115f, -0.045f).Around(3).At(0, 0, 0.055f).Blob(0.078f, Wool, detail: 1);
+        head.Turned(90, 0)
+            .Lathe([(0.08f, -0.12f), (0.14f, -0.04f), (0.135f, 0.06f), (0.09f, 0.18f), (0.045f, 0.21f)], skin);
+        var nose = head.At(0, 0.025f, 0.205f);
+        nose.Scaled(1.3f, 0.8f, 0.6f).Ball(0.03f, Anatomy.Pink, sides: 4, bands: 2);
+        var topknot = head.At(0, 0.115f, -0.045f);
+        topknot.Around(3).At(0, 0, 0.055f).Blob(0.078f, Wool, detail: 1);
         head.Mirrored().At(0.11f, 0.05f, -0.04f).Turned(-15, 0, -18).Ear(0.18f, skin);
 
         var eye = head.Mirrored().At(0.078f, 0.07f, 0.09f).Turned(-28, 35);

@@ -16,11 +16,12 @@ public static class AppleModel
     {
         Fruit = new(
             MeshBuilder.Build(mesh => Apple(mesh, Color.Hex(0xC5E05A))),
-            [.. Enumerable.Range(0, Boughs).Select(i => (i % 2 == 0 ? Bough(i, 1.1f, 1.85f) : Bough(i, 1.08f, 2.3f), 60f * i))]),
+            [.. Enumerable.Range(0, Boughs).Select(i => (OnBough(i, 1.09f, low: 1.85f, high: 2.3f), 60f * i))]),
     };
 
-    private static Vector3 Bough(int index, float reach, float height) =>
-        Rotations.Euler(0, 360f * index / Boughs).Rotate(new(0, height, reach));
+    // The boughs stand around the trunk, low and high by turns.
+    private static Vector3 OnBough(int index, float reach, float low, float high) =>
+        Rotations.Euler(0, 360f * index / Boughs).Rotate(new(0, index % 2 == 0 ? low : high, reach));
 
     private static void Sapling(MeshBuilder mesh)
     {
@@ -35,24 +36,23 @@ public static class AppleModel
     private static void Tree(MeshBuilder mesh)
     {
         mesh.Mottled(0.06f).Sweep(
-            [(new(0, -0.08f, 0), 0.28f), (new(0, 0.2f, 0), 0.17f), (new(0.05f, 0.8f, 0), 0.13f), (new(0, 1.9f, 0), 0.11f)], Palette.Bark, 6);
-        var crown = mesh.Swaying(0.006f).Fading(Palette.LightLeaf, 2.1f, 3.4f).Fading(Palette.DarkLeaf, 2.2f, 1.3f).Mottled(0.04f);
+            [(new(0, -0.08f, 0), 0.28f), (new(0, 0.2f, 0), 0.17f), (new(0.05f, 0.8f, 0), 0.13f), (new(0, 2, 0), 0.11f)],
+            Palette.Bark);
+        mesh.Around(Boughs / 2).At(0, 0.9f, 0).Stem(new(0, 0.8f, 0.55f), 0.09f, Palette.Bark);
+
+        var crown = mesh.Swaying(0.006f)
+            .Fading(Palette.LightLeaf, 2.1f, 3.4f).Fading(Palette.DarkLeaf, 2.2f, 1.3f).Mottled(0.04f);
         crown.At(0, 2.42f, 0).Scaled(1, 0.8f, 1).Blob(0.88f, Palette.Leaf, roughness: 0.06f);
         for (var i = 0; i < Boughs; i++)
         {
-            var isLow = i % 2 == 0;
-            var bough = Bough(i, 0.55f, isLow ? 1.9f : 2.15f);
-            crown.At(bough).Scaled(1, 0.85f, 1).Blob(0.56f, Palette.Leaf, roughness: 0.06f, seed: i);
-            if (isLow)
-            {
-                mesh.At(0.04f, 0.9f, 0).Stem(bough with { Y = 0.8f }, 0.09f, Palette.Bark);
-            }
+            var bough = crown.At(OnBough(i, 0.55f, low: 1.9f, high: 2.15f));
+            bough.Scaled(1, 0.85f, 1).Blob(0.56f, Palette.Leaf, roughness: 0.06f, seed: i);
         }
     }
 
     private static void Apple(MeshBuilder mesh, Color color)
     {
-        mesh.Lathe([(0.055f, -0.29f), (0.125f, -0.21f), (0.145f, -0.11f), (0.09f, -0.04f), (0, -0.06f)], color, sides: 7);
+        mesh.Lathe([(0.055f, -0.29f), (0.125f, -0.21f), (0.145f, -0.11f), (0.09f, -0.04f), (0, -0.06f)], color, 7);
         mesh.At(0, -0.06f, 0).Stem(new(0, 0.1f, -0.03f), 0.014f, Palette.Bark);
         mesh.Turned(-30, 70).Leaf(0.14f, 0.08f, Palette.LightLeaf, segments: 2);
     }

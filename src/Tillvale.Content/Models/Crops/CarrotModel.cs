@@ -20,7 +20,7 @@ public static class CarrotModel
 
     private static void Bearing(MeshBuilder mesh)
     {
-        var crown = mesh.Turned(5, 0, 4).At(0, 0.35f, 0);
+        var crown = mesh.Turned(7, 0, 5).At(0, 0.37f, 0);
         Root(crown);
         Plume(crown.Swaying(0.07f), 4, 60, Palette.Leaf);
         Plume(crown.Swaying(0.07f).Turned(0, 45).Scaled(0.95f), 2, 82, Palette.Leaf);
@@ -32,9 +32,15 @@ public static class CarrotModel
         mesh.Repeated(3, (leaf, i) => leaf.Turned(0, 0, 32 * i - 32).Turned(-90, 0)).Leaf(0.3f, 0.12f, Palette.Leaf, 0);
     }
 
-    private static void Root(MeshBuilder mesh) => mesh
-        .Painted(face => face.Center.Y is > -0.19f and < -0.15f ? Orange.Shaded(0.86f) : Orange)
-        .Lathe([(0, -0.58f), (0.108f, -0.18f), (0.119f, -0.165f), (0.133f, -0.06f), (0.1f, -0.005f), (0, 0.01f)], Orange, 7);
+    private static void Root(MeshBuilder mesh)
+    {
+        mesh.Lathe([(0, -0.52f), (0.085f, -0.27f), (0.125f, -0.11f), (0.1f, -0.03f), (0.03f, 0.01f)], Orange, sides: 7);
+        for (var i = 0; i < 5; i++)
+        {
+            var wrinkle = mesh.Turned(0, 360f / 7 * 3 * i).At(0, -0.13f - 0.03f * i, 0.11f - 0.0068f * i);
+            wrinkle.Turned(103, 0).Scaled(1, 1, 0.2f).Disc(0.048f, Orange.Shaded(0.76f), sides: 4);
+        }
+    }
 
     private static void Plume(MeshBuilder mesh, int fronds, float rise, Color color)
     {

@@ -33,9 +33,10 @@ public static class CornModel
         for (var i = 0; i < blades; i++)
         {
             var up = i / (blades - 1f);
-            cane.At(0, float.Lerp(0.1f, height - 0.15f, up), 0).Swaying(0.08f)
-                .Turned(-72, 180 * i + 60 * MathF.Sin(i * 1.9f))
-                .Leaf(0.95f - 0.25f * up, 0.21f, Color.Lerp(Palette.DarkLeaf, Palette.LightLeaf, 0.2f + 0.6f * up), 125, 4);
+            var green = Color.Lerp(Palette.DarkLeaf, Palette.LightLeaf, 0.2f + 0.6f * up);
+            var node = cane.At(0, float.Lerp(0.1f, height - 0.15f, up), 0).Swaying(0.08f);
+            node.Turned(-72, 180 * i + 60 * MathF.Sin(i * 1.9f))
+                .Leaf(0.95f - 0.25f * up, 0.21f, green, droop: 125, segments: 4);
         }
     }
 
@@ -43,7 +44,9 @@ public static class CornModel
     {
         var cob = mesh.Turned(32, 0).Scaled(1.1f);
         cob.Mottled(0.09f).Lathe(
-            [(0.03f, 0.02f), (0.08f, 0.12f), (0.088f, 0.2f), (0.085f, 0.28f), (0.075f, 0.36f), (0.055f, 0.44f), (0, 0.49f)], kernels, 7);
-        cob.Around(3).At(0, 0, 0.03f).Turned(-62, 0).Turned(0, 0, 180).Leaf(0.3f, 0.15f, Palette.LightLeaf, droop: 80 - peel, fold: -0.5f);
+            [(0.03f, 0.02f), (0.08f, 0.12f), (0.088f, 0.23f), (0.08f, 0.34f), (0.055f, 0.44f), (0, 0.49f)],
+            kernels, sides: 7);
+        var husk = cob.Around(3).At(0, 0, 0.03f).Turned(-62, 0, 180);
+        husk.Leaf(0.3f, 0.15f, Palette.LightLeaf, droop: 80 - peel, fold: -0.5f);
     }
 }

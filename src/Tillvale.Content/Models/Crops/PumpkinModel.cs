@@ -6,6 +6,7 @@ public static class PumpkinModel
     private const int Ribs = 8;
 
     private static readonly Color Orange = Color.Hex(0xF97F1B);
+    private static readonly Color Stalk = Color.Hex(0x5F8A35);
 
     public static CropModel Crop { get; } = new(
         Color.Hex(0xD4601C),
@@ -27,9 +28,10 @@ public static class PumpkinModel
         Leaves(mesh, rise: 28);
         var top = mesh.At(0, 0.56f, 0).Swaying(0.15f);
         top.Turned(-35, 250).Leaf(0.3f, 0.22f, Palette.Leaf, droop: 60);
-        top.Tube(
-            [new(0, 0, 0), new(0.1f, 0.06f, -0.1f), new(0.2f, 0.05f, -0.16f), new(0.23f, 0.13f, -0.2f), new(0.16f, 0.16f, -0.16f)],
-            0.014f, Palette.LightLeaf, sides: 3, endRadius: 0.007f);
+        var tendril = top.Turned(0, 45).Scaled(0.1f);
+        tendril.Tube(
+            [new(0, 0, 0), new(1.4f, 0.6f, 0), new(2.5f, 0.5f, 0.3f), new(3, 1.3f, 0.2f), new(2.3f, 1.6f, 0)],
+            0.14f, Palette.LightLeaf, sides: 3, endRadius: 0.07f);
     }
 
     private static void Leaves(MeshBuilder mesh, float rise) => mesh.Swaying(0.1f).Whorl(6, rise).At(0, -0.08f, 0.3f)
@@ -38,8 +40,11 @@ public static class PumpkinModel
     private static void Pumpkin(MeshBuilder mesh, Color color)
     {
         mesh.Fading(color.Shaded(0.8f), 0.25f, -0.1f).Warped(Ribbed).Lathe(
-            [(0.24f, -0.02f), (0.41f, 0.14f), (0.43f, 0.33f), (0.33f, 0.5f), (0.17f, 0.55f), (0, 0.49f)], color, 2 * Ribs, capped: false);
-        mesh.Sweep([(new(0, 0.48f, 0), 0.075f), (new(0.01f, 0.62f, 0), 0.04f), (new(0.07f, 0.71f, 0.02f), 0.045f)], Color.Hex(0x5F8A35), 5);
+            [(0.24f, -0.02f), (0.41f, 0.14f), (0.43f, 0.33f), (0.33f, 0.5f), (0.17f, 0.55f), (0, 0.49f)],
+            color, 2 * Ribs, capped: false);
+        mesh.Sweep(
+            [(new(0, 0.48f, 0), 0.075f), (new(0.01f, 0.62f, 0), 0.04f), (new(0.07f, 0.71f, 0.02f), 0.045f)],
+            Stalk, sides: 5);
     }
 
     private static Vector3 Ribbed(Vector3 point)

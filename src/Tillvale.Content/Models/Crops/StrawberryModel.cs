@@ -7,15 +7,21 @@ public static class StrawberryModel
 
     public static CropModel Crop { get; } = new(
         Red,
-        Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Whorl(2, 68).Trefoil(0.14f, 0.12f, 0.1f, Palette.LightLeaf, 3)),
+        Sprout: MeshBuilder.Build(Sprout),
         Leafy: MeshBuilder.Build(mesh => Bush(mesh.Scaled(0.78f), flowers: 4)),
         Bearing: MeshBuilder.Build(Bearing),
         Produce: MeshBuilder.Build(Produce));
 
+    private static void Sprout(MeshBuilder mesh) =>
+        mesh.OnMound().Whorl(2, 68).Trefoil(0.14f, 0.12f, 0.1f, Palette.LightLeaf);
+
     private static void Bearing(MeshBuilder mesh)
     {
         Bush(mesh, flowers: 3);
-        Berry(mesh.Repeated(5, (berry, i) => berry.Turned(0, 72 * i + 36).At(0, 0.28f + i % 2 * 0.1f, 0.37f - i % 2 * 0.04f).Turned(-30, 0)));
+        for (var i = 0; i < 5; i++)
+        {
+            Berry(mesh.Turned(0, 72 * i).At(0, 0.28f + i % 2 * 0.1f, 0.37f - i % 2 * 0.04f).Turned(-30, 0));
+        }
     }
 
     private static void Produce(MeshBuilder mesh)

@@ -7,7 +7,9 @@ public readonly record struct JointPose(Vector3 Turn = default, Vector3 Offset =
 {
     /// <summary>The pose a fraction of the way from one to another.</summary>
     public static JointPose Lerp(JointPose from, JointPose to, float t) => new(
-        Vector3.Lerp(from.Turn, to.Turn, t), Vector3.Lerp(from.Offset, to.Offset, t), float.Lerp(from.Swell, to.Swell, t));
+        Vector3.Lerp(from.Turn, to.Turn, t),
+        Vector3.Lerp(from.Offset, to.Offset, t),
+        float.Lerp(from.Swell, to.Swell, t));
 }
 
 /// <summary>A joint's pose at every time, in seconds.</summary>

@@ -19,7 +19,7 @@ internal sealed class Figure
     /// <summary>The boundary; the area lies to the left of every edge.</summary>
     public List<Edge> Edges { get; } = [];
 
-    /// <summary>The area as convex polygons that run anticlockwise: itself if it is one, or else level strips.</summary>
+    /// <summary>The area as convex, anticlockwise polygons: itself if it is one, or else level strips.</summary>
     public IEnumerable<Vector2[]> ConvexPieces() =>
         Edges.All(edge => Edges.All(other => Vector2.Cross(edge.To - edge.From, other.To - edge.From) >= 0))
             ? [[.. Edges.Select(edge => edge.From)]]

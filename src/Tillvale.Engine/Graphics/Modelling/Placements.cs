@@ -1,6 +1,6 @@
 namespace Tillvale.Engine.Graphics;
 
-/// <summary>Scopes that move, repeat or bend what is drawn in them. Each works in the space of the one before.</summary>
+/// <summary>Scopes that move, repeat or bend what is drawn in them, each in the space of the last.</summary>
 public static class Placements
 {
     extension(MeshBuilder mesh)
@@ -51,11 +51,11 @@ public static class Placements
         /// <summary>A scope that draws everything several times, evenly turned about y.</summary>
         public MeshBuilder Around(int count) => mesh.Repeated(count, (copy, i) => copy.Turned(0, 360f * i / count));
 
-        /// <summary>A scope that draws everything several times, a step apart, in a row centred on the origin.</summary>
+        /// <summary>A scope that draws everything several times, a step apart, in a centred row.</summary>
         public MeshBuilder Row(int count, Vector3 step) =>
             mesh.Repeated(count, (copy, i) => copy.At(step * (i - (count - 1) / 2f)));
 
-        /// <summary>A scope that draws everything several times, each copy placed by a function of its number.</summary>
+        /// <summary>A scope that draws everything several times, each copy placed by its number.</summary>
         public MeshBuilder Repeated(int count, Func<MeshBuilder, int, MeshBuilder> place) =>
             mesh.Repeating([.. Enumerable.Range(0, count).Select(i => place(mesh, i))]);
 

@@ -43,7 +43,8 @@ public static class RoundShapes
         /// <summary>A cylinder standing on the origin, with its rims cut back by a bevel.</summary>
         public MeshBuilder Cylinder(float radius, float height, Color color, int sides = 8, float bevel = 0) =>
             mesh.Lathe(
-                [(radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height)], color, sides);
+                [(radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height)],
+                color, sides);
 
         /// <summary>A cone standing on the origin, cut off where it has a top radius.</summary>
         public MeshBuilder Cone(float radius, float height, Color color, int sides = 8, float topRadius = 0) =>
