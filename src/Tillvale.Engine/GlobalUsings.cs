@@ -8,3 +8,4 @@ global using Tillvale.Engine.Storage;
 global using Tillvale.Engine.Physics;
 global using Tillvale.Engine.Terrain;
 global using Tillvale.Engine.UI;
+global using Tillvale.Engine.Vehicles;

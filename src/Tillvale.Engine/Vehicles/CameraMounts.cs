@@ -1,0 +1,21 @@
+namespace Tillvale.Engine.Vehicles;
+
+/// <summary>Holds its object straight above a vehicle, however that rocks, for a camera to follow.</summary>
+public sealed class Overhead : Component
+{
+    public required Transform Vehicle { get; init; }
+
+    public required float Height { get; init; }
+
+    protected override void OnPhysicsStep() => Transform.Position = Vehicle.Position + Vector3.Up * Height;
+}
+
+/// <summary>Keeps its object facing a point straight above a vehicle.</summary>
+public sealed class Gaze : Component
+{
+    public required Transform Vehicle { get; init; }
+
+    public required float Height { get; init; }
+
+    protected override void OnLateFrame() => Transform.LookAt(Vehicle.Position + Vector3.Up * Height);
+}
