@@ -33,6 +33,7 @@ public static class GameContent
     {
         _ = AudioBank.Instance;
         _ = Global.GeneralParameters;
+        _ = Global.LoaderParameters;
         _ = Global.InventoryBank;
         _ = Global.StoreSystemParameters;
         _ = Global.SellSystemParameters;

@@ -15,4 +15,7 @@ public static class Layers
 
     /// <summary>The ground that can be dug.</summary>
     public static Layer Terrain => new(4);
+
+    /// <summary>The loader, which its own cameras look through.</summary>
+    public static Layer Vehicle => new(7);
 }

@@ -13,6 +13,8 @@ public sealed class ArmController : Component
     private const float LeverThrow = 22;
     private const float LeverSpeed = 200;
 
+    private float _fullVolume;
+
     public required ArmRig Rig { get; init; }
 
     /// <summary>The vehicle that the bucket holds back when it cuts.</summary>
@@ -62,6 +64,8 @@ public sealed class ArmController : Component
         }
     }
 
+    protected override void OnCreated() => _fullVolume = Pump.Volume;
+
     protected override void OnEnabled()
     {
         Pump.Volume = 0;
@@ -81,7 +85,7 @@ public sealed class ArmController : Component
             effort = MathF.Max(effort, MathF.Abs(hinge.Rate));
         }
 
-        Pump.Volume = Blend.Towards(Pump.Volume, effort * 0.6f, 5 * Clock.RealDelta);
+        Pump.Volume = Blend.Towards(Pump.Volume, effort * _fullVolume, 4 * Clock.RealDelta);
         Pump.Pitch = float.Lerp(0.9f, 1.2f, lift);
     }
 

@@ -7,6 +7,7 @@ public sealed class VehicleEffects : Component
     private const float StartingRate = 1.5f;
     private const float SteeringWheelLock = 120;
 
+    private float _fullVolume;
     private float _revs;
     private float _running;
 
@@ -21,6 +22,8 @@ public sealed class VehicleEffects : Component
 
     /// <summary>Turns about its own y axis.</summary>
     public required Transform SteeringWheel { get; init; }
+
+    protected override void OnCreated() => _fullVolume = Engine.Volume;
 
     protected override void OnEnabled()
     {
@@ -38,7 +41,7 @@ public sealed class VehicleEffects : Component
         _revs = Blend.Towards(_revs, 0.6f * throttle + 0.4f * Blend.Clamp01(pace), RevvingRate * Clock.Delta);
         _running = Blend.Towards(_running, Vehicle.IsEngineOn ? 1 : 0, StartingRate * Clock.Delta);
         Engine.Pitch = float.Lerp(0.5f, 1 + 0.8f * _revs, _running);
-        Engine.Volume = float.Lerp(0.45f, 0.8f, _revs) * _running;
+        Engine.Volume = _fullVolume * float.Lerp(0.6f, 1, _revs) * _running;
 
         if (Vehicle.IsEngineOn)
         {

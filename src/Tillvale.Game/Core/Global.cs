@@ -30,5 +30,7 @@ public static class Global
 
     public static FarmStuffParameters FarmStuffParameters => FarmStuffParameters.Instance;
 
+    public static LoaderParameters LoaderParameters => LoaderParameters.Instance;
+
     public static InventoryBank InventoryBank => InventoryBank.Instance;
 }

@@ -1,0 +1,117 @@
+namespace Tillvale.Content;
+
+/// <summary>The wheel loader, ready to drive, with its cameras and the places that digging gear is mounted on.</summary>
+public sealed class Loader
+{
+    private static readonly ParticleStyle Smoke = ParticleStyle.Dust with
+    {
+        Material = Material.Matte with { Tint = Color.Hex(0xD9DCE2) with { A = 0.55f } },
+        Loops = true,
+        Count = 7,
+        Lifetime = 1.1f,
+        Size = 0.2f,
+        Area = Vector3.Zero,
+        Velocity = new Vector3(0, 1.1f, 0),
+        Scatter = 0.15f,
+        Gravity = 0,
+    };
+
+    private readonly LoaderModel _model = new(frameAngle: 30);
+
+    /// <param name="map">The part of the world the loader may be in; it is fetched back from anywhere else.</param>
+    public Loader(Vector3 position, float yaw, Bounds map)
+    {
+        Root.At(position).Turned(yaw: yaw).OnLayer(Layers.Vehicle).With(Hull());
+
+        // A weight as high as the real machine's would roll it over in every sharp turn.
+        var body = Root.Add(new RigidBody { Mass = 8000, Friction = 0, CenterOfMass = new Vector3(0, 0.75f, 0) });
+        Vehicle = Root.Add(new VehicleController { Body = body, Wheels = _model.Wheels });
+        Root.With(
+            new SelfRighting { Vehicle = Vehicle, Map = map },
+            new ArmController
+            {
+                Rig = _model.Rig,
+                Vehicle = Vehicle,
+                Levers = _model.Levers,
+                Pump = Root.Add(Sounds.Hydraulics.NewSource()),
+            },
+            new VehiclePlayerInput { InputSettings = Global.LoaderParameters.VehicleKeys },
+            new BackhoePlayerInput { InputSettings = Global.LoaderParameters.ArmKeys },
+            Lights(),
+            Effects());
+
+        _model.Bucket.WithChildren(Bucket, Heap);
+        Bucket.WithChildren(DropPoints.Select(point => point.Owner));
+        Objects = [Root, .. LoaderCameras.Build(Vehicle)];
+    }
+
+    /// <summary>The machine and its cameras, for the top level of a scene.</summary>
+    public SceneObject[] Objects { get; }
+
+    /// <summary>The machine, with its origin on the ground between the axles.</summary>
+    public SceneObject Root => _model.Root;
+
+    public VehicleController Vehicle { get; }
+
+    /// <summary>The middle of the cutting edge, pitched as the bucket is.</summary>
+    public SceneObject Bucket { get; } = new SceneObject("Cutting edge").At(LoaderArmModel.Edge);
+
+    /// <summary>The middle of the bucket's floor.</summary>
+    public SceneObject Heap { get; } = new SceneObject("Heap").At(LoaderArmModel.Floor);
+
+    /// <summary>Where soil leaves the bucket.</summary>
+    public Transform[] DropPoints { get; } =
+        [.. Enumerable.Range(-1, 3).Select(i => new SceneObject("Drop point").At(i * 0.6f, 0.3f, 0.1f).Transform)];
+
+    /// <summary>The look of a loader that stands with its bucket on the ground, as scenery without colliders.</summary>
+    public static SceneObject Parked()
+    {
+        var model = new LoaderModel(frameAngle: 39.5f);
+        return Scenery.Merge([model.Root], cellSize: 0);
+    }
+
+    // It has no friction and reaches out to the tyres, so the loader slides along whatever it brushes against.
+    private static BoxCollider Hull() => new() { Center = new Vector3(0, 1.35f, -0.25f), Size = new Vector3(2.9f, 1.6f, 4.8f) };
+
+    private VehicleLights Lights() => new()
+    {
+        Vehicle = Vehicle,
+        Headlights = Lamp(LoaderLampModel.Headlights).WithChildren(
+            new SceneObject("Beams").With(new MeshRenderer
+            {
+                Mesh = LoaderLampModel.Beams,
+                Material = Material.Unlit with { Tint = Color.White with { A = 0.16f } },
+            }),
+            Shine(new(0, 1.8f, 5.5f), range: 7)),
+        InteriorLights = Lamp(LoaderLampModel.CabLight).WithChildren(Shine(LoaderCabModel.Eye, range: 2.2f)),
+        BrakeLights = Lamp(LoaderLampModel.BrakeLights),
+        LeftSignal = Lamp(LoaderLampModel.LeftSignal),
+        RightSignal = Lamp(LoaderLampModel.RightSignal),
+        Beacon = Lamp(LoaderLampModel.Beacon),
+        Tick = Root.Add(Sounds.IndicatorTick.NewSource()),
+    };
+
+    private VehicleEffects Effects()
+    {
+        var exhaust = new ParticleEmitter { Style = Smoke };
+        Root.WithChildren(new SceneObject("Exhaust").At(LoaderBodyModel.ExhaustTip).With(exhaust));
+        return new VehicleEffects
+        {
+            Vehicle = Vehicle,
+            Engine = Root.Add(Sounds.Engine.NewSource()),
+            Horn = Root.Add(Sounds.Horn.NewSource()),
+            Exhaust = exhaust,
+            SteeringWheel = _model.SteeringWheel,
+        };
+    }
+
+    private SceneObject Lamp(Mesh glow)
+    {
+        var renderer = new MeshRenderer { Mesh = glow, Material = Material.Unlit, CastsShadow = false };
+        Root.WithChildren(new SceneObject("Lamp").With(renderer).Inactive().As(out var lamp));
+        return lamp;
+    }
+
+    private static SceneObject Shine(Vector3 position, float range) =>
+        new SceneObject("Shine").At(position).With(new PointLight { Color = Color.Hex(0xFFEDB0), Range = range });
+}
