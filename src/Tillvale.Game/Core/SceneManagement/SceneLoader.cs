@@ -34,6 +34,7 @@ public static class SceneLoader
         yield return Wait.NextFrame;
 
         World.ActiveScene = World.LoadScene(scene);
+        Log.Info($"Loaded {scene}");
         IsLoading.Value = false;
         options?.SceneLoaded?.Invoke();
 

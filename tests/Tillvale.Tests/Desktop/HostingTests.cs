@@ -1,0 +1,75 @@
+using System.CommandLine;
+using Tillvale.Desktop;
+using Tillvale.Desktop.Input;
+
+namespace Tillvale.Tests;
+
+public sealed class HostingTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("--size", "wide")]
+    [InlineData("--size", "0x0")]
+    [InlineData("--size", "-800x600")]
+    [InlineData("--size", "800x99999999999")]
+    [InlineData("--size")]
+    [InlineData("--colour")]
+    public void A_bad_option_is_refused_in_one_line(params string[] arguments)
+    {
+        var command = new Command("game") { CommandLine.SizeOption("") };
+        command.SetAction(_ => Assert.Fail("The command ran."));
+        var errors = new StringWriter();
+
+        Assert.Equal(2, CommandLine.Invoke(command, arguments, errors));
+        Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_of_the_game_at_a_time()
+    {
+        using (new DataFolderLock(_folder["new"]))
+        {
+            Assert.Contains("Another copy", Assert.Throws<PlatformException>(() => new DataFolderLock(_folder["new"])).Message);
+        }
+
+        using var next = new DataFolderLock(_folder["new"]);
+    }
+
+    [Fact]
+    public void The_log_stays_within_its_bound_and_keeps_the_latest_lines()
+    {
+        var log = new LogFile(_folder.Path, TextWriter.Null, maxBytes: 1000);
+
+        for (var line = 1; line <= 200; line++)
+        {
+            log.Write(new LogEntry(LogLevel.Warning, $"line {line}"));
+        }
+
+        Assert.InRange(Directory.GetFiles(_folder.Path).Sum(file => new FileInfo(file).Length), 1000, 2000);
+        Assert.EndsWith("Warning: line 200", File.ReadLines(_folder["log.txt"]).Last());
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_still_reaches_the_console()
+    {
+        var console = new StringWriter();
+
+        new LogFile(_folder["gone"], console).Write(new LogEntry(LogLevel.Info, "hello"));
+
+        Assert.Contains("hello", console.ToString());
+    }
+
+    [Fact]
+    public void The_echo_of_a_click_is_dropped_but_a_quick_second_click_is_not()
+    {
+        var filter = new EchoFilter();
+        (bool IsDown, int Milliseconds)[] reports = [(true, 0), (false, 0), (true, 1), (false, 1), (true, 40), (false, 41)];
+
+        var accepted = reports.Where(report => filter.Accepts(report.IsDown, TimeSpan.FromMilliseconds(report.Milliseconds)));
+
+        Assert.Equal([(true, 0), (false, 0), (true, 40), (false, 41)], accepted.ToArray());
+    }
+}
