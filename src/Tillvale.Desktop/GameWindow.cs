@@ -92,10 +92,14 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         }
+        else if (OperatingSystem.IsLinux())
+        {
+            // Left to itself, SDL would fall back on a driver that shows nothing, and the game would run unseen.
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        }
 
-        // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new PlatformException("There is no display to open a window on.");
         }
