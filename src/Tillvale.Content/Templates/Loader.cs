@@ -5,18 +5,18 @@ public sealed class Loader
 {
     private static readonly ParticleStyle Smoke = ParticleStyle.Dust with
     {
-        Material = Material.Matte with { Tint = Color.Hex(0xD9DCE2) with { A = 0.55f } },
+        Material = Material.Matte with { Tint = Color.Hex(0xD9DCE2) with { A = 0.4f } },
         Loops = true,
         Count = 7,
         Lifetime = 1.1f,
-        Size = 0.2f,
+        Size = 0.38f,
         Area = Vector3.Zero,
         Velocity = new Vector3(0, 1.1f, 0),
         Scatter = 0.15f,
         Gravity = 0,
     };
 
-    private readonly LoaderModel _model = new(frameAngle: 30);
+    private readonly LoaderModel _model = new(frameAngle: 26.5f);
 
     /// <param name="map">The part of the world the loader may be in; it is fetched back from anywhere else.</param>
     public Loader(Vector3 position, float yaw, Bounds map)
@@ -66,7 +66,7 @@ public sealed class Loader
     /// <summary>The look of a loader that stands with its bucket on the ground, as scenery without colliders.</summary>
     public static SceneObject Parked()
     {
-        var model = new LoaderModel(frameAngle: 39.5f);
+        var model = new LoaderModel(frameAngle: 34.7f);
         return Scenery.Merge([model.Root], cellSize: 0);
     }
 
@@ -80,7 +80,7 @@ public sealed class Loader
             new SceneObject("Beams").With(new MeshRenderer
             {
                 Mesh = LoaderLampModel.Beams,
-                Material = Material.Unlit with { Tint = Color.White with { A = 0.16f } },
+                Material = Material.Unlit with { Tint = Color.White with { A = 0.45f } },
             }),
             Shine(new(0, 1.8f, 5.5f), range: 7)),
         InteriorLights = Lamp(LoaderLampModel.CabLight).WithChildren(Shine(LoaderCabModel.Eye, range: 2.2f)),
@@ -113,5 +113,5 @@ public sealed class Loader
     }
 
     private static SceneObject Shine(Vector3 position, float range) =>
-        new SceneObject("Shine").At(position).With(new PointLight { Color = Color.Hex(0xFFEDB0), Range = range });
+        new SceneObject("Shine").At(position).With(new PointLight { Color = Color.Hex(0xFFEDB0), Range = range, Intensity = 0.6f });
 }

@@ -4,9 +4,9 @@ namespace Tillvale.Content;
 internal static class LoaderCameras
 {
     // The turning camera circles a point high over the cab and looks down from there, over the roof at the bucket.
-    private const float OrbitHeight = 7;
+    private const float OrbitHeight = 9;
     private const float OrbitDistance = 9.5f;
-    private const float GazeHeight = 2.6f;
+    private const float GazeHeight = 3.6f;
 
     public static SceneObject[] Build(VehicleController vehicle)
     {
@@ -20,7 +20,7 @@ internal static class LoaderCameras
                 ThirdPersonDistance = OrbitDistance,
                 Sensitivity = 0.25f,
                 FollowSpeed = 8,
-                PitchLimits = new Vector2(-30, 60),
+                PitchLimits = new Vector2(-40, 50),
                 CollisionMask = Layers.Default | Layers.Terrain,
             })
             .WithChildren(new SceneObject("Lens")
@@ -28,10 +28,10 @@ internal static class LoaderCameras
                 .With(new Gaze { Vehicle = machine, Height = GazeHeight }));
 
         machine.Owner.WithChildren(
-            new SceneObject("Chase target").At(0, 2, 1).As(out var chased),
+            new SceneObject("Chase target").At(0, 2, 2).As(out var chased),
             new SceneObject("Driver").At(LoaderCabModel.Eye).With(new Camera { FieldOfView = 70 }, out var driver));
         var chase = new SceneObject("Chase camera").At(hub.Transform.Position).With(new Camera(), out var trailing)
-            .With(new CarCameraScript { Car = chased.Transform, Distance = 9, Height = 6, IsControlledExternally = false });
+            .With(new CarCameraScript { Car = chased.Transform, Distance = 10, Height = 7.5f, IsControlledExternally = false });
 
         machine.Owner.Add(new VehicleCameras { Vehicle = vehicle, Outside = [follow, trailing], Driver = driver });
         return [hub, orbit, chase];

@@ -7,7 +7,7 @@ internal static class LoaderLampModel
 {
     private const float Shell = 1.12f;
 
-    private static readonly Vector3 Headlamp = new(1.02f, 2, 1.6f);
+    private static readonly Vector3 Headlamp = new(0.98f, 1.97f, 1.3f);
     private static readonly Vector3 RoofLamp = new(0.48f, 3.07f, 0.54f);
     private static readonly Vector3 TailLamp = new(1.02f, 1.9f, -1.62f);
     private static readonly Vector3 SignalLamp = new(1.36f, 1.9f, 1.58f);
@@ -15,9 +15,10 @@ internal static class LoaderLampModel
 
     public static Mesh Headlights { get; } = MeshBuilder.Build(m => DrawHeadlights(m, Color.Hex(0xFFF9C8), Shell));
 
-    /// <summary>The light of the headlamps on the dust in the air.</summary>
+    /// <summary>The glow of the headlamps on the dust in the air.</summary>
     public static Mesh Beams { get; } = MeshBuilder.Build(m =>
-        m.Mirrored().At(Headlamp).Turned(98, 0).Lathe([(0.14f, 0), (0.7f, 3.4f)], Color.Hex(0xFFF3B0), 12, capped: false));
+        m.Mirrored().At(Headlamp).Turned(96, 0).Fading(Warm with { A = 0 }, 0, 3)
+            .Lathe([(0.15f, 0), (0.7f, 3)], Warm, 12, capped: false));
 
     public static Mesh BrakeLights { get; } = MeshBuilder.Build(m => DrawBrakeLights(m, Color.Hex(0xFF3B30), Shell));
 
@@ -28,7 +29,9 @@ internal static class LoaderLampModel
     public static Mesh Beacon { get; } = MeshBuilder.Build(m => DrawBeacon(m, Lit, Shell));
 
     public static Mesh CabLight { get; } = MeshBuilder.Build(m =>
-        m.At(0, 2.93f, -0.4f).Box(0.5f, 0.08f, 0.24f, Color.Hex(0xFFF3B0), 0.03f));
+        m.At(0, 2.93f, -0.4f).Box(0.5f, 0.08f, 0.24f, Warm, 0.03f));
+
+    private static Color Warm => Color.Hex(0xFFF3B0);
 
     private static Color Lit => Color.Hex(0xFFD84A);
 

@@ -19,7 +19,7 @@ internal sealed class LoaderModel
         var (swing, boom, dipper, scoop) = RearArm();
         Bucket = bucket;
         Rig = new ArmRig(
-            LoaderFrame: new Hinge { Parts = [frame.Transform], From = 46, To = -35, Duration = 2.6f, Angle = frameAngle },
+            LoaderFrame: new Hinge { Parts = [frame.Transform], From = 40.5f, To = -31, Duration = 2.6f, Angle = frameAngle },
             FrontBucket: new Hinge { Parts = [bucket.Transform], From = 62, To = -28, Duration = 1.7f },
             SwingFrame: new Hinge { Parts = [swing.Transform], Axis = Vector3.Up, From = 60, To = -60, Duration = 3 },
             Boom: new Hinge { Parts = [boom.Transform], From = -5, To = -82, Duration = 2.5f, Angle = -82 },
