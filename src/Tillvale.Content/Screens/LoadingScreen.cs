@@ -5,26 +5,26 @@ namespace Tillvale.Content;
 /// <summary>The game's name over a drawn valley, with a row of crops that bob while the player waits.</summary>
 internal static class LoadingScreen
 {
-    private static readonly TextStyle Name = new(230, Ink.Cream) { Outline = 16 };
+    private static readonly TextStyle Name = new(230, Ink.Cream) { Outline = 21 };
     private static readonly string[] Crops = ["Carrot", "Strawberry", "Corn", "Tomato", "Pumpkin"];
 
     public static SceneObject Build() =>
         Box(
                 Box().Fill().With(new Picture { Sprite = InterfaceArt.Sprite("LoadingLandscape"), Covers = true }),
                 Logo().Set<UIRect>(rect => rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.74f)),
-                Column(Row(Crops.Select(BobbingCrop)), Text("Loading…", TextStyle.Heading))
-                    .Gap(10).Padded(44, 26).On(Surface.Panel).Pin(Anchor.Bottom, 0, 56))
+                Pill(Text("Loading", TextStyle.Heading), Row(Crops.Select(BobbingCrop)).Gap(6))
+                    .Gap(20).Padded(44, 20).Pin(Anchor.Bottom, 0, 44))
             .Fill().Solid()
             .With(new Canvas { Order = SortingOrder.Loading }, new ScreenAnimator { HideDuration = 0.3f })
             .With(new LoadingScreenUI());
 
     private static SceneObject Logo() =>
         Box(
+                Icon("Sprout", 170).Pin(Anchor.Bottom, 118, 14).With(new Motion { Sway = 7, Period = 2.6f }),
                 Text("Tillvale", Name with { Color = Ink.Brown }).Shifted(0, -14),
-                Text("Tillvale", Name),
-                Icon("Sprout", 150).Shifted(300, 130).With(new Motion { Sway = 7, Period = 2.6f }))
+                Text("Tillvale", Name))
             .With(new Motion { Drift = new Vector2(0, 8), Period = 4 });
 
     private static SceneObject BobbingCrop(string crop, int index) =>
-        Icon($"Items/{crop}", 76).With(new Motion { Drift = new Vector2(0, 8), Period = 1, Lag = index * 0.12f });
+        Icon($"Items/{crop}", 62).With(new Motion { Drift = new Vector2(0, 6), Period = 1, Lag = index * 0.12f });
 }

@@ -8,10 +8,10 @@ internal static class MessageScreens
     public static SceneObject Messages() =>
         Overlay(
                 Panel(
-                        Text(out var line).WrappedAt(620),
-                        Bar(out var bar).Height(34).Wide()
+                        Text(out var line).Shifted(0, 3).WrappedAt(620),
+                        Bar(out var bar).Height(34).Wide().Shifted(0, 3)
                             .WithChildren(Text(out var progress, TextStyle.Light with { Size = 24, Outline = 3 })))
-                    .Gap(8).Padded(32, 18).AtLeast(420, 84).Pin(Anchor.Top, 0, -20)
+                    .Gap(8).Padded(32, 22).AtLeast(420, 84).Pin(Anchor.Top, 0, -20)
                     .Scaled(0).Inactive().Its(out UIRect box),
                 Notice().Pin(Anchor.Top, 0, -210).Its(out MessagePanelUI strip))
             .With(new Canvas { Order = SortingOrder.Messages })
@@ -30,8 +30,8 @@ internal static class MessageScreens
                     Row(Icon("Warning", 72), Text(out var title, TextStyle.Heading)),
                     Text(out var body, TextStyle.Prose).Wide(),
                     Button("OK", Tone.Confirm, out var close))
-                .Fill().As(out var card))
-            .Sized(820, 340).Pin(Anchor.Center, 0, 60)
+                .Gap(24).Fill().As(out var card))
+            .Sized(820, 360).Pin(Anchor.Center, 0, 60)
             .With(new Canvas { Order = SortingOrder.SaveNotice }, new ScreenAnimator { Springs = card.Transform })
             .With(new SaveNoticePopupUI { TitleText = title, BodyText = body, CloseButtons = [close] });
 

@@ -36,5 +36,5 @@ public static partial class Kit
             .Padded(56, 0).AtLeast(380, 96);
 
     private static SceneObject RibbonEnd(Vector2 side, float reach) =>
-        Box().Sized(90, 68).Pin(side, reach, -12).On(Surface.Raised(Ink.Wood.Shaded(0.78f), radius: 16));
+        Box().Sized(90, 68).Pin(side, reach, -24).On(Surface.Raised(Ink.Wood.Shaded(0.78f), radius: 16));
 }

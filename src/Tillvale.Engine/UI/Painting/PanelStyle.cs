@@ -5,8 +5,6 @@ namespace Tillvale.Engine.UI;
 /// <summary>The shape of a rounded panel, in canvas units. Its colour is the picture's.</summary>
 public sealed record PanelStyle
 {
-    private const float LipShade = 0.76f;
-
     /// <summary>A plain rectangle.</summary>
     public static PanelStyle Flat { get; } = new();
 
@@ -39,15 +37,23 @@ public sealed record PanelStyle
         {
             // Only the strip that shows is filled, which spares a large panel from being painted twice.
             var strip = box with { Top = MathF.Max(box.Top, box.Bottom - 2 * radius - Lip) };
-            brush.Canvas.DrawRoundRect(strip, radius, radius, brush.Fill(LipColor ?? color.Shaded(LipShade)));
+            brush.Canvas.DrawRoundRect(strip, radius, radius, brush.Fill(LipColor ?? Deepened(color)));
         }
 
-        brush.Canvas.DrawRoundRect(box with { Bottom = box.Bottom - Lip }, radius, radius, brush.Fill(color));
+        var face = box with { Bottom = box.Bottom - Lip };
+        brush.Canvas.DrawRoundRect(face, radius, MathF.Min(radius, face.Height / 2), brush.Fill(color));
         if (Outline > 0)
         {
             var inset = Outline / 2;
             box.Inflate(-inset, -inset);
             brush.Canvas.DrawRoundRect(box, radius - inset, radius - inset, brush.Stroke(OutlineColor, Outline));
         }
+    }
+
+    /// <summary>Darker and richer. Only darkening would turn a pale colour grey.</summary>
+    private static Color Deepened(Color color)
+    {
+        static float Deepen(float channel) => channel * float.Lerp(0.5f, 0.88f, channel);
+        return new Color(Deepen(color.R), Deepen(color.G), Deepen(color.B), color.A);
     }
 }

@@ -11,6 +11,9 @@ public sealed class Sprite(string path) : IResource
     // Dragging the window's edge asks for a new size every frame, so the old ones must not be kept for ever.
     private const int PixelBudget = 2_000_000;
 
+    // An icon seldom lies on whole pixels. Rasterised twice as fine, it stays sharp between them.
+    private const int LargestOversampled = 192;
+
     private readonly Dictionary<int, SKImage> _imagesByWidth = [];
     private SKSvg? _drawing;
     private int _pixels;
@@ -29,6 +32,7 @@ public sealed class Sprite(string path) : IResource
         var (width, height) = (natural.Width * scale, natural.Height * scale);
         if ((int)MathF.Round(width * brush.PixelsPerUnit) is var pixels and > 0)
         {
+            pixels *= pixels <= LargestOversampled ? 2 : 1;
             var place = SKRect.Create(box.MidX - width / 2, box.MidY - height / 2, width, height);
             brush.DrawImage(_imagesByWidth.GetValueOrDefault(pixels) ?? Rasterise(pixels), place, tint);
         }

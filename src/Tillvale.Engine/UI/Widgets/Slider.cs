@@ -36,7 +36,7 @@ public sealed class Slider : Component, IPressListener, IDragListener
 
     void IDragListener.OnDrag(PointerEvent pointer) => SlideTo(pointer.Position);
 
-    protected override void OnCreated() => Show();
+    protected override void OnEnabled() => Show();
 
     private void SlideTo(Vector2 point)
     {
@@ -48,13 +48,10 @@ public sealed class Slider : Component, IPressListener, IDragListener
 
     private void Show()
     {
-        // An object initialiser may give the value before it gives the picture.
-        if (Fill is null)
+        if (IsRunning)
         {
-            return;
+            Fill.FillAmount = Blend.Fraction(Min, Max, Value);
+            Handle?.AnchorMin = Handle.AnchorMax = new Vector2(Fill.FillAmount, 0.5f);
         }
-
-        Fill.FillAmount = Blend.Fraction(Min, Max, Value);
-        Handle?.AnchorMin = Handle.AnchorMax = new Vector2(Fill.FillAmount, 0.5f);
     }
 }

@@ -1,0 +1,95 @@
+using static Tillvale.UI.MessagesHolder;
+
+namespace Tillvale.Tests;
+
+public sealed class MessageTests : IDisposable
+{
+    private readonly GameRun _game = GameRun.Start();
+
+    private static MessagePopUpUI Popup => Global.UIController.GetLiveScreen<MessagePopUpUI>()!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_second_notice_replaces_the_first_and_gets_its_full_time()
+    {
+        ShowTutorialText("");
+        ShowMessage(MessageType.FullInventory, useBack: true);
+        var popup = Popup;
+        _game.Play(2);
+
+        ShowMessage(MessageType.EnterBed, useBack: false);
+        _game.Play(2);
+
+        Assert.True(_game.Player.Sees("Tap on the area to plant the seeds."));
+        Assert.False(popup.MessagePanel.Panel.Enabled);
+        _game.WaitUntil(() => !popup.IsAlive(), within: 1.5f);
+    }
+
+    [Fact]
+    public void Messages_that_follow_a_hiding_popup_share_one_new_one_and_catch_no_pointer()
+    {
+        ShowMessage(MessageType.FullInventory, useBack: true);
+        Popup.Hide();
+
+        ShowMessage(MessageType.EnterPen, useBack: false);
+        ShowTutorialText("Walk to the pen");
+        ShowMessage(MessageType.GoldenPlantGrow, useBack: true);
+
+        Assert.Single(World.FindAll<MessagePopUpUI>(), popup => !popup.IsHiding);
+        Assert.Matches("^One of your plants mutated to Golden! <sprite=[01]>$", Popup.MessagePanel.MessageText.Text);
+        Assert.Null(PointerRouter.ObjectAt(Display.Size / 2)?.FindInParents<MessagePopUpUI>());
+    }
+
+    [Fact]
+    public void A_tutorial_line_stays_up_at_full_size_however_quickly_it_replaced_another()
+    {
+        ShowTutorialText("First");
+        _game.Step();
+        ShowTutorialText("Second");
+
+        _game.Play(5);
+
+        Assert.True(_game.Player.Sees("Second"));
+        Assert.Equal(Vector3.One, Popup.TutorialRoot.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_first_fraction_of_a_line_is_its_progress()
+    {
+        (string Line, string Label, float Value)[] cases =
+        [
+            ("Sell 3/5 of 7/8", "3 / 5", 0.6f),
+            ("Sell 12 / 40", "12 / 40", 0.3f),
+            ("Sell 0/0", "0 / 0", 0),
+            ("Sell 99999999999/4", "0 / 4", 0),
+        ];
+        foreach (var (line, label, value) in cases)
+        {
+            ShowTutorialText(line);
+            Assert.Equal((true, label, value), (Popup.Slider.IsActiveInScene, Popup.Progress.Text, Popup.Slider.Value));
+        }
+
+        ShowTutorialText("Sell 3 carrots");
+        Assert.False(Popup.Slider.IsActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(true, "Your farm was restored")]
+    [InlineData(false, "A new farm was started")]
+    public void The_player_is_told_what_became_of_a_damaged_save(bool hasBackup, string title)
+    {
+        _game.Run.Quit();
+        File.WriteAllText(_game.Folder[Preferences.FileName], "{ garbled");
+        if (!hasBackup)
+        {
+            File.Delete(_game.Folder[Preferences.BackupFileName]);
+        }
+
+        _game.Restart(isKilled: true);
+
+        _game.WaitUntil(() => _game.Player.Sees(title));
+        _game.Player.Click("OK");
+        _game.WaitUntil(() => !_game.Player.Sees(title));
+    }
+}
