@@ -78,7 +78,10 @@ public sealed class PaintingTests : InterfaceTest
         var canvas = surface.Canvas;
         Action draw = () => UIPainter.Paint(canvas);
         Down(500, 500);
-        Engine.Run.Step(0.02f, draw);
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+        {
+            Engine.Run.Step(0.02f, draw);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Engine.Run.Step(0.02f, draw);
