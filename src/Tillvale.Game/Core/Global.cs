@@ -28,6 +28,8 @@ public static class Global
 
     public static SellSystemParameters SellSystemParameters => SellSystemParameters.Instance;
 
+    public static DelvepitParameters DelvepitParameters => DelvepitParameters.Instance;
+
     public static FarmStuffParameters FarmStuffParameters => FarmStuffParameters.Instance;
 
     public static LoaderParameters LoaderParameters => LoaderParameters.Instance;

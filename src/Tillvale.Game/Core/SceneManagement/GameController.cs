@@ -17,6 +17,12 @@ public sealed class GameController : StaticComponent<GameController>
         LoadScene(GameplayScene, new SceneLoadingOptions { SceneLoaded = OnFarmLoaded });
     }
 
+    public void LounchDelvepitMap()
+    {
+        Global.AudioManager.SetAudioListenerTarget(null);
+        LoadScene(Global.DelvepitParameters.MapScene, null);
+    }
+
     public void LoadScene(string scene, SceneLoadingOptions? options) => SceneLoader.LoadScene(scene, options);
 
     protected override void OnCreated()

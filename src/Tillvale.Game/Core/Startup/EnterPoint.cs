@@ -10,6 +10,7 @@ public sealed class EnterPoint : Component
         Clock.TargetFrameRate = TargetFrameRate;
         TimeManager.Initialize();
         Global.SavesManager.Initialize();
+        Global.DelvepitManager.Initialize();
         Global.StoreSystemManager.Initialize();
         Global.SellSystemManager.Initialize();
         Global.StoreSystemManager.RefresherCoroutine();

@@ -4,6 +4,7 @@ namespace Tillvale.UI;
 public static class MessagesHolder
 {
     private const string NeedADriverLicence = "You Need To Get A Driver Licence First";
+    private const string YouHaveToWaitToUseLoader = "Wait for {0} till next loader order";
     private const string FullInventory = "The inventory is full, sell the products to get free slots.";
     private const string EnterPen = "Tap on the area to grow the animal.";
     private const string EnterBed = "Tap on the area to plant the seeds.";
@@ -24,6 +25,8 @@ public static class MessagesHolder
     public static string GetMessageText(MessageType type) => type switch
     {
         MessageType.NeedDriverLicence => NeedADriverLicence,
+        MessageType.WaitTillTheOrder => string.Format(
+            YouHaveToWaitToUseLoader, TimeSpan.FromSeconds(Global.DelvepitManager.GetRestTime()).ToString(@"hh\:mm\:ss")),
         MessageType.FullInventory => FullInventory,
         MessageType.EnterPen => EnterPen,
         MessageType.EnterBed => EnterBed,

@@ -1,0 +1,48 @@
+namespace Tillvale.Delvepit;
+
+/// <summary>Something in the ground that leaves the map once digging has uncovered it.</summary>
+public abstract class BuriedObject : Component, IGizmoSource
+{
+    public required Layer TerrainLayer { get; init; }
+
+    public float Tolerance { get; init; } = 0.1f;
+
+    public float CheckRadius { get; init; } = 0.2f;
+
+    /// <summary>From the object to the centre of the sphere that must be clear of ground.</summary>
+    public Vector3 CheckRadiusPosition { get; init; }
+
+    public bool IsBuried { get; private set; } = true;
+
+    public void DrawGizmos() =>
+        Gizmos.WireSphere(Transform.Position + CheckRadiusPosition, CheckRadius, new Color(0, 1, 0));
+
+    protected static string KeptOrNew(string id) => id.Length > 0 ? id : Guid.NewGuid().ToString();
+
+    /// <summary>What the object does as it comes to light, just before it is switched off.</summary>
+    protected abstract void OnDugOut();
+
+    protected void CheckDugOut()
+    {
+        if (IsBuried && IsAboveGround() && !IsCovered())
+        {
+            IsBuried = false;
+            OnDugOut();
+            Owner.SetActive(false);
+        }
+    }
+
+    protected IEnumerable<Wait> CheckDugOutEvery(float seconds)
+    {
+        while (IsBuried)
+        {
+            yield return Wait.Seconds(seconds);
+            CheckDugOut();
+        }
+    }
+
+    private bool IsAboveGround() =>
+        Probe.Ray(new Ray(Transform.Position, -Vector3.Up), float.PositiveInfinity, TerrainLayer, out _);
+
+    private bool IsCovered() => Probe.AnyInSphere(Transform.Position + CheckRadiusPosition, CheckRadius, TerrainLayer);
+}
