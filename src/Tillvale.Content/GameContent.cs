@@ -19,6 +19,7 @@ public static class GameContent
         var catalog = new ResourceCatalog(EmbeddedFiles.Open);
         catalog.AddTemplate(StartScene.Path, StartScene.Build);
         catalog.AddTemplate(FarmScene.Path, FarmScene.Build);
+        catalog.AddTemplate(QuarryScene.Path, QuarryScene.Build);
         InterfaceArt.AddTo(catalog);
         ScreenTemplates.AddTo(catalog);
         Sounds.AddTo(catalog);
@@ -38,5 +39,6 @@ public static class GameContent
         _ = Global.StoreSystemParameters;
         _ = Global.SellSystemParameters;
         _ = Global.FarmStuffParameters;
+        _ = Global.DelvepitParameters;
     }
 }

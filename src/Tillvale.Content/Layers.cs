@@ -16,6 +16,12 @@ public static class Layers
     /// <summary>The ground that can be dug.</summary>
     public static Layer Terrain => new(4);
 
+    /// <summary>The boxes that say which ore the ground above them holds.</summary>
+    public static Layer OreArea => new(5);
+
+    /// <summary>Pieces of soil in the air.</summary>
+    public static Layer Soil => new(6);
+
     /// <summary>The loader, which its own cameras look through.</summary>
     public static Layer Vehicle => new(7);
 }

@@ -1,0 +1,103 @@
+namespace Tillvale.Content;
+
+/// <summary>A mound of one ore that runs down to the bedrock, and the spot where its sign stands.</summary>
+public sealed record Deposit(OreType Ore, Vector3 Center, Vector3 Sign)
+{
+    public const float Radius = 6.8f;
+}
+
+/// <summary>
+/// The quarry's floor and what stands where on it. The camera starts looking north and turns only when it is dragged,
+/// so everything that an order needs fans out ahead of the start.
+/// </summary>
+public sealed class QuarryGround : IGround
+{
+    /// <summary>From the middle to the foot of the walls.</summary>
+    public const float Radius = 32;
+
+    public const float Depth = 2.6f;
+
+    private const float MoundHeight = 1.35f;
+    private const float YardRadius = 7.5f;
+    private const byte GravelTexture = 4;
+
+    private static readonly Vector3 VoxelSize = new(1.25f, 0.4f, 1.25f);
+
+    public static Vector3 Start { get; } = new(0, 0, -14);
+
+    public static Vector3 Screen { get; } = new(0, 0, 15);
+
+    public static Vector3 Hut { get; } = new(-6.5f, 0, 27);
+
+    public static IReadOnlyList<Deposit> Deposits { get; } =
+    [
+        new(OreType.Coal, new(-17, 0, -3), Sign: new(-22, 0, 4.5f)),
+        new(OreType.Gold, new(-16, 0, 14), Sign: new(-17, 0, 22.5f)),
+        new(OreType.Metal, new(16, 0, 14), Sign: new(17, 0, 22.5f)),
+        new(OreType.Sand, new(17, 0, -3), Sign: new(22, 0, 4.5f)),
+    ];
+
+    public static QuarryGround Instance { get; } = new();
+
+    /// <summary>The floor, ready to be dug.</summary>
+    public static SceneObject Build() => new SceneObject("Ground")
+        .OnLayer(Layers.Terrain)
+        .Tagged(DugOutSoilPieceScript.GroundTag)
+        .With(new VoxelTerrain
+        {
+            Field = new VoxelField(Instance, new Vector3(-39.4f, -3.05f, -39.4f), VoxelSize, (4, 1, 4)),
+            Textures =
+            [
+                OreLooks.Ground(OreType.Sand), OreLooks.Ground(OreType.Gold), OreLooks.Ground(OreType.Coal),
+                OreLooks.Ground(OreType.Metal), Color.Hex(0xC9B493),
+            ],
+            Folder = "quarry",
+            MaxSlope = 0.36f,
+        });
+
+    /// <summary>The point of the untouched floor above or below another.</summary>
+    public static Vector3 Under(Vector3 point) => point with { Y = Instance.Height(point.X, point.Z) };
+
+    // The swell matters: on ground that lay level, every voxel of a layer would empty on the same dig or on none.
+    public float Height(float x, float z)
+    {
+        var point = new Vector3(x, 0, z);
+        var swell = 0.13f * MathF.Sin(0.27f * x + 0.16f * z) + 0.11f * MathF.Sin(0.3f * z - 0.14f * x + 2)
+            + 0.03f * Scatter.At(point, grain: VoxelSize.X);
+        var height = swell * Blend.SmoothStep(0, 6, FromYard(point));
+        foreach (var deposit in Deposits)
+        {
+            height += MoundHeight * Blend.SmoothStep(Deposit.Radius, 0.5f, Vector3.Distance(point, deposit.Center));
+        }
+
+        return height;
+    }
+
+    // Nothing that has been built can be undermined.
+    public float Bedrock(float x, float z)
+    {
+        var point = new Vector3(x, 0, z);
+        var room = MathF.Min(FromYard(point), Radius - 3.5f - point.Length());
+        foreach (var deposit in Deposits)
+        {
+            room = MathF.Min(room, Vector3.Distance(point, deposit.Sign) - 2.5f);
+        }
+
+        return room > 0 ? -Depth : Height(x, z);
+    }
+
+    public byte Texture(float x, float z)
+    {
+        var point = new Vector3(x, 0, z);
+        var fray = 0.5f * Scatter.At(point, seed: 7, grain: VoxelSize.X);
+        var deposit = Deposits.FirstOrDefault(near => Vector3.Distance(point, near.Center) + fray < Deposit.Radius - 0.4f);
+        return deposit is not null ? (byte)deposit.Ore.TextureIndex
+            : FromYard(point) + fray < 0 || point.Length() + fray > Radius - 2.5f ? GravelTexture
+            : (byte)OreType.Sand.TextureIndex;
+    }
+
+    /// <summary>The distance from the level gravel that runs from in front of the screen to the north wall.</summary>
+    private static float FromYard(Vector3 point) => MathF.Min(
+        Vector3.Distance(point, Screen with { Z = MathF.Max(point.Z, Screen.Z - 2) }) - YardRadius,
+        Vector3.Distance(point, Vector3.Forward * (Radius + 2)) - 13);
+}

@@ -1,0 +1,130 @@
+using static Tillvale.Content.QuarryGround;
+
+namespace Tillvale.Content;
+
+/// <summary>All that stands still in and around the quarry.</summary>
+public static class QuarryScenery
+{
+    private const int WallSections = 36;
+
+    public static Template Template { get; } = Bake();
+
+    private static Template Bake()
+    {
+        var diorama = new Diorama();
+        AddWalls(diorama);
+        AddYard(diorama);
+        AddOutskirts(diorama);
+        AddRim(diorama);
+        return diorama.Bake();
+    }
+
+    // Each terrace is only as solid as it is high, so that the camera can look down over it.
+    private static void AddWalls(Diorama diorama)
+    {
+        diorama.Show(QuarryWalls.Backing(Radius) with { CastsShadow = false });
+        foreach (var crag in QuarryWalls.Crags(Radius))
+        {
+            diorama.Show(crag);
+        }
+
+        for (var terrace = 0; terrace < QuarryWalls.Terraces; terrace++)
+        {
+            var size = new Vector3(9, 2 * (terrace + 1) * QuarryWalls.TerraceHeight, 8);
+            for (var section = 0; section < WallSections; section++)
+            {
+                var distance = Radius + terrace * QuarryWalls.TerraceDepth + size.Z / 2 - 0.5f;
+                diorama.Block(Around(360f * section / WallSections, distance), Bounds.Around(Vector3.Zero, size));
+            }
+        }
+    }
+
+    private static void AddYard(Diorama diorama)
+    {
+        var (red, blue) = (SiteModels.Drum(Palette.Barn), SiteModels.Drum(Color.Hex(0x3F7FC4)));
+        diorama.Put(SiteModels.Hut, new Place(Hut, -14));
+        foreach (var deposit in Deposits)
+        {
+            diorama.Put(SiteModels.OreSign(deposit.Ore), OnFloor(deposit.Sign, deposit.Sign.X));
+        }
+
+        (Prop Prop, float X, float Z, float Scale)[] clutter =
+        [
+            (red, -5.7f, 17.6f, 1), (blue, -6.2f, 18.6f, 1), (red, -10.6f, 25, 1), (blue, 5, 16.4f, 1),
+            (YardProps.Crate, -2, 27.5f, 1.5f), (YardProps.Crate, -0.6f, 28.4f, 1.1f), (YardProps.Barrel, -2.2f, 25.6f, 1.3f),
+            (YardProps.Crate, 6.2f, 17.2f, 1.2f), (SiteModels.Floodlight, -6.6f, 16.2f, 1), (SiteModels.Floodlight, 6.7f, 15.4f, 1),
+        ];
+        foreach (var (prop, x, z, scale) in clutter)
+        {
+            diorama.Put(prop, OnFloor(new Vector3(x, 0, z), 4 * x), scale);
+        }
+
+        // A funnel of cones leads to the hopper.
+        for (var i = 0; i < 6; i++)
+        {
+            var (side, row) = (i % 2 * 2 - 1, i / 2);
+            diorama.Show(SiteModels.TrafficCone, OnFloor(Screen + new Vector3(side * (4.6f + 0.3f * row), 0, -3 - 1.9f * row), 20 * i));
+        }
+    }
+
+    private static void AddOutskirts(Diorama diorama)
+    {
+        foreach (var bearing in (float[])[-68, -125, 68, 125, 180])
+        {
+            diorama.Put(SiteModels.Floodlight, Around(bearing, Radius - 1.6f));
+            diorama.Put(SiteModels.Drum(Palette.Loader), Around(bearing + 3, Radius - 1.5f));
+        }
+
+        diorama.Put(SiteModels.Adit, Around(-100, Radius - 0.6f));
+        diorama.Put(YardProps.Logs, Around(-108, Radius - 1.6f), 1.4f);
+        diorama.Put(YardProps.Barrel, Around(-94, Radius - 1.4f), 1.3f);
+
+        for (var i = 0; i < 150; i++)
+        {
+            var place = Around(137.5f * i, Radius - 1.1f + Scatter.Of(i));
+            if (diorama.IsFree(place.Position, 1))
+            {
+                var prop = (i % 5) switch { 0 => Rocks.Boulder, 1 => Rocks.Stone, 2 => Rocks.Pebbles, _ => Meadow.TallGrass };
+                diorama.Show(prop, OnFloor(place.Position, 70 * i), (i % 5 == 0 ? 0.8f : 1.5f) + 0.3f * Scatter.Of(i, 1));
+            }
+        }
+    }
+
+    private static void AddRim(Diorama diorama)
+    {
+        var rim = Radius + QuarryWalls.Terraces * QuarryWalls.TerraceDepth;
+        for (var i = 0; i < 230; i++)
+        {
+            var beyond = 2 + 55 * MathF.Pow(i / 230f, 2.2f);
+            var place = Around(137.5f * i + 9 * Scatter.Of(i, 2), rim + beyond);
+            var tree = i % 9 == 4 ? Trees.DistantOak : beyond < 5 ? Trees.Pine : Trees.DistantPine;
+            var foot = place.Position with { Y = QuarryWalls.MeadowHeight(place.Position, Radius) - 0.3f };
+            diorama.Show(tree with { CastsShadow = false }, place with { Position = foot }, 1.05f + 0.3f * Scatter.Of(i, 3));
+        }
+
+        for (var i = 0; i < 26; i++)
+        {
+            var terrace = 1 + i % 2;
+            var place = Around(137.5f * i, Radius + terrace * QuarryWalls.TerraceDepth - 0.6f);
+            var foot = place.Position with { Y = terrace * QuarryWalls.TerraceHeight - 0.1f };
+            diorama.Show(Trees.Bush, place with { Position = foot }, 1.2f + 0.3f * Scatter.Of(i, 4));
+        }
+
+        for (var i = 0; i < 9; i++)
+        {
+            var peak = Rocks.Mountain(i) with { CastsShadow = false };
+            diorama.Show(peak, Around(40 * i + 18 + 10 * Scatter.Of(i, 5), 330), 105 + 25 * Scatter.Of(i, 6));
+        }
+
+        foreach (var (cloud, place, scale) in Clouds.Sky(16))
+        {
+            diorama.Show(cloud, place, scale);
+        }
+    }
+
+    private static Place OnFloor(Vector3 point, float yaw) => new(Under(point), yaw);
+
+    /// <summary>A place at a compass bearing from the middle, whose front looks inward.</summary>
+    private static Place Around(float bearing, float distance) =>
+        OnFloor(Rotations.Euler(0, bearing).Rotate(Vector3.Forward) * distance, bearing);
+}

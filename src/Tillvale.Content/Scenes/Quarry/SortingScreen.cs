@@ -1,0 +1,45 @@
+using static Tillvale.Content.Models.SortingScreenModel;
+
+namespace Tillvale.Content;
+
+/// <summary>The machine that takes the soil for the orders.</summary>
+public static class SortingScreen
+{
+    private const float IntakeBottom = 1.05f;
+    private const float IntakeTop = RimHeight + 0.2f;
+
+    private static readonly ParticleStyle Spill = new()
+    {
+        Mesh = OreLooks.Lumps,
+        Material = new Material { Tint = Palette.Stone },
+        Loops = true,
+        Count = 6,
+        Lifetime = 0.9f,
+        Size = 0.55f,
+        Scatter = 0.35f,
+        Gravity = 7,
+        Spin = 200,
+    };
+
+    // The intake is a good deal larger than the hopper, so that a near miss still counts.
+    public static SceneObject Build() => new SceneObject("Sorting screen")
+        .WithChildren(
+            new SceneObject("Drums").At(0, RimHeight - 0.1f, 0).Turned(yaw: 90).WithChildren(
+                Drum().At(-0.62f, 0, 0).As(out var left),
+                Drum().At(0.62f, 0, 0).As(out var right)),
+            new SceneObject("Spill").At(Chute).With(new ParticleEmitter { Style = Spill, PlaysWhenEnabled = true }),
+            new SceneObject("Conveyor").At(Chute.Flat() * 0.75f).Turned(yaw: 37)
+                .With(new BoxCollider { Size = new Vector3(3, 4, 12) }))
+        .With(
+            new MeshRenderer { Mesh = Body, IsStatic = true },
+            new BoxCollider { Center = new Vector3(-0.6f, 0, 0), Size = new Vector3(Width + 1.6f, 2 * RimHeight, Depth) },
+            new GrizzlyScreenBladesRotation { LeftBlade = left.Transform, RightBlade = right.Transform, RotationSpeed = -4 },
+            new GrizzlyScreenScript
+            {
+                BoxSize = new Vector3(Width + 1.6f, IntakeTop - IntakeBottom, Depth + 2),
+                BoxPosition = Vector3.Up * (IntakeBottom + IntakeTop) / 2,
+                LayerMask = Layers.Soil,
+            });
+
+    private static SceneObject Drum() => new SceneObject("Drum").With(new MeshRenderer { Mesh = Blades });
+}

@@ -1,0 +1,63 @@
+namespace Tillvale.Content;
+
+/// <summary>What the bucket turns up: finds, and lumps of ore that show what the ground is made of.</summary>
+public static class BuriedTemplates
+{
+    private static readonly ParticleStyle Glitter = ParticleStyle.Sparkles with
+    {
+        Loops = false,
+        Count = 22,
+        Size = 0.8f,
+        Velocity = new Vector3(0, 5, 0),
+        Scatter = 2.4f,
+        Gravity = 4,
+    };
+
+    public static IReadOnlyDictionary<ItemType, Template<PermanentObjBaseScript>> Finds { get; } =
+        FindModels.ByType.Keys.ToDictionary(type => type, type => new Template<PermanentObjBaseScript>(() => Find(type)));
+
+    public static SceneObject Lump(OreType ore)
+    {
+        var material = OreLooks.Materials[(int)ore];
+        var chips = new ParticleStyle
+        {
+            Mesh = OreLooks.Lumps,
+            Material = material,
+            Count = 4,
+            Lifetime = 0.8f,
+            Size = 0.45f,
+            Velocity = new Vector3(0, 4.5f, 0),
+            Scatter = 1.8f,
+            Gravity = 11,
+            Spin = 400,
+        };
+        return new SceneObject("Lump")
+            .WithChildren(SoilTemplates.Puff(chips, out var effect))
+            .With(
+                new MeshRenderer { Mesh = OreLooks.Lumps, Material = material },
+                new InCaveDecoreObjectScript { TerrainLayer = Layers.Terrain, LampExplosionEffect = effect });
+    }
+
+    private static SceneObject Find(ItemType type) => new SceneObject(type.ToString())
+        .WithChildren(SoilTemplates.Puff(Glitter, out var effect).With(new EffectSound { Clip = Sounds.FindUncovered.Clip }))
+        .With(
+            new MeshRenderer { Mesh = FindModels.ByType[type] },
+            new PermanentObjBaseScript { ItemType = type, TerrainLayer = Layers.Terrain, LampExplosionEffect = effect });
+
+    /// <summary>Sounds when the effect beside it plays, but not for what earlier visits left uncovered.</summary>
+    private sealed class EffectSound : Component
+    {
+        public required AudioClip Clip { get; init; }
+
+        protected override void OnStart() => StartRoutine(Listen(Find<ParticleEmitter>()!));
+
+        private IEnumerable<Wait> Listen(ParticleEmitter effect)
+        {
+            yield return Wait.Until(() => effect.IsPlaying);
+            if (Clock.Time - World.ActiveScene.LoadedAt > 1)
+            {
+                Owner.Add(new SoundSource()).PlayOneShot(Clip);
+            }
+        }
+    }
+}
