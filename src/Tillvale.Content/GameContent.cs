@@ -40,5 +40,7 @@ public static class GameContent
         _ = Global.SellSystemParameters;
         _ = Global.FarmStuffParameters;
         _ = Global.DelvepitParameters;
+        _ = Global.TutorialsParameters;
+        _ = Global.QuestsParameters;
     }
 }

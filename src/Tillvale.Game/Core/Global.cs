@@ -32,6 +32,10 @@ public static class Global
 
     public static FarmStuffParameters FarmStuffParameters => FarmStuffParameters.Instance;
 
+    public static TutorialsParameters TutorialsParameters => TutorialsParameters.Instance;
+
+    public static QuestsParameters QuestsParameters => QuestsParameters.Instance;
+
     public static LoaderParameters LoaderParameters => LoaderParameters.Instance;
 
     public static InventoryBank InventoryBank => InventoryBank.Instance;
