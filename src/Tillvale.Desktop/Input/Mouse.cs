@@ -8,6 +8,9 @@ internal sealed unsafe class Mouse(GameWindow window)
 {
     private const int Finger = 0;
 
+    // The part of the window, on each side, in which a captured cursor is about to run out of room.
+    private const float Margin = 0.1f;
+
     private readonly EchoFilter _left = new();
     private bool _isLooking;
     private Vector2 _cursor;
@@ -19,6 +22,15 @@ internal sealed unsafe class Mouse(GameWindow window)
         if (_isLooking)
         {
             InputFeed.Look(new Vector2(report.xrel, -report.yrel) * window.PixelsPerUnit);
+
+            // Relative mode never runs out of room, but is blind to tablets and remote desktops, which report only
+            // positions: so it is kept for when it is needed.
+            var fromMiddle = Vector2.Abs(window.ToScreen(report.x, report.y) / window.Size.ToVector() - new Vector2(0.5f));
+            if (MathF.Max(fromMiddle.X, fromMiddle.Y) > 0.5f - Margin)
+            {
+                SDL_SetWindowRelativeMouseMode(window.Handle, true);
+            }
+
             return;
         }
 
@@ -62,12 +74,21 @@ internal sealed unsafe class Mouse(GameWindow window)
 
     private void SetLooking(bool isLooking)
     {
-        if (_isLooking && !isLooking)
+        if (isLooking == _isLooking)
         {
-            SDL_WarpMouseInWindow(window.Handle, _cursor.X, _cursor.Y);
+            return;
         }
 
         _isLooking = isLooking;
-        SDL_SetWindowRelativeMouseMode(window.Handle, isLooking);
+        SDL_SetWindowMouseGrab(window.Handle, isLooking);
+        if (isLooking)
+        {
+            SDL_HideCursor();
+            return;
+        }
+
+        SDL_WarpMouseInWindow(window.Handle, _cursor.X, _cursor.Y);
+        SDL_SetWindowRelativeMouseMode(window.Handle, false);
+        SDL_ShowCursor();
     }
 }
