@@ -7,7 +7,8 @@ public sealed partial class Player
     private const int MostDrags = 40;
 
     /// <summary>The text of every label that is on show.</summary>
-    public IReadOnlyList<string> VisibleTexts => [.. World.FindAll<Label>().Where(IsVisible).Select(label => label.Text)];
+    public IReadOnlyList<string> VisibleTexts =>
+        [.. World.FindAll<Label>().Where(IsVisible).Select(label => label.Text)];
 
     /// <summary>Whether some label on show contains a text.</summary>
     public bool Sees(string text) => VisibleTexts.Any(shown => shown.Contains(text));

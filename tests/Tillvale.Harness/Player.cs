@@ -1,6 +1,8 @@
 namespace Tillvale.Harness;
 
-/// <summary>Someone who plays the game with nothing but fingers and keys. Points are pixels from the lower left.</summary>
+/// <summary>
+/// Someone who plays the game with nothing but fingers and keys. Points are pixels from the lower left.
+/// </summary>
 public sealed partial class Player(GameRun game)
 {
     /// <summary>Puts a finger down, and plays the frame in which the game learns of it.</summary>

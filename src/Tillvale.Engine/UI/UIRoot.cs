@@ -1,13 +1,17 @@
 namespace Tillvale.Engine.UI;
 
-/// <summary>The top of an interface tree. It fits its object's rectangle to the display and lays out what is below.</summary>
+/// <summary>
+/// The top of an interface tree. It fits its object's rectangle to the display and lays out what is below.
+/// </summary>
 public sealed class UIRoot : Component
 {
     private static readonly RunLocal<RunningSet<UIRoot>> Roots = new(() => new RunningSet<UIRoot>());
 
     private (Vector2 Display, int Arrangement) _laidOutFor;
 
-    /// <summary>The size in canvas units that always fits the display; any other shape adds room in one direction.</summary>
+    /// <summary>
+    /// The size in canvas units that always fits the display; any other shape adds room in one direction.
+    /// </summary>
     public required Vector2 ReferenceSize { get; init; }
 
     internal static RunningSet<UIRoot> All => Roots.Value;

@@ -1,6 +1,8 @@
 namespace Tillvale.UI;
 
-/// <summary>Opens, finds and closes screens by type. The objects below it are the only record of what is open.</summary>
+/// <summary>
+/// Opens, finds and closes screens by type. The objects below it are the only record of what is open.
+/// </summary>
 public sealed class UIController : StaticComponent<UIController>
 {
     public required UIRect ScreensRoot { get; init; }

@@ -28,7 +28,8 @@ public static partial class Kit
 
     /// <summary>A round cream button that stands over the world.</summary>
     public static SceneObject HudButton(string icon, out ButtonUI button, float size = 112) =>
-        IconButton(icon, Tone.Plain, out button, size).On(Surface.Pill with { Style = Surface.Pill.Style with { Lip = 8 } });
+        IconButton(icon, Tone.Plain, out button, size)
+            .On(Surface.Pill with { Style = Surface.Pill.Style with { Lip = 8 } });
 
     /// <summary>The text on a button of a tone.</summary>
     public static SceneObject Caption(string text, Tone tone) => Text(
@@ -55,7 +56,9 @@ public static partial class Kit
 
     /// <summary>A switch, which starts off.</summary>
     public static SceneObject Toggle(out ToggleUI toggle) =>
-        Box(SwitchFace(Ink.Tan, Anchor.Left, 6).As(out var off), SwitchFace(Ink.Green, Anchor.Right, -6).Inactive().As(out var on))
+        Box(
+                SwitchFace(Ink.Tan, Anchor.Left, 6).As(out var off),
+                SwitchFace(Ink.Green, Anchor.Right, -6).Inactive().As(out var on))
             .Sized(124, 64)
             .Pressable(out var button)
             .With(new ToggleUI { Button = button, ActiveState = on, InactiveState = off }, out toggle);

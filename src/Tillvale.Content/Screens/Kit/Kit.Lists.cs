@@ -5,7 +5,9 @@ public static partial class Kit
     private const float ListMargin = 16;
     private const float ScrollbarWidth = 28;
 
-    /// <summary>A well that scrolls a column of rows, and says so when it has none. Give it a size; make rows wide.</summary>
+    /// <summary>
+    /// A well that scrolls a column of rows, and says so when it has none. Give it a size; make rows wide.
+    /// </summary>
     public static SceneObject ScrollList(out UIRect content, string emptyMessage = "", string emptyIcon = "Sprout") =>
         Scrolling(Column().Gap(12).Its(out content), emptyMessage, emptyIcon);
 

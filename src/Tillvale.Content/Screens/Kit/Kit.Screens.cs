@@ -5,11 +5,15 @@ public static partial class Kit
     // Popups sit a little low, which leaves the top of the screen to the tutorial line.
     private const float PopupDrop = 56;
 
-    /// <summary>The root of a screen that fades in over the world, and catches the pointer only on its controls.</summary>
+    /// <summary>
+    /// The root of a screen that fades in over the world, and catches the pointer only on its controls.
+    /// </summary>
     public static SceneObject Screen(params IEnumerable<SceneObject> children) =>
         Box(children).Fill().With(new ScreenAnimator());
 
-    /// <summary>The root of a screen that is only looked at: it never catches the pointer, even while it appears.</summary>
+    /// <summary>
+    /// The root of a screen that is only looked at: it never catches the pointer, even while it appears.
+    /// </summary>
     public static SceneObject Overlay(params IEnumerable<SceneObject> children) =>
         Box(children).Fill().Untouchable().With(new ScreenAnimator { ShowDuration = 0 });
 
@@ -32,7 +36,11 @@ public static partial class Kit
 
     /// <summary>A banner with folded ends, for a title.</summary>
     public static SceneObject Ribbon(SceneObject title) =>
-        Row(RibbonEnd(Anchor.Left, -40), RibbonEnd(Anchor.Right, 40), Box().Fill().On(Surface.Raised(Ink.Wood)), title.Shifted(0, 4))
+        Row(
+                RibbonEnd(Anchor.Left, -40),
+                RibbonEnd(Anchor.Right, 40),
+                Box().Fill().On(Surface.Raised(Ink.Wood)),
+                title.Shifted(0, 4))
             .Padded(56, 0).AtLeast(380, 96);
 
     private static SceneObject RibbonEnd(Vector2 side, float reach) =>

@@ -19,8 +19,8 @@ public static partial class Kit
         Arranged(nameof(Column), new ColumnLayout { Gap = UsualGap }, children);
 
     /// <summary>As many cells to a row as fit the width it is given.</summary>
-    public static SceneObject Grid(float cellWidth, float cellHeight, params IEnumerable<SceneObject> children) => Arranged(
-        nameof(Grid), new GridLayout { CellSize = new(cellWidth, cellHeight), Gap = UsualGap }, children);
+    public static SceneObject Grid(float cellWidth, float cellHeight, params IEnumerable<SceneObject> children) =>
+        Arranged(nameof(Grid), new GridLayout { CellSize = new(cellWidth, cellHeight), Gap = UsualGap }, children);
 
     /// <summary>Pushes its neighbours in a row or column apart.</summary>
     public static SceneObject Spacer() => Box().Grow();
@@ -65,7 +65,8 @@ public static partial class Kit
 
     /// <summary>An icon that the game fills in; it is blank until then.</summary>
     public static SceneObject Icon(out Picture picture, float size = 56) =>
-        new SceneObject(nameof(Icon)).With(new UIRect { Size = new(size) }).With(new Picture { Style = null }, out picture);
+        new SceneObject(nameof(Icon)).With(new UIRect { Size = new(size) })
+            .With(new Picture { Style = null }, out picture);
 
     /// <summary>A small count, to be pinned to a corner.</summary>
     public static SceneObject Badge(out Label label, Color? color = null) =>

@@ -1,6 +1,8 @@
 namespace Tillvale.Content;
 
-/// <summary>The canvas orders of what must stay above ordinary screens, and above a tutorial's dimming at 20,000.</summary>
+/// <summary>
+/// The canvas orders of what must stay above ordinary screens, and above a tutorial's dimming at 20,000.
+/// </summary>
 public static class SortingOrder
 {
     public const int Messages = 21_000;

@@ -32,7 +32,9 @@ public static class Styling
         public SceneObject Fill(float margin = 0) =>
             piece.Wide().Tall().Set(rect => (rect.Size, rect.IgnoresLayout) = (new Vector2(-2 * margin), true));
 
-        /// <summary>Puts a point of the piece on the same point of its parent, outside any layout, and shifts it (y up).</summary>
+        /// <summary>
+        /// Puts a point of the piece on the same point of its parent, outside any layout, and shifts it (y up).
+        /// </summary>
         public SceneObject Pin(Vector2 anchor, float x = 0, float y = 0) => piece.Set(rect =>
         {
             // A button of fixed size keeps its pivot in the middle, where it is pressed and pointed at.

@@ -7,7 +7,8 @@ public sealed record Surface(Color Color, PanelStyle Style)
     public const float Round = 1000;
 
     /// <summary>The cream of a popup, or of a card that floats over the world.</summary>
-    public static Surface Panel { get; } = new(Ink.Cream, new() { Radius = 28, Lip = 8, LipColor = Ink.Tan, Shadow = 24 });
+    public static Surface Panel { get; } =
+        new(Ink.Cream, new() { Radius = 28, Lip = 8, LipColor = Ink.Tan, Shadow = 24 });
 
     /// <summary>A card or a row that lies on a panel.</summary>
     public static Surface Card { get; } = new(Ink.Paper, new() { Radius = 20, Lip = 5, LipColor = Ink.Tan });
@@ -16,7 +17,8 @@ public sealed record Surface(Color Color, PanelStyle Style)
     public static Surface Well { get; } = new(Ink.Sand, new() { Radius = 22 });
 
     /// <summary>A cream capsule over the world.</summary>
-    public static Surface Pill { get; } = new(Ink.Cream, new() { Radius = Round, Lip = 5, LipColor = Ink.Tan, Shadow = 12 });
+    public static Surface Pill { get; } =
+        new(Ink.Cream, new() { Radius = Round, Lip = 5, LipColor = Ink.Tan, Shadow = 12 });
 
     /// <summary>A dark backing for light text over the world.</summary>
     public static Surface Smoke { get; } = new(Ink.Night with { A = 0.62f }, new() { Radius = 32 });

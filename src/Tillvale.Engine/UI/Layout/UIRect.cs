@@ -20,7 +20,9 @@ public sealed class UIRect : Component
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
 
-    /// <summary>The upper right anchor. Where the two differ the rectangle stretches, also across a row or column.</summary>
+    /// <summary>
+    /// The upper right anchor. Where the two differ the rectangle stretches, also across a row or column.
+    /// </summary>
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Center;
 
     public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Center;

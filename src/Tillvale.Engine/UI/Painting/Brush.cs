@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tillvale.Engine.UI;
 
-/// <summary>What a graphic paints with: the canvas, the opacity it inherits, and the pixels to one of its units.</summary>
+/// <summary>
+/// What a graphic paints with: the canvas, the opacity it inherits, and the pixels to one of its units.
+/// </summary>
 internal readonly record struct Brush(SKCanvas Canvas, float Alpha, float PixelsPerUnit)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

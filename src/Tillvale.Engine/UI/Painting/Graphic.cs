@@ -12,7 +12,8 @@ public abstract class Graphic : Component
     public Tween FadeTo(float alpha, float duration)
     {
         var from = 0f;
-        return Tween.Over(this, duration, t => Color = Color with { A = float.Lerp(from, alpha, t) }, () => from = Color.A);
+        return Tween.Over(
+            this, duration, t => Color = Color with { A = float.Lerp(from, alpha, t) }, () => from = Color.A);
     }
 
     /// <summary>Draws into a box on a canvas whose units are the object's own, with y down.</summary>

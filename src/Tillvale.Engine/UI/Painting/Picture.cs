@@ -54,7 +54,8 @@ public class Picture : Graphic
         if (color != _tint.Color)
         {
             _tint.Filter?.Dispose();
-            _tint = (color, SKColorFilter.CreateBlendMode((SKColor)new SKColorF(color.R, color.G, color.B), SKBlendMode.Modulate));
+            var factor = (SKColor)new SKColorF(color.R, color.G, color.B);
+            _tint = (color, SKColorFilter.CreateBlendMode(factor, SKBlendMode.Modulate));
         }
 
         return _tint.Filter;

@@ -4,7 +4,9 @@ using Svg.Skia;
 
 namespace Tillvale.Engine.UI;
 
-/// <summary>An SVG drawing. It is read when it is first painted, and rasterised once for each size it is shown at.</summary>
+/// <summary>
+/// An SVG drawing. It is read when it is first painted, and rasterised once for each size it is shown at.
+/// </summary>
 /// <param name="path">The resource path: the file's name without ".svg".</param>
 public sealed class Sprite(string path) : IResource
 {

@@ -67,7 +67,9 @@ public static class UIPainter
         canvas.ClipRoundRect(Hole, SKClipOperation.Difference, antialias: true);
     }
 
-    /// <summary>The root's scale, raised in coarse steps for a magnified object so that a tween reuses its images.</summary>
+    /// <summary>
+    /// The root's scale, raised in coarse steps for a magnified object so that a tween reuses its images.
+    /// </summary>
     private static float PixelsPerUnit(UIRect rect)
     {
         var rootScale = rect.FindInParents<UIRoot>()!.Transform.LocalScale.X;

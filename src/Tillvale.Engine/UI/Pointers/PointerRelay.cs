@@ -1,6 +1,8 @@
 namespace Tillvale.Engine.UI;
 
-/// <summary>Turns the presses on its object into events, so that handlers can be attached while the game runs.</summary>
+/// <summary>
+/// Turns the presses on its object into events, so that handlers can be attached while the game runs.
+/// </summary>
 public sealed class PointerRelay : Component, IPressListener
 {
     public event Action? Down;

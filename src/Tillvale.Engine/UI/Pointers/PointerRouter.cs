@@ -1,6 +1,8 @@
 namespace Tillvale.Engine.UI;
 
-/// <summary>Turns touches into pointer events for the topmost picture under them, or its nearest parent that listens.</summary>
+/// <summary>
+/// Turns touches into pointer events for the topmost picture under them, or its nearest parent that listens.
+/// </summary>
 public static class PointerRouter
 {
     private static readonly RunLocal<Dictionary<int, Press>> Presses = new(() => []);
@@ -57,7 +59,8 @@ public static class PointerRouter
 
         if (Controls.WheelDelta != 0)
         {
-            Listener<IWheelListener>(Hit(Controls.PointerPosition))?.Find<IWheelListener>()?.OnWheel(Controls.WheelDelta);
+            var scrolled = Listener<IWheelListener>(Hit(Controls.PointerPosition));
+            scrolled?.Find<IWheelListener>()?.OnWheel(Controls.WheelDelta);
         }
     }
 
@@ -79,7 +82,9 @@ public static class PointerRouter
 
     private static SceneObject? Listener<T>(DrawItem? hit)
         where T : class =>
-        hit is { Surroundings.Interactable: true, Rect: var rect } ? (rect.FindInParents<T>() as Component)?.Owner : null;
+        hit is { Surroundings.Interactable: true, Rect: var rect }
+            ? (rect.FindInParents<T>() as Component)?.Owner
+            : null;
 
     private static void Tell(Component component, PointerAction action, PointerEvent pointer)
     {

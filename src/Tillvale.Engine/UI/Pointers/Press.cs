@@ -17,7 +17,8 @@ internal struct Press
 
     public static Press Begin(Touch touch, SceneObject? pressed, SceneObject? dragged)
     {
-        var press = new Press { _pressed = pressed, _dragged = dragged, _pointer = new(touch.FingerId, touch.Position) };
+        var pointer = new PointerEvent(touch.FingerId, touch.Position);
+        var press = new Press { _pressed = pressed, _dragged = dragged, _pointer = pointer };
         press.Send(pressed, PointerAction.Down);
         press.Send(dragged, PointerAction.PrepareDrag);
         return press;
@@ -74,5 +75,6 @@ internal struct Press
         _hasExited = true;
     }
 
-    private readonly void Send(SceneObject? target, PointerAction action) => PointerRouter.Send(target, action, _pointer);
+    private readonly void Send(SceneObject? target, PointerAction action) =>
+        PointerRouter.Send(target, action, _pointer);
 }

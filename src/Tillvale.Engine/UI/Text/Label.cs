@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tillvale.Engine.UI;
 
-/// <summary>Wrapped text, which understands the tags size (units or percent), color (#RRGGBB), sup and sprite.</summary>
+/// <summary>
+/// Wrapped text, which understands the tags size (units or percent), color (#RRGGBB), sup and sprite.
+/// </summary>
 public sealed class Label : Graphic, IMeasurable
 {
     private const float ShrinkStep = 0.96f;
@@ -66,7 +68,8 @@ public sealed class Label : Graphic, IMeasurable
     {
         _scale = 1;
         var size = Break(room.Width);
-        while (ShrinksToFit && _scale > SmallestScale && (size.X * _scale > room.Width + 1 || size.Y * _scale > room.Height + 1))
+        while (ShrinksToFit && _scale > SmallestScale
+            && (size.X * _scale > room.Width + 1 || size.Y * _scale > room.Height + 1))
         {
             _scale *= ShrinkStep;
             size = Break(room.Width / _scale);

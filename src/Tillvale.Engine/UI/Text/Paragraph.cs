@@ -55,7 +55,8 @@ internal sealed class Paragraph(Font font)
                 wholeWords = line;
             }
 
-            var longer = new TextLine(start, line.End + 1, line.Width + Advance(letter), MathF.Max(line.Size, letter.Size));
+            var longer = new TextLine(
+                start, line.End + 1, line.Width + Advance(letter), MathF.Max(line.Size, letter.Size));
             if (longer.Width > width && line.End > start)
             {
                 return wholeWords ?? line;

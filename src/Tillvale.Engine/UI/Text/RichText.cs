@@ -50,7 +50,8 @@ internal static class RichText
         var value = tag[(equals + 1)..];
         return tag[..(equals < 0 ? tag.Length : equals)] switch
         {
-            "sup" => style with { Size = style.Size * SuperscriptSize, Rise = style.Rise + style.Size * SuperscriptRise },
+            "sup" =>
+                style with { Size = style.Size * SuperscriptSize, Rise = style.Rise + style.Size * SuperscriptRise },
             "size" when value is [.. var digits, '%'] && float.TryParse(digits, out var percent) =>
                 style with { Size = baseSize * percent / 100 },
             "size" when float.TryParse(value, out var size) => style with { Size = size },

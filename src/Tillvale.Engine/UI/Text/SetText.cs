@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tillvale.Engine.UI;
 
-/// <summary>The lines of a paragraph made ready to draw, so that painting them again costs no more than the drawing.</summary>
+/// <summary>
+/// The lines of a paragraph made ready to draw, so that painting them again costs no more than the drawing.
+/// </summary>
 internal sealed class SetText
 {
     private static readonly SKTextBlobBuilder Builder = new();
@@ -10,7 +12,9 @@ internal sealed class SetText
     private readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
     private readonly List<(int Index, SKRect Box)> _sprites = [];
 
-    /// <summary>Sets the lines downwards from the origin, each with the given fraction of its width to the left of it.</summary>
+    /// <summary>
+    /// Sets the lines downwards from the origin, each with the given fraction of its width to the left of it.
+    /// </summary>
     public void Set(Paragraph paragraph, float alignment)
     {
         _runs.ForEach(static run => run.Blob.Dispose());

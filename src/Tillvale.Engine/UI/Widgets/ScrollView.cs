@@ -1,6 +1,8 @@
 namespace Tillvale.Engine.UI;
 
-/// <summary>Slides content that is larger than its parent, by drag, by wheel and by scrollbar, and lets it coast.</summary>
+/// <summary>
+/// Slides content that is larger than its parent, by drag, by wheel and by scrollbar, and lets it coast.
+/// </summary>
 public sealed class ScrollView : Component, IDragListener, IWheelListener
 {
     private const float UnitsPerNotch = 130;
@@ -20,13 +22,17 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
 
     public Axes Directions { get; init; } = Axes.Vertical;
 
-    /// <summary>The thumb of a vertical scrollbar. Its parent is the track, shown only while there is more to see.</summary>
+    /// <summary>
+    /// The thumb of a vertical scrollbar. Its parent is the track, shown only while there is more to see.
+    /// </summary>
     public UIRect? Thumb { get; init; }
 
     /// <summary>The rectangle through which the content is seen.</summary>
     public UIRect Viewport => Content.Transform.Parent!.Rect;
 
-    /// <summary>How far the view has gone: (0, 0) shows the content's lower left corner, (1, 1) its upper right.</summary>
+    /// <summary>
+    /// How far the view has gone: (0, 0) shows the content's lower left corner, (1, 1) its upper right.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get => new(Range.X > 0 ? -Content.Position.X / Range.X : 0, Range.Y > 0 ? 1 - Content.Position.Y / Range.Y : 1);
@@ -66,10 +72,12 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         _grabbedAt = point;
     }
 
-    void IDragListener.OnEndDrag(PointerEvent pointer) => _pointerId = pointer.PointerId == _pointerId ? null : _pointerId;
+    void IDragListener.OnEndDrag(PointerEvent pointer) =>
+        _pointerId = pointer.PointerId == _pointerId ? null : _pointerId;
 
     void IWheelListener.OnWheel(float notches) =>
-        _velocity += (Directions.Includes(Axis.Y) ? -Vector2.UnitY : Vector2.UnitX) * (notches * UnitsPerNotch * Friction);
+        _velocity += (Directions.Includes(Axis.Y) ? -Vector2.UnitY : Vector2.UnitX)
+            * (notches * UnitsPerNotch * Friction);
 
     protected override void OnDisabled() => (_pointerId, _velocity) = (null, Vector2.Zero);
 
@@ -94,7 +102,8 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     {
         var kept = MathF.Exp(-Friction * Clock.RealDelta);
         MoveTo(Content.Position + _velocity * ((1 - kept) / Friction));
-        _velocity = _velocity.Length() < SlowestCoast || Content.Position == _lastPosition ? Vector2.Zero : _velocity * kept;
+        var hasStopped = _velocity.Length() < SlowestCoast || Content.Position == _lastPosition;
+        _velocity = hasStopped ? Vector2.Zero : _velocity * kept;
     }
 
     private void MoveTo(Vector2 position) =>

@@ -16,7 +16,9 @@ public sealed class Slider : Component, IPressListener, IDragListener
     /// <summary>Slides along the width of its parent.</summary>
     public UIRect? Handle { get; init; }
 
-    /// <summary>Held between <see cref="Min"/> and <see cref="Max"/>; what is not a number counts as the least.</summary>
+    /// <summary>
+    /// Held between <see cref="Min"/> and <see cref="Max"/>; what is not a number counts as the least.
+    /// </summary>
     public float Value
     {
         get => Math.Clamp(field, Min, Max);

@@ -46,7 +46,9 @@ public sealed partial class MessagePopUpUI : PopupUI
         RestartCountdown();
     }
 
-    /// <summary>Shows a line, or hides the box for an empty one. The box has its background whatever the flag says.</summary>
+    /// <summary>
+    /// Shows a line, or hides the box for an empty one. The box has its background whatever the flag says.
+    /// </summary>
     public void ShowTutorialText(string? text, bool useBg)
     {
         TutorialRoot.Owner.SetActive(!string.IsNullOrEmpty(text));

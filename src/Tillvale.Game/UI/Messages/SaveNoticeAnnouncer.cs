@@ -1,6 +1,8 @@
 namespace Tillvale.UI;
 
-/// <summary>Tells the player of trouble with the save, one notice at a time and never behind the loading screen.</summary>
+/// <summary>
+/// Tells the player of trouble with the save, one notice at a time and never behind the loading screen.
+/// </summary>
 public sealed class SaveNoticeAnnouncer : Component
 {
     protected override void OnStart() => StartRoutine(Announce());

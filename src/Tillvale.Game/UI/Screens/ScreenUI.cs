@@ -1,6 +1,8 @@
 namespace Tillvale.UI.Screens;
 
-/// <summary>A screen is made when it is shown and destroyed when it has hidden, and takes no input on the way.</summary>
+/// <summary>
+/// A screen is made when it is shown and destroyed when it has hidden, and takes no input on the way.
+/// </summary>
 public abstract class ScreenUI : Component
 {
     private const ScreenClip AnimationShowHash = ScreenClip.Show;

@@ -73,7 +73,8 @@ public sealed class LayoutTests : InterfaceTest
     [Fact]
     public void A_panel_grows_by_a_line_when_its_text_wraps()
     {
-        Show(Column(Text(out var label, new TextStyle(50, Ink.Brown)).Wide()).Width(300).Pin(Anchor.TopLeft).As(out var panel));
+        Show(Column(Text(out var label, new TextStyle(50, Ink.Brown)).Wide())
+            .Width(300).Pin(Anchor.TopLeft).As(out var panel));
         AssertCovers(panel, 0, 940, 300, 1000);
 
         label.Text = "carrots and tomatoes";

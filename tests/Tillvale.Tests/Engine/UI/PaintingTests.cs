@@ -29,8 +29,10 @@ public sealed class PaintingTests : InterfaceTest
 
         using var picture = Paint();
 
-        Assert.Equal((!isCutOut, isCutOut), (picture.GetPixel(500, 500).Alpha > 0, picture.GetPixel(200, 500).Alpha > 0));
-        Assert.Equal((!isCutOut, isCutOut), (PointerRouter.IsOverUI(new Vector2(500)), PointerRouter.IsOverUI(new Vector2(200))));
+        Assert.Equal((!isCutOut, isCutOut),
+            (picture.GetPixel(500, 500).Alpha > 0, picture.GetPixel(200, 500).Alpha > 0));
+        Assert.Equal((!isCutOut, isCutOut),
+            (PointerRouter.IsOverUI(new Vector2(500)), PointerRouter.IsOverUI(new Vector2(200))));
     }
 
     [Fact]

@@ -54,11 +54,13 @@ public sealed class ButtonTests : IDisposable
         Show(body.With(
             new ButtonUIStateSwitcher { Button = button, ActiveState = on, InactiveState = off },
             new ButtonUIMultiStateSwitcher { Button = button, ActiveStates = [lit], InactiveStates = [dark] }));
-        Assert.Equal((false, true, false, true, Ink.Grey), (on.IsActive, off.IsActive, lit.IsActive, dark.IsActive, face.Color));
+        Assert.Equal((false, true, false, true, Ink.Grey),
+            (on.IsActive, off.IsActive, lit.IsActive, dark.IsActive, face.Color));
 
         button.Interactable = true;
 
-        Assert.Equal((true, false, true, false, Ink.Green), (on.IsActive, off.IsActive, lit.IsActive, dark.IsActive, face.Color));
+        Assert.Equal((true, false, true, false, Ink.Green),
+            (on.IsActive, off.IsActive, lit.IsActive, dark.IsActive, face.Color));
     }
 
     [Fact]
