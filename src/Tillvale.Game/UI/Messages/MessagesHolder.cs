@@ -26,7 +26,8 @@ public static class MessagesHolder
     {
         MessageType.NeedDriverLicence => NeedADriverLicence,
         MessageType.WaitTillTheOrder => string.Format(
-            YouHaveToWaitToUseLoader, TimeSpan.FromSeconds(Global.DelvepitManager.GetRestTime()).ToString(@"hh\:mm\:ss")),
+            YouHaveToWaitToUseLoader,
+            TimeSpan.FromSeconds(Global.DelvepitManager.GetRestTime()).ToString(@"hh\:mm\:ss")),
         MessageType.FullInventory => FullInventory,
         MessageType.EnterPen => EnterPen,
         MessageType.EnterBed => EnterBed,
