@@ -1,4 +1,6 @@
 using SDL;
+using SkiaSharp;
+using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Tillvale.Desktop;
@@ -29,7 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
-            throw new PlatformException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
+            throw new PlatformException($"This display does not offer OpenGL 3.3 ({SDL_GetError()}).");
         }
 
         SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
@@ -72,6 +74,24 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>From the window's units, measured downwards, to pixels from the lower left.</summary>
     internal Vector2 ToScreen(float x, float y) => new(x * PixelsPerUnit, Size.Height - y * PixelsPerUnit);
+
+    /// <summary>Gives the window its icon from an SVG drawing.</summary>
+    internal void SetIcon(Stream drawing)
+    {
+        const int side = 128;
+        using var svg = new SKSvg();
+        using var pixels = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(pixels);
+        var picture = svg.Load(drawing)!;
+        canvas.Clear();
+        canvas.Scale(side / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+
+        var icon = SDL_CreateSurfaceFrom(
+            side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
 
     internal void Show()
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tillvale.Content;
 using Tillvale.Desktop.Rendering;
+using static System.Environment;
 
 namespace Tillvale.Desktop;
 
@@ -8,8 +9,7 @@ namespace Tillvale.Desktop;
 internal static class Program
 {
     private static string StandardDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Tillvale");
+        GetFolderPath(SpecialFolder.ApplicationData, SpecialFolderOption.DoNotVerify), "Tillvale");
 
     private static int Main(string[] arguments)
     {
@@ -40,6 +40,8 @@ internal static class Program
         using var audio = AudioDevice.Open();
         window.UpdateDisplay();
         GameContent.Launch();
+        using var icon = Resources.Catalog.OpenFile("Icons/Interface/AppIcon.svg")!;
+        window.SetIcon(icon);
         window.Show();
 
         try

@@ -28,7 +28,7 @@ public static class CommandLine
         },
     };
 
-    /// <summary>Runs the command. Whatever the user can put right is reported in one line, with a failing exit code.</summary>
+    /// <summary>Runs the command. What the user can put right gets one line and a failing exit code.</summary>
     public static int Invoke(Command command, string[] arguments, TextWriter errors)
     {
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });

@@ -1,6 +1,6 @@
 namespace Tillvale.Desktop;
 
-/// <summary>Keeps a second copy of the game from overwriting the saves. The system lets go when the process ends.</summary>
+/// <summary>Keeps a second copy of the game from overwriting the saves. A crash lets go of it too.</summary>
 public sealed class DataFolderLock : IDisposable
 {
     private readonly FileStream? _file;

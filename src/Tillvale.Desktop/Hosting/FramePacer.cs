@@ -13,7 +13,7 @@ internal sealed class FramePacer
     /// <summary>Waits until the next frame is due, and gives the seconds since the last one began.</summary>
     public float WaitForFrame(int framesPerSecond)
     {
-        // Counting from when the last frame was due evens out oversleeping, but a slow frame earns no burst of quick ones.
+        // Counting from when the last frame was due evens out oversleeping; a slow frame is not made up for.
         _due += TimeSpan.FromSeconds(1) / framesPerSecond;
         if (_due - _watch.Elapsed is { Ticks: > 0 } early)
         {

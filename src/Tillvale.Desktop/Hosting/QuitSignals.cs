@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tillvale.Desktop;
 
-/// <summary>Turns Ctrl+C, a request to terminate and the loss of the terminal into a wish to quit in good order.</summary>
+/// <summary>Turns Ctrl+C, a request to terminate and the loss of the terminal into an orderly quit.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

@@ -25,8 +25,8 @@ internal sealed unsafe class Mouse(GameWindow window)
 
             // Relative mode never runs out of room, but is blind to tablets and remote desktops, which report only
             // positions: so it is kept for when it is needed.
-            var fromMiddle = Vector2.Abs(window.ToScreen(report.x, report.y) / window.Size.ToVector() - new Vector2(0.5f));
-            if (MathF.Max(fromMiddle.X, fromMiddle.Y) > 0.5f - Margin)
+            if (window.ToScreen(report.x, report.y) / window.Size.ToVector()
+                is not { X: > Margin and < 1 - Margin, Y: > Margin and < 1 - Margin })
             {
                 SDL_SetWindowRelativeMouseMode(window.Handle, true);
             }

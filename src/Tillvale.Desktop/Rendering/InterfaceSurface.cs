@@ -26,7 +26,8 @@ internal sealed class InterfaceSurface : IDisposable
         {
             _surface?.Dispose();
             var window = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, window);
+            using var target = new GRBackendRenderTarget(
+                size.Width, size.Height, sampleCount: 0, stencilBits: 8, window);
             _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _size = size;
         }

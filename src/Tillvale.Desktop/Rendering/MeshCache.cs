@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tillvale.Desktop.Rendering;
 
-/// <summary>The meshes that GL holds copies of: uploaded when first drawn or changed, and freed when forgotten.</summary>
+/// <summary>GL's copies of meshes: uploaded when first drawn or changed, and freed when out of use.</summary>
 internal sealed class MeshCache(GL gl)
 {
     private const int SweepFrames = 600;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tillvale.Desktop.Rendering;
 
-/// <summary>The multisampled picture of the world. The interface smooths its own edges and is spared the cost.</summary>
+/// <summary>The multisampled picture of the world. The interface smooths its own edges, at less cost.</summary>
 internal sealed class SmoothTarget(GL gl)
 {
     private const uint Samples = 4;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tillvale.Desktop.Rendering;
 
-/// <summary>Draws what a camera sees into the window, pass by pass. Its GL objects last as long as the context.</summary>
+/// <summary>Draws what a camera sees, pass by pass. Its GL objects last as long as the context.</summary>
 internal sealed class WorldRenderer
 {
     // The foreground is squeezed into depths that the world reaches only at the very lens.
@@ -46,9 +46,8 @@ internal sealed class WorldRenderer
         _drawer.Cost = default;
         ResetState();
 
-        var uniforms = new FrameUniforms(_list, camera);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, _uniforms);
-        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.UniformBuffer, [new FrameUniforms(_list, camera)], BufferUsageARB.StreamDraw);
         _shadows.Update(_list.Casters);
 
         _target.Begin(size);

@@ -34,7 +34,7 @@ public sealed class Camera : Shown<Camera>
         return new Ray(Transform.Position, Vector3.Normalize(Vector3.TransformNormal(onLens, ScreenToWorld)));
     }
 
-    /// <summary>The screen point of a place, and in z its metres ahead of the camera: negative when it is behind.</summary>
+    /// <summary>The screen point of a place, and in z its metres ahead: negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Vector3.Transform(point, View);

@@ -1,6 +1,6 @@
 namespace Tillvale.Engine.Graphics;
 
-/// <summary>A scene's sun, sky and haze. Sunlight and skylight add up on level ground, which should come to white.</summary>
+/// <summary>A scene's sun, sky and haze. Sunlight and skylight should add up to white.</summary>
 public sealed class Daylight : Shown<Daylight>
 {
     private static readonly Daylight Standard = new();
@@ -14,13 +14,13 @@ public sealed class Daylight : Shown<Daylight>
     /// <summary>The yaw at which one faces the sun.</summary>
     public float SunHeading { get; init; } = 125;
 
-    public Color SunLight { get; init; } = new(0.40f, 0.30f, 0.13f);
+    public Color SunLight { get; init; } = new(0.35f, 0.31f, 0.14f);
 
     /// <summary>What lights upward faces in the shade.</summary>
-    public Color SkyLight { get; init; } = new(0.63f, 0.71f, 0.84f);
+    public Color SkyLight { get; init; } = new(0.68f, 0.70f, 0.83f);
 
     /// <summary>What lights downward faces.</summary>
-    public Color GroundLight { get; init; } = new(0.76f, 0.73f, 0.70f);
+    public Color GroundLight { get; init; } = new(0.75f, 0.74f, 0.71f);
 
     public Color Zenith { get; init; } = Color.Hex(0x5AA9F0);
 

@@ -7,7 +7,7 @@ public sealed class MeshRenderer : Shown<MeshRenderer>
 
     public Material Material { get; set; } = Material.Matte;
 
-    /// <summary>Marks scenery, whose shadow is drawn once. Any change to it has all the scenery's drawn again.</summary>
+    /// <summary>Marks scenery, whose shadows are drawn once, and all over again when any of it changes.</summary>
     public bool IsStatic { get; set; }
 
     /// <summary>Whether it casts a shadow, which a transparent mesh never does.</summary>

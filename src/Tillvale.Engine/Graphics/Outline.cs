@@ -12,7 +12,7 @@ public sealed class Outline : Shown<Outline>
     /// <summary>In thousandths of the screen's height, at any distance.</summary>
     public float Width { get; init; } = 6;
 
-    /// <summary>The mesh with its faces joined at their corners, so that it swells along its normals without tearing.</summary>
+    /// <summary>The mesh with its corners joined, so that it swells along its normals without tearing.</summary>
     internal static Mesh HullOf(Mesh mesh) => Hulls.GetValue(mesh, Weld);
 
     private static Mesh Weld(Mesh mesh)

@@ -69,7 +69,8 @@ public sealed class ParticleEmitter : Shown<ParticleEmitter>
 
             var chance = Chance(i, generation, 0);
             var velocity = style.Velocity + Chance(i, generation, 1) * style.Scatter;
-            var place = _births[i].Place + chance * style.Area / 2 + velocity * age - Vector3.Up * (style.Gravity * age * age / 2);
+            var flight = (velocity - Vector3.Up * (style.Gravity * age / 2)) * age;
+            var place = _births[i].Place + chance * style.Area / 2 + flight;
             var turn = Chance(i, generation, 2) * (style.Spin * age);
             var rotation = style.FacesCamera
                 ? cameraRotation * Rotations.Euler(0, 0, turn.Z)

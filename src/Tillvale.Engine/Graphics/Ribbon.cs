@@ -1,6 +1,6 @@
 namespace Tillvale.Engine.Graphics;
 
-/// <summary>An unlit line of arrows between two places in the world, facing the camera and drawn after all meshes.</summary>
+/// <summary>An unlit line of arrows between two places, facing the camera and drawn after all meshes.</summary>
 public sealed class Ribbon : Shown<Ribbon>
 {
     public Vector3 From { get; set; }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tillvale.Engine.Graphics;
 
-/// <summary>Joins things that never move into a few large meshes, each of which is drawn or culled as a whole.</summary>
+/// <summary>Joins things that never move into a few large meshes, each drawn or culled as a whole.</summary>
 public static class Scenery
 {
     // Cells further out than this many from the origin are joined with the outermost.
@@ -42,8 +42,8 @@ public static class Scenery
             return null;
         }
 
-        var cell = bounds.Center.Flat() / cellSize;
-        return Vector3.Clamp(Vector3.Round(cell, MidpointRounding.ToNegativeInfinity), new(-CellsOut), new(CellsOut - 1));
+        var cell = Vector3.Round(bounds.Center.Flat() / cellSize, MidpointRounding.ToNegativeInfinity);
+        return Vector3.Clamp(cell, new Vector3(-CellsOut), new Vector3(CellsOut - 1));
     }
 
     private static Mesh Join(Piece[] pieces)

@@ -32,7 +32,8 @@ public sealed class HostingTests : IDisposable
     {
         using (new DataFolderLock(_folder["new"]))
         {
-            Assert.Contains("Another copy", Assert.Throws<PlatformException>(() => new DataFolderLock(_folder["new"])).Message);
+            var refusal = Assert.Throws<PlatformException>(() => new DataFolderLock(_folder["new"]));
+            Assert.Contains("Another copy", refusal.Message);
         }
 
         using var next = new DataFolderLock(_folder["new"]);
@@ -66,9 +67,9 @@ public sealed class HostingTests : IDisposable
     public void The_echo_of_a_click_is_dropped_but_a_quick_second_click_is_not()
     {
         var filter = new EchoFilter();
-        (bool IsDown, int Milliseconds)[] reports = [(true, 0), (false, 0), (true, 1), (false, 1), (true, 40), (false, 41)];
+        (bool IsDown, int At)[] reports = [(true, 0), (false, 0), (true, 1), (false, 1), (true, 40), (false, 41)];
 
-        var accepted = reports.Where(report => filter.Accepts(report.IsDown, TimeSpan.FromMilliseconds(report.Milliseconds)));
+        var accepted = reports.Where(report => filter.Accepts(report.IsDown, TimeSpan.FromMilliseconds(report.At)));
 
         Assert.Equal([(true, 0), (false, 0), (true, 40), (false, 41)], accepted.ToArray());
     }

@@ -19,7 +19,8 @@ public sealed class RenderingTests : IDisposable
         _window = new GameWindow(PixelSize.Smallest, isOffscreen: true);
         _renderer = new FrameRenderer(_window);
         _window.UpdateDisplay();
-        World.Spawn(new SceneObject().At(0, 12, 0).Turned(pitch: 90).With(new Camera(), new Daylight { SunHeading = 90 }));
+        World.Spawn(new SceneObject().At(0, 12, 0).Turned(pitch: 90))
+            .With(new Camera(), new Daylight { SunHeading = 90 });
         _lawn = Show(new Mesh(Shapes.Tile.Vertices, Shapes.Tile.Indices), Palette.Grass, Vector3.Zero);
         _lawn.Owner.Scaled(40);
     }
@@ -83,7 +84,8 @@ public sealed class RenderingTests : IDisposable
     }
 
     private static MeshRenderer Show(Mesh mesh, Color tint, Vector3 place) =>
-        World.Spawn(new SceneObject().At(place)).Add(new MeshRenderer { Mesh = mesh, Material = new() { Tint = tint } });
+        World.Spawn(new SceneObject().At(place))
+            .Add(new MeshRenderer { Mesh = mesh, Material = new() { Tint = tint } });
 
     private void AssertShows(Color expected, Vector3 place)
     {

@@ -7,7 +7,7 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var names = new Argument<string[]>("benchmarks") { Description = "The beginnings of their names; all if none." };
+        var names = new Argument<string[]>("benchmarks") { Description = "How their names begin; all if none." };
         var command = new Command("bench", "Measure the game against its speed targets.") { names };
         command.SetAction(parsed => Measure(parsed.GetValue(names) ?? []));
         return command;

@@ -33,8 +33,9 @@ internal sealed class RendererBenchmark : IBenchmark, IViewSet
             .With(new MeshRenderer { Mesh = crops[i * crops.Length / 256].Bearing })
             .WithChildren(new SceneObject("Sparkles").At(0, 0.7f, 0).With(
                 new ParticleEmitter { Style = ParticleStyle.Sparkles, PlaysWhenEnabled = true })));
-        var herd = Enumerable.Range(0, 48).Select(i =>
-            new AnimalRig(animals[i / 16], speed: 1).Root.At(i % 6 * 2.2f + 3, 0, i / 6 * 2.5f + 4).Turned(yaw: i * 70));
+        var herd = Enumerable.Range(0, 48).Select(i => new AnimalRig(animals[i / 16], speed: 1).Root
+            .At(i % 6 * 2.2f + 3, 0, i / 6 * 2.5f + 4)
+            .Turned(yaw: i * 70));
         return new SceneObject("Field").WithChildren([.. field, .. herd]);
     }
 }

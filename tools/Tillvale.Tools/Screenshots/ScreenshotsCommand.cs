@@ -8,7 +8,7 @@ internal static class ScreenshotsCommand
 {
     public static Command Create()
     {
-        var names = new Argument<string[]>("views") { Description = "The beginnings of the views' names; all if none." };
+        var names = new Argument<string[]>("views") { Description = "How their names begin; all if none." };
         var size = CommandLine.SizeOption("The size of the pictures.");
         var folder = new Option<DirectoryInfo>("--out")
         {

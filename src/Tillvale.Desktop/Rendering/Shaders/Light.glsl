@@ -21,7 +21,7 @@ vec3 ambientLight(vec3 normal)
 vec3 inShade(vec3 albedo, vec3 normal)
 {
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
-    return albedo * ambientLight(normal) * mix(vec3(1.04), hue, 0.26);
+    return albedo * ambientLight(normal) * mix(vec3(1.04), hue, 0.34);
 }
 
 vec3 inSun(vec3 albedo, vec3 normal)

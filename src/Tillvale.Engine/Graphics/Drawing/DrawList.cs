@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tillvale.Engine.Graphics;
 
-/// <summary>Everything a camera sees, culled and batched, for a renderer to draw. Refilling it allocates nothing.</summary>
+/// <summary>Everything a camera sees, culled and batched for a renderer. Refilling it allocates nothing.</summary>
 public sealed class DrawList
 {
     // A thing's radius over its distance: below these it is shaded coarsely, and not drawn at all.
@@ -87,8 +87,8 @@ public sealed class DrawList
 
     private static void Add(BatchSet set, MeshRenderer renderer, Shading matte, float rank)
     {
-        var material = renderer.Material;
-        set.Add(renderer.Mesh, renderer.Transform.ToWorld, material.Tint, material.Glow, material.ShadingOr(matte), rank);
+        var (material, pose) = (renderer.Material, renderer.Transform.ToWorld);
+        set.Add(renderer.Mesh, pose, material.Tint, material.Glow, material.ShadingOr(matte), rank);
     }
 
     private void AddForeground()

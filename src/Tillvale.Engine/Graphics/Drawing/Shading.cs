@@ -1,6 +1,6 @@
 namespace Tillvale.Engine.Graphics;
 
-/// <summary>The way a batch is lit. Software GL pays dearly for each pixel, so matte things take the cheapest that will do.</summary>
+/// <summary>How a batch is lit. Software GL pays for each pixel, so each takes the cheapest way that will do.</summary>
 public enum Shading
 {
     /// <summary>Matte, with shadows looked up only at the corners: for things that are small on the screen.</summary>

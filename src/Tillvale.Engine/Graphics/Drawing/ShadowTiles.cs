@@ -3,7 +3,7 @@ namespace Tillvale.Engine.Graphics;
 /// <summary>A run of tiles along one row of the shadow map.</summary>
 public readonly record struct TileRun(int Row, int Start, int End);
 
-/// <summary>Sums up what falls on each tile of the shadow map, to tell which tiles differ from the last frame.</summary>
+/// <summary>Sums up what falls on each tile of the shadow map, to tell which have changed.</summary>
 public sealed class ShadowTiles
 {
     /// <summary>The tiles along a side of the map.</summary>

@@ -17,8 +17,8 @@ public sealed class CameraTests : IDisposable
         Assert.True(Vector3.Dot(ray.Direction, pose.Right) > 0 && Vector3.Dot(ray.Direction, pose.Up) > 0);
         Assert.InRange(Vector2.Distance(new Vector2(1000, 600), camera.WorldToScreen(ray.At(9)).AsVector2()), 0, 0.01f);
         Assert.Equal(-4, camera.WorldToScreen(pose.Position - pose.Forward * 4).Z, 0.001f);
-        Assert.Equal(
-            Math.Cos(Math.PI / 6), Vector3.Dot(camera.RayThrough(new Vector2(640, 720)).Direction, pose.Forward), 0.001);
+        var throughTop = camera.RayThrough(new Vector2(640, 720)).Direction;
+        Assert.Equal(Math.Cos(Math.PI / 6), Vector3.Dot(throughTop, pose.Forward), 0.001);
     }
 
     [Theory]

@@ -20,9 +20,8 @@ public sealed class DrawListTests : IDisposable
         _list.Collect(_camera);
 
         var cubes = Assert.Single(_list.Opaque.Batches.ToArray(), batch => batch.Mesh == Shapes.Cube);
-        Assert.Equal(
-            [(-2, Color.Black), (2, Color.White)],
-            _list.Opaque.Instances.Slice(cubes.Start, cubes.Count).ToArray().Select(copy => ((int)copy.X.W, copy.Tint)));
+        var copies = _list.Opaque.Instances.Slice(cubes.Start, cubes.Count).ToArray();
+        Assert.Equal([(-2, Color.Black), (2, Color.White)], copies.Select(copy => ((int)copy.X.W, copy.Tint)));
     }
 
     [Fact]
@@ -101,7 +100,8 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void Merged_scenery_keeps_its_place_and_faces_outwards_even_when_mirrored()
     {
-        var props = Array.ConvertAll([2f, 5, -30], x => new SceneObject().At(x, 0, 3).With(new MeshRenderer { Mesh = Shapes.Cube }));
+        var props = Array.ConvertAll(
+            [2f, 5, -30], x => new SceneObject().At(x, 0, 3).With(new MeshRenderer { Mesh = Shapes.Cube }));
         props[1].Transform.LocalScale = new Vector3(-2, 1, 1);
 
         var chunks = Scenery.Merge(props).FindAllInChildren<MeshRenderer>();
@@ -110,8 +110,8 @@ public sealed class DrawListTests : IDisposable
         var mesh = chunks[0].Mesh;
         Assert.All(mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3), corners =>
         {
-            var facing = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
-            Assert.Equal(1, Vector3.Dot(facing.Normalized(), corners[0].Normal), 0.001f);
+            var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+            Assert.Equal(1, Vector3.Dot(Vector3.Cross(b - a, c - a).Normalized(), corners[0].Normal), 0.001f);
         });
     }
 
