@@ -17,4 +17,11 @@ public sealed class HUDCollider : Component
 
     /// <summary>Where the panel floats; the object itself unless authored.</summary>
     public Transform Target { get => field ?? Transform; init; }
+
+    /// <summary>The plant or animal that this belongs to, if any.</summary>
+    public Growable? Grower => Type is HUDType.Plant or HUDType.Animal ? FindInParents<Growable>() : null;
+
+    /// <summary>A stalk is never harvested itself: its fruits are. What has been picked is switched off.</summary>
+    public bool IsHarvestable =>
+        IsRunning && Grower is { IsReady: true } and not Plant { HarvestMode: HarvestMode.Stalk };
 }

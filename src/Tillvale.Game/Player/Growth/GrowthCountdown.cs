@@ -1,0 +1,99 @@
+namespace Tillvale.Gameplay;
+
+/// <summary>What a growth card and a growth row have alike: the name, the time left and the offer to finish now.</summary>
+public sealed class GrowthCountdown : Component
+{
+    private const float SecondsPerEnergy = 60;
+
+    private int? _shownSeconds;
+    private int? _energyPrice;
+
+    /// <summary>Raised when growth has been finished early, and the farm has been saved.</summary>
+    public event Action? FinishedEarly;
+
+    public required Picture Icon { get; init; }
+
+    public required Label TitleText { get; init; }
+
+    public required Slider ProgressSlider { get; init; }
+
+    public required Label TimeText { get; init; }
+
+    /// <summary>Stands in for the time once there is none left.</summary>
+    public string ReadyText { get; init; } = "";
+
+    /// <summary>Introduces the two finish buttons, and comes and goes with them.</summary>
+    public required SceneObject GrowthText { get; init; }
+
+    public required ButtonUI AccelerateEnergyButton { get; init; }
+
+    public required Label EnergyPriceText { get; init; }
+
+    public required ButtonUI AccelerateAdsButton { get; init; }
+
+    /// <summary>None before the first binding, and once it has been harvested or dug up.</summary>
+    public Growable? Grower { get => field.IsAlive() ? field : null; private set; }
+
+    private bool MayFinish => TutorialsManager.IsEnergyBoostAllowed && Grower is { IsReady: false };
+
+    public void Bind(Growable grower)
+    {
+        Grower = grower;
+        TitleText.Text = grower.Item?.Name ?? (grower is Animal ? "Animal" : "Plant");
+        Refresh();
+    }
+
+    protected override void OnCreated() => AccelerateEnergyButton.Clicked += FinishForEnergy;
+
+    protected override void OnEnabled() => Refresh();
+
+    protected override void OnLateFrame() => Refresh();
+
+    private void Refresh()
+    {
+        GrowthText.SetActive(MayFinish);
+        AccelerateEnergyButton.Owner.SetActive(MayFinish);
+        AccelerateAdsButton.Owner.SetActive(MayFinish);
+        if (Grower is { } grower)
+        {
+            Icon.Sprite = grower.Item?.GetItemIcon(grower.MutationType);
+            ProgressSlider.Value = grower.Progress01;
+            ShowTime(grower.IsReady ? null : (int)MathF.Round(grower.RemainingSeconds));
+            ShowPrice((int)MathF.Ceiling(grower.RemainingSeconds / SecondsPerEnergy));
+        }
+    }
+
+    private void ShowTime(int? seconds)
+    {
+        if (seconds is null || seconds != _shownSeconds)
+        {
+            _shownSeconds = seconds;
+            TimeText.Text = seconds is { } left ? TimeUtils.MinutesAndSeconds(left) : ReadyText;
+        }
+    }
+
+    private void ShowPrice(int price)
+    {
+        if (price != _energyPrice)
+        {
+            _energyPrice = price;
+            EnergyPriceText.Text = $"{price}";
+        }
+    }
+
+    private void FinishForEnergy()
+    {
+        if (MayFinish && Grower is { RemainingSeconds: > 0 } grower && _energyPrice is { } price
+            && ECurrencyType.Energy.Spend(price))
+        {
+            Finish(grower);
+        }
+    }
+
+    private void Finish(Growable grower)
+    {
+        grower.CompleteGrowth();
+        FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
+        FinishedEarly?.Invoke();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tillvale.Gameplay;
+
+/// <summary>The card over a plant or an animal: it counts down while that grows, and then offers the harvest.</summary>
+public sealed class GrowingItemHUD : VisibleHUD
+{
+    public required GrowthCountdown Countdown { get; init; }
+
+    public required ButtonUI HarvestButton { get; init; }
+
+    /// <summary>Whatever is shown only until the harvest.</summary>
+    public required SceneObject GrowthGroup { get; init; }
+
+    public ButtonUI EnergyButton => Countdown.AccelerateEnergyButton;
+
+    private bool IsRipeStalk => Countdown.Grower is Plant { IsReady: true, HarvestMode: HarvestMode.Stalk };
+
+    public void BindPlant(Plant plant) => Bind(plant);
+
+    public void BindAnimal(Animal animal) => Bind(animal);
+
+    public override bool UpdateLayout(Camera cam, UIRect canvasRect) => !IsRipeStalk && base.UpdateLayout(cam, canvasRect);
+
+    protected override void OnCreated()
+    {
+        HarvestButton.Clicked += Harvest;
+        Countdown.FinishedEarly += OnFinishedEarly;
+    }
+
+    protected override void OnEnabled() => Refresh();
+
+    protected override void OnLateFrame() => Refresh();
+
+    private void Bind(Growable grower)
+    {
+        Countdown.Bind(grower);
+        Bind(grower.Transform);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        var isHarvestable = Countdown.Grower is { IsReady: true } && !IsRipeStalk;
+        GrowthGroup.SetActive(!isHarvestable);
+        HarvestButton.Owner.SetActive(isHarvestable);
+        if (HarvestButton.Interactable != isHarvestable)
+        {
+            HarvestButton.Interactable = isHarvestable;
+        }
+    }
+
+    private void Harvest()
+    {
+        HarvestButton.Interactable = false;
+        HUDController.Instance?.OnHarvestPressed();
+    }
+
+    private void OnFinishedEarly()
+    {
+        HUDController.Instance?.OnGrowthAccelerated(Target);
+        Owner.SetActive(false);
+        EventBus.EnergyBoostUsed.Raise();
+    }
+}

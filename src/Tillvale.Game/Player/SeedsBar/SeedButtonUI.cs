@@ -1,0 +1,94 @@
+namespace Tillvale.Gameplay;
+
+/// <summary>One button of the seeds bar: a stack of the inventory, or the shovel. A click takes it or puts it back.</summary>
+public sealed class SeedButtonUI : Component
+{
+    public const int ShovelId = FarmingController.ShovelId;
+
+    private InventoryController? _inventory;
+    private FarmingController? _hands;
+    private float _plantSize;
+    private MutationType _mutationType;
+
+    public required Picture Icon { get; init; }
+
+    public required Label CountText { get; init; }
+
+    public required Label NameText { get; init; }
+
+    public required Label SizeText { get; init; }
+
+    public required ButtonUI Button { get; init; }
+
+    public required SceneObject SelectedFrame { get; init; }
+
+    public int SeedId { get; private set; }
+
+    public bool IsShovel => SeedId == ShovelId;
+
+    public void Bind(InventoryItemConfig item, float size, MutationType mutation)
+    {
+        (SeedId, _plantSize, _mutationType) = (item.ID, size, mutation);
+        Icon.Sprite = item.GetItemIcon(mutation);
+        NameText.Text = item.CanMutate && mutation != MutationType.Base ? $"{mutation} {item.Name}" : item.Name;
+        SizeText.Text = FormattableString.Invariant($"[{item.AverageWeight * size:F2}kg]");
+        SizeText.Owner.SetActive(item.CanChangeSize);
+        Refresh();
+    }
+
+    public void BindShovel(Sprite icon)
+    {
+        SeedId = ShovelId;
+        Icon.Sprite = icon;
+        NameText.Text = "Shovel";
+        SizeText.Owner.SetActive(false);
+        Refresh();
+    }
+
+    protected override void OnCreated() => Button.Clicked += OnClicked;
+
+    protected override void OnEnabled()
+    {
+        (_inventory, _hands) = (Global.Inventory, FarmingController.Instance);
+        _inventory?.SeedCountChanged += OnSeedCountChanged;
+        _hands?.ActiveSeedChanged += ShowSelection;
+        Refresh();
+    }
+
+    protected override void OnDisabled()
+    {
+        _inventory?.SeedCountChanged -= OnSeedCountChanged;
+        _hands?.ActiveSeedChanged -= ShowSelection;
+    }
+
+    private void OnSeedCountChanged(int id, int count)
+    {
+        if (id == SeedId)
+        {
+            Refresh();
+        }
+    }
+
+    private void Refresh()
+    {
+        var count = _inventory?.GetCount(SeedId, _plantSize, _mutationType) ?? 0;
+        CountText.Text = IsShovel ? "" : $"{count}";
+        Button.Interactable = IsShovel || count > 0;
+        ShowSelection(_hands?.ActiveSeedId ?? FarmingController.EmptyHandId);
+    }
+
+    private void ShowSelection(int handId) => SelectedFrame.SetActive(handId == SeedId);
+
+    // The hand knows only ids, and stands for the plain stack of size 1: no other can be taken.
+    private void OnClicked()
+    {
+        if (_hands?.ActiveSeedId == SeedId)
+        {
+            _hands.ClearActiveSeed();
+        }
+        else if (IsShovel || _inventory?.HasItem(SeedId) is true)
+        {
+            _hands?.SetActiveSeed(SeedId);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Tillvale.UI.Screens;
+
+/// <summary>The controls that lie over the farm. It works the harvest button; the player's parts take the others.</summary>
+public sealed class GameplayScreenUI : ScreenUI
+{
+    public required InteractButtonUI InteractButton { get; init; }
+
+    public required Joystick Joystick { get; init; }
+
+    /// <summary>Harvests once for a tap, and repeatedly while it is held.</summary>
+    public required ButtonUI ActionButton { get; init; }
+
+    public required ButtonUI JumpButton { get; init; }
+
+    public required ButtonUI GrowthButton { get; init; }
+
+    /// <summary>The pixels that a finger must travel before the joystick appears under it.</summary>
+    public float JoystickActivateDragThreshold { get; init; } = 8;
+
+    public required UIRect JoystickActivationRect { get; init; }
+
+    public float HoldThreshold { get; init; } = 0.2f;
+
+    public float RepeatInterval { get; init; } = 0.2f;
+
+    private RepeatingPress Harvest => field ??= new RepeatingPress(
+        this, HoldThreshold, RepeatInterval, static () => FarmingController.Instance?.TryHarvestNearest());
+
+    public void ShowIneractButton(bool isShown) => InteractButton.Show(isShown);
+
+    protected override void OnStart()
+    {
+        var relay = ActionButton.Find<PointerRelay>() ?? ActionButton.Owner.Add(new PointerRelay());
+        relay.Down += Harvest.Press;
+        relay.Up += Harvest.Release;
+        relay.Exit += Harvest.Release;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsAnyFingerDown())
+        {
+            Harvest.Release();
+        }
+
+        ActionButton.Owner.SetActive(Harvest.IsPressed || FarmingController.Instance is { HasHarvestableNear: true });
+    }
+
+    private static bool IsAnyFingerDown()
+    {
+        foreach (var touch in Controls.Touches)
+        {
+            if (touch.IsPressed)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
