@@ -26,6 +26,7 @@ public static class GameContent
         PlantTemplates.AddTo(catalog);
         AnimalTemplates.AddTo(catalog);
         HandTemplates.AddTo(catalog);
+        WorldCards.AddTo(catalog);
         return catalog;
     }
 

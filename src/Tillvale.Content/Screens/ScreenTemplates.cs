@@ -6,6 +6,7 @@ internal static class ScreenTemplates
     public static void AddTo(ResourceCatalog catalog)
     {
         catalog.AddScreen<LoadingScreenUI>(LoadingScreen.Build);
+        catalog.AddScreen<GameplayScreenUI>(GameplayScreen.Build);
         catalog.AddScreen<MessagePopUpUI>(MessageScreens.Messages);
         catalog.AddScreen<SaveNoticePopupUI>(MessageScreens.SaveNotice);
     }

@@ -23,6 +23,13 @@ public sealed record GeneralParameters : ParametersAsset<GeneralParameters>
 
     public AudioID JumpSound { get; init; } = AudioID.None;
 
+    /// <summary>The card over plants and animals.</summary>
+    public required Template<VisibleHUD> GrowingItemHUD { get; init; }
+
+    public required Template<VisibleHUD> ShopItemHUD { get; init; }
+
+    public required Template<VisibleHUD> MarketItemHUD { get; init; }
+
     /// <summary>How far the size of a plant or animal may stray from the average.</summary>
     public int WeightRangeInPercent { get; init; }
 

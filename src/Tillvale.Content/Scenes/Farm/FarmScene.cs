@@ -15,7 +15,7 @@ public static class FarmScene
             .. FarmLayout.Beds.Select(FarmBeds.Build),
             .. FarmLayout.Pens.Select(FarmPens.Build),
             FarmLayout.Market.Mark("Market").With(new Market()),
-            FarmLayout.Start.Offset(0, 0, up: 1.7f).Mark("Camera").With(new Camera()),
+            Farmer.Build(),
         ]);
         return farm.WithChildren(new SceneObject("Registry").With(
             new InventoryController { MaxInventoryItems = 20 },

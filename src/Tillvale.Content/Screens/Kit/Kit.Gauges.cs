@@ -18,13 +18,13 @@ public static partial class Kit
             .With(new Slider { Fill = fill, Handle = handle, Min = min, Max = max }, out slider);
 
     /// <summary>The amount of a currency, in a capsule with its icon.</summary>
-    public static SceneObject Counter(ECurrencyType currency)
+    public static SceneObject Counter(ECurrencyType currency, float width = 220)
     {
         var icon = currency switch { ECurrencyType.Energy => "Energy", ECurrencyType.Hard => "Gem", _ => "Coin" };
         return Box(
                 Icon(icon, 76).Pin(Anchor.Left, -10, 2).Its(out Picture picture),
-                Text(out var amount, TextStyle.Heading with { Size = 36 }).Sized(136, 48).Pin(Anchor.Right, -16, 2))
-            .Sized(220, 68).On(Surface.Pill)
+                Text(out var amount, TextStyle.Heading with { Size = 36 }).Sized(width - 84, 48).Pin(Anchor.Right, -16, 2))
+            .Sized(width, 68).On(Surface.Pill)
             .With(new CurrencyIndicator { Currency = currency, Icon = picture, CurrencyText = amount });
     }
 

@@ -18,6 +18,9 @@ public static class PointerRouter
         ? IsOverUI(touch.Position)
         : Presses.Value.GetValueOrDefault(touch.FingerId).IsOverUI;
 
+    /// <summary>Whether a finger came down on something that takes drags, which keeps it wherever it goes.</summary>
+    public static bool IsDragging(Touch touch) => Presses.Value.GetValueOrDefault(touch.FingerId).IsDrag;
+
     /// <summary>Hands an event, real or made up, to every running listener on one object.</summary>
     public static void Send(SceneMember? target, PointerAction action, PointerEvent pointer)
     {

@@ -15,6 +15,8 @@ internal struct Press
 
     public bool IsOverUI { get; set; }
 
+    public readonly bool IsDrag => _dragged is not null;
+
     public static Press Begin(Touch touch, SceneObject? pressed, SceneObject? dragged)
     {
         var pointer = new PointerEvent(touch.FingerId, touch.Position);

@@ -20,6 +20,7 @@ public sealed class GameController : StaticComponent<GameController>
     public void LounchDelvepitMap()
     {
         Global.AudioManager.SetAudioListenerTarget(null);
+        Global.UIController.HideScreen<GameplayScreenUI>();
         LoadScene(Global.DelvepitParameters.MapScene, null);
     }
 
@@ -41,6 +42,9 @@ public sealed class GameController : StaticComponent<GameController>
 
     private void OnFarmLoaded()
     {
+        Global.CoroutinesHolder.InvokeAfterEndOfFrame(
+            () => Global.AudioManager.SetAudioListenerTarget(FarmingController.Instance?.Transform));
+        Global.UIController.ShowScreen<GameplayScreenUI>();
         LevelLaunched?.Invoke();
     }
 }

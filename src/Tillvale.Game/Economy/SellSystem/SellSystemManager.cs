@@ -67,6 +67,14 @@ public sealed class SellSystemManager : Singleton<SellSystemManager>
         }
     }
 
+    public void SellItemInHand()
+    {
+        if (FarmingController.Instance?.CurrentConfig is { } item)
+        {
+            SellOne(item.ID);
+        }
+    }
+
     /// <summary>Sells one unit from the item's first stack that holds any, and pays for it.</summary>
     public void SellOne(int id)
     {

@@ -84,6 +84,14 @@ public sealed class Pen : FarmPlot<Animal>
         return true;
     }
 
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (Welcome(other)?.IsThereAnimalInHand() is true)
+        {
+            MessagesHolder.ShowMessage(MessagesHolder.MessageType.EnterPen, useBack: false);
+        }
+    }
+
     public void UpdateSavingsAndCaches() => FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
 
     public void RegisterMover(AnimalMover mover)

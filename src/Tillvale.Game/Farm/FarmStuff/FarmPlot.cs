@@ -1,7 +1,7 @@
 namespace Tillvale.Gameplay;
 
 /// <summary>What beds and pens have alike: they start closed, own what grows in them and take its whole harvest.</summary>
-public abstract class FarmPlot<T> : Component
+public abstract class FarmPlot<T> : Component, ITriggerListener
     where T : Growable
 {
     /// <summary>What marks the plot as closed. These stand outside its own object, which is inactive until then.</summary>
@@ -20,6 +20,24 @@ public abstract class FarmPlot<T> : Component
         }
     }
 
+    public virtual void OnTriggerEnter(Collider other) { }
+
+    public virtual void OnTriggerStay(Collider other) { }
+
+    public void OnTriggerExit(Collider other) => HandsOf(other)?.IsPlayerInside = false;
+
+    /// <summary>The hands of a player whose visit begins with this contact; none for the rest of the visit.</summary>
+    protected FarmingController? Welcome(Collider visitor)
+    {
+        if (HandsOf(visitor) is not { IsPlayerInside: false } hands)
+        {
+            return null;
+        }
+
+        hands.IsPlayerInside = true;
+        return hands;
+    }
+
     protected T Admit(T newcomer, InventoryItemConfig item)
     {
         newcomer.Initialize(item);
@@ -27,6 +45,9 @@ public abstract class FarmPlot<T> : Component
         Occupants.Add(newcomer);
         return newcomer;
     }
+
+    private FarmingController? HandsOf(Collider visitor) =>
+        Activated && visitor.Find<FirstPersonController>() is not null ? FarmingController.Instance : null;
 
     private void TakeHarvest(Growable harvested)
     {

@@ -53,6 +53,14 @@ public sealed class Bed : FarmPlot<Plant>
         return plant is not null;
     }
 
+    public override void OnTriggerStay(Collider other)
+    {
+        if (Welcome(other)?.IsTherePlantInHand() is true)
+        {
+            MessagesHolder.ShowMessage(MessagesHolder.MessageType.EnterBed, useBack: false);
+        }
+    }
+
     private Plant? Sow(InventoryItemConfig? seed, Vector3 position, Quaternion rotation)
     {
         if (!Activated || seed?.PlantTemplate is not { } template)

@@ -49,6 +49,7 @@ public sealed partial class Plant : Growable
         {
             Elapsed = 0;
             SetReady(false);
+            HUDController.Instance?.OnGrowthAccelerated(Transform);
             _shrink = Look.Shown.ShrinkAway(then: Regrow);
             Global.GeneralParameters.HarvestSound.Play();
             FarmStuffManager.Instance?.UpdateSavingsOnSpawn();

@@ -1,0 +1,64 @@
+using static Tillvale.Content.Kit;
+
+namespace Tillvale.Content;
+
+/// <summary>What lies over the farm: readings along the top, the thumbs' controls and the seeds bar below.</summary>
+internal static class GameplayScreen
+{
+    private const float Margin = 24;
+
+    public static SceneObject Build() =>
+        Screen(
+                Box().Fill().Set<UIRect>(half => half.AnchorMax = Anchor.Top).Its(out UIRect leftHalf),
+                Crosshair(),
+                Box(
+                        Readings().Pin(Anchor.TopLeft, Margin, -Margin),
+                        HudButton("Sprout", out var growth, 92).Pin(Anchor.TopLeft, Margin - 4, -112),
+                        NextToRipen().Pin(Anchor.TopLeft, Margin + 100, -112),
+                        HudButton("Settings", out var settings, 92).Pin(Anchor.TopRight, -Margin, -Margin),
+                        SeedsBar.Build(),
+                        Interact(out var interact),
+                        Action("Harvest", Tone.Confirm, out var harvest, 168).Pin(Anchor.BottomRight, -196, 196),
+                        HudButton("Jump", out var jump, 144).Pin(Anchor.BottomRight, -48, 64))
+                    .Fill().With(new SafeAreaUI()),
+                FloatingStick(out var joystick))
+            .With(new GameplayScreenUI
+            {
+                InteractButton = interact,
+                Joystick = joystick,
+                JoystickActivationRect = leftHalf,
+                ActionButton = harvest,
+                JumpButton = jump,
+                GrowthButton = growth,
+            });
+
+    // Narrow enough to leave the middle of the top edge to the tutorial line.
+    private static SceneObject Readings() =>
+        Row(Level(), Counter(ECurrencyType.Soft, 184), Counter(ECurrencyType.Energy, 160)).Gap(20);
+
+    private static SceneObject Level() =>
+        Box(
+                Bar(out var bar, Ink.Blue, max: 100).Sized(124, 30).Pin(Anchor.Right, -16, 2),
+                Icon("Star", 92).Pin(Anchor.Left, -16, 4).WithChildren(
+                    Text(out var level, TextStyle.Light).Sized(56, 44).Shifted(0, -4)))
+            .Sized(204, 68).On(Surface.Pill);
+
+    private static SceneObject NextToRipen() =>
+        Box(GrowthPieces.CompactRow().Pin(Anchor.TopLeft).Inactive().Its(out GrowthItemView row))
+            .With(new NextGrowthController { ItemPrefab = row });
+
+    private static SceneObject Crosshair() => Box().Sized(12, 12).On(new Surface(
+        Color.White with { A = 0.9f },
+        new PanelStyle { Radius = Surface.Round, Outline = 2, OutlineColor = Ink.Night with { A = 0.45f } }));
+
+    private static SceneObject Interact(out InteractButtonUI interact) =>
+        Box(Action("Interact", Tone.Energy, out var button, 144).Pin(Anchor.BottomRight, -48, 380).As(out var face))
+            .Fill().With(new InteractButtonUI { ButtonUI = face, Button = button }, out interact);
+
+    /// <summary>A captioned round button that is hidden until there is something to do with it.</summary>
+    private static SceneObject Action(string name, Tone tone, out ButtonUI button, float size) =>
+        IconButton(name, tone, out button, size)
+            .Set<Picture>(face => face.Style = Surface.Pill.Style with { Lip = 10, LipColor = null })
+            .WithChildren(Text(name, TextStyle.Light with { Size = 30 }).Pin(Anchor.Bottom, 0, -18))
+            .Inactive();
+}

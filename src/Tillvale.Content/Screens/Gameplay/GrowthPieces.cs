@@ -1,0 +1,62 @@
+using static Tillvale.Content.Kit;
+
+namespace Tillvale.Content;
+
+/// <summary>The pieces that a growth card or row arranges in its own way, and the countdown that drives them.</summary>
+internal sealed class GrowthPieces
+{
+    public GrowthPieces(TextStyle title, TextStyle offer, float iconSize, float buttonHeight, string readyText = "")
+    {
+        Portrait = Icon(out var icon, iconSize);
+        Title = Text(out var name, title).Aligned(Anchor.Left);
+        Progress = Bar(out var bar).Height(34).Wide()
+            .WithChildren(Text(out var time, TextStyle.Light with { Size = 24, Outline = 3 }));
+        Offer = Text("Finish now", offer);
+        Energy = Button(Tone.Energy, out var energy, Icon("Energy", buttonHeight * 0.6f), Caption(out var price, Tone.Energy))
+            .Gap(2).Padded(12, 0).AtLeast(buttonHeight * 1.4f, buttonHeight);
+        Video = Button(Tone.Video, out var video, Icon("Video", buttonHeight * 0.6f))
+            .Padded(0, 0).AtLeast(buttonHeight * 1.1f, buttonHeight);
+        Countdown = new GrowthCountdown
+        {
+            Icon = icon,
+            TitleText = name,
+            ProgressSlider = bar,
+            TimeText = time,
+            ReadyText = readyText,
+            GrowthText = Offer,
+            AccelerateEnergyButton = energy,
+            EnergyPriceText = price,
+            AccelerateAdsButton = video,
+        };
+    }
+
+    public SceneObject Portrait { get; }
+
+    public SceneObject Title { get; }
+
+    /// <summary>The bar, with the time left on it.</summary>
+    public SceneObject Progress { get; }
+
+    public SceneObject Offer { get; }
+
+    public SceneObject Energy { get; }
+
+    public SceneObject Video { get; }
+
+    public GrowthCountdown Countdown { get; }
+
+    /// <summary>The row that shows, over the world, what ripens next.</summary>
+    public static SceneObject CompactRow()
+    {
+        var pieces = new GrowthPieces(
+            TextStyle.Body with { Size = 24 }, TextStyle.Light with { Size = 24, Outline = 3 }, iconSize: 60, buttonHeight: 64);
+        return Row(
+                pieces.Portrait.Shifted(0, 2),
+                Column(pieces.Title.Wide(), pieces.Progress).Gap(2).Width(196).Shifted(0, 3),
+                pieces.Energy.Shifted(0, 2),
+                pieces.Video.Shifted(0, 2),
+                pieces.Offer.Pin(Anchor.BottomRight, -34, -24))
+            .Gap(8).Padded(14, 0).AtLeast(0, 92).On(Surface.Pill with { Style = Surface.Pill.Style with { Radius = 28 } }).Solid()
+            .With(pieces.Countdown, new GrowthItemView { Countdown = pieces.Countdown });
+    }
+}

@@ -1,0 +1,54 @@
+using static Tillvale.Content.Kit;
+
+namespace Tillvale.Content;
+
+/// <summary>The tray along the bottom of the farm's screen, and the buttons in it.</summary>
+internal static class SeedsBar
+{
+    private const float ButtonWidth = 144;
+    private const float ButtonHeight = 148;
+    private const float Gap = 10;
+    private const float Rim = 12;
+
+    private static readonly TextStyle Fine = TextStyle.Body with { Size = 24 };
+
+    public static SceneObject Build() =>
+        Box(
+                Box(Row().Gap(Gap).Padded(Gap / 2, 0).Pin(Anchor.Left).Its(out UIRect row))
+                    .Fill(Rim - Gap / 2).Set<UIRect>(viewport => viewport.ClipsChildren = true),
+                HudButton("ArrowLeft", out var back, 64).Pin(Anchor.Left, -48).Inactive(),
+                HudButton("ArrowRight", out var onward, 64).Pin(Anchor.Right, 48).Inactive())
+            .Height(ButtonHeight + 2 * Rim).Pin(Anchor.Bottom, 0, 16)
+            .On(Surface.Smoke with { Color = Ink.Night with { A = 0.38f } }).Solid()
+            .With(new OpacityGroup())
+            .With(new ScrollView { Content = row, Directions = Axes.Horizontal }, out var scroll)
+            .With(new ScrollingTray { Scroll = scroll, Back = back, Onward = onward, ClearAtSides = 280 })
+            .With(new SeedsBarUI
+            {
+                ContentRoot = row,
+                ButtonPrefab = new Template<SeedButtonUI>(SeedButton),
+                ShovelIcon = InterfaceArt.Sprite("Shovel"),
+            });
+
+    private static SceneObject SeedButton() =>
+        Column(
+                Box().Fill().On(Chosen).Inactive().As(out var frame),
+                Icon(out var icon).Wide().Grow(),
+                Column(Text(out var name, Fine).Wide(), Text(out var size, Fine with { Color = Ink.Faint }))
+                    .Gap(-4).Wide(),
+                Text(out var count, TextStyle.Light with { Size = 30 }).Pin(Anchor.TopRight, -10, -6))
+            .Gap(0).Padded(4, 10).Sized(ButtonWidth, ButtonHeight).On(Surface.Card with { Color = Ink.Cream })
+            .Pressable(out var button)
+            .With(new SeedButtonUI
+            {
+                Icon = icon,
+                CountText = count,
+                NameText = name,
+                SizeText = size,
+                Button = button,
+                SelectedFrame = frame,
+            });
+
+    private static Surface Chosen => new(
+        Color.Hex(0xFFE9A0), new PanelStyle { Radius = 20, Outline = 6, OutlineColor = Ink.Amber });
+}

@@ -1,0 +1,69 @@
+using static Tillvale.Content.Kit;
+
+namespace Tillvale.Content;
+
+/// <summary>The cards that float over things on the farm, each a speech bubble that points down at its target.</summary>
+internal static class WorldCards
+{
+    public static void AddTo(ResourceCatalog catalog)
+    {
+        catalog.AddTemplate<VisibleHUD>("Cards/GrowingItemHUD", Growth);
+        catalog.AddTemplate<VisibleHUD>("Cards/ShopItemHUD", SeedShop);
+        catalog.AddTemplate<VisibleHUD>("Cards/MarketItemHUD", MarketStall);
+        catalog.AddTemplate<VisibleHUD>("Cards/TutorialHUD", PlantHere);
+    }
+
+    private static SceneObject Growth()
+    {
+        var pieces = new GrowthPieces(TextStyle.Body with { Size = 30 }, TextStyle.Small, 76, 68, readyText: "Ready");
+        var bubble = Bubble(
+            Row(pieces.Portrait, Column(pieces.Title.Wide(), pieces.Progress).Gap(2).Width(250)).Gap(10),
+            Row(pieces.Offer, pieces.Energy, pieces.Video).Gap(10).As(out var growing),
+            Button("Harvest", Tone.Confirm, out var harvest, "Harvest").Wide().Height(72));
+        return Floating(bubble, new GrowingItemHUD
+        {
+            Offset = new Vector2(0, 130),
+            Countdown = pieces.Countdown,
+            HarvestButton = harvest,
+            GrowthGroup = growing,
+        }).With(pieces.Countdown);
+    }
+
+    private static SceneObject SeedShop()
+    {
+        var bubble = Bubble(Heading("Shop", "Seed shop"), Button("Open", Tone.Confirm, out var open, "Cart").Wide());
+        return Floating(bubble, new ShopItemHUD { OpenButton = open, PanelGO = bubble });
+    }
+
+    private static SceneObject MarketStall()
+    {
+        var bubble = Bubble(
+            Heading("Market", "Market"),
+            Button("Sell all", Tone.Confirm, out var sellAll, "Coin").Wide(),
+            Row(Button("Open", Tone.Plain, out var open).AtLeast(0, 76), Button("Sell held", Tone.Plain, out var held).AtLeast(0, 76))
+                .Gap(10));
+        return Floating(
+            bubble, new MarketItemHUD { OpenButton = open, SellAllButton = sellAll, SellInHandButton = held, PanelGO = bubble });
+    }
+
+    private static SceneObject PlantHere()
+    {
+        var bubble = Bubble(Row(Icon("Tap", 64).With(new Motion { Period = 1, Pulse = 0.1f }), Text("Plant here")).Gap(10));
+        return Floating(bubble, new TutorialHUD { Offset = new Vector2(0, 40), MaxVisibleDistance = 100 })
+            .Set<OpacityGroup>(opacity => opacity.BlocksPointer = false);
+    }
+
+    private static SceneObject Heading(string icon, string text) => Row(Icon(icon, 68), Text(text, TextStyle.Heading)).Gap(12);
+
+    private static SceneObject Bubble(params SceneObject[] content) =>
+        Column([Tail(), Box().Fill().On(Surface.Panel), .. content]).Gap(10).Padded(20, 20).Solid();
+
+    private static SceneObject Tail() =>
+        Box(Box().Sized(40, 40).On(Surface.Plain(Ink.Tan, radius: 6)).Turned(roll: 45)).Pin(Anchor.Bottom, 0, 4);
+
+    private static SceneObject Floating(SceneObject bubble, VisibleHUD card) =>
+        Box(bubble.Pin(Anchor.Bottom))
+            .With(card)
+            .With(new OpacityGroup(), out var opacity)
+            .With(new FloatingCard { Opacity = opacity, Body = bubble.Rect });
+}
