@@ -70,7 +70,7 @@ internal sealed class WorldRenderer
     }
 
     private static ShaderProgram SurfaceProgram(GL gl, Shading shading) =>
-        new(gl, shading is Shading.Distant or Shading.Sunlit ? "Matte" : "Rich", shading.ToString().ToUpperInvariant());
+        new(gl, shading < Shading.Lamplit ? "Matte" : "Rich", shading.ToString().ToUpperInvariant());
 
     // Painting the interface leaves its own state behind.
     private void ResetState()

@@ -77,7 +77,7 @@ public sealed class ParticleEmitter : Shown<ParticleEmitter>
                 : Rotations.Euler(turn.X, turn.Y + chance.Y * 180, turn.Z);
             var size = style.Size * (0.8f + 0.2f * chance.X) * MathF.Sin(MathF.PI * MathF.Pow(life, 0.6f));
             var pose = Poses.At(place, rotation, new Vector3(size));
-            set.Add(style.Mesh, pose, material.Tint, material.Glow, material.ShadingOr(Shading.Distant));
+            set.Add(style.Mesh, pose, material.Tint, material.Glow, material.ShadingOr(Shading.Coarse));
         }
     }
 

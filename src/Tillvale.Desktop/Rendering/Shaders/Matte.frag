@@ -1,5 +1,5 @@
 in vec4 shaded;
-#ifdef SUNLIT
+#ifndef COARSE
 in vec3 sunlight;
 in vec4 shadowAndHaze;
 #endif
@@ -8,7 +8,9 @@ out vec4 pixel;
 void main()
 {
     pixel = shaded;
-#ifdef SUNLIT
+#if defined(NEAR)
     pixel.rgb = hazy(shaded.rgb + sunlight * softSunVisibility(shadowAndHaze.xyz), shadowAndHaze.w);
+#elif defined(DISTANT)
+    pixel.rgb = hazy(shaded.rgb + sunlight * texture(shadowMap, shadowAndHaze.xyz), shadowAndHaze.w);
 #endif
 }

@@ -1,6 +1,6 @@
 // Faces are flat, so nearly all their light can be worked out at the corners.
 out vec4 shaded;
-#ifdef SUNLIT
+#ifndef COARSE
 out vec3 sunlight;
 out vec4 shadowAndHaze;
 #endif
@@ -16,7 +16,7 @@ void main()
     vec3 sun = (inSun(albedo.rgb, facing) - shade) * sunStrength(facing) * (1.0 - glow);
     shade = mix(shade, albedo.rgb, glow);
 
-#ifdef SUNLIT
+#ifndef COARSE
     shaded = vec4(shade, albedo.a);
     sunlight = sun;
     shadowAndHaze = vec4(shadowPoint(place, facing), hazeDepth(gl_Position.w));

@@ -9,6 +9,10 @@ public sealed class DrawList
     private const float SmallestDetailed = 0.1f;
     private const float SmallestShown = 0.002f;
 
+    // In metres: beyond these, shadows are not softened, and scenery is shaded coarsely.
+    private const float FurthestSoftened = 12;
+    private const float FurthestDetailed = 50;
+
     private readonly List<Ribbon> _ribbons = [];
     private readonly List<MeshRenderer> _found = [];
     private readonly HashSet<MeshRenderer> _held = [];
@@ -99,7 +103,7 @@ public sealed class DrawList
             foreach (var renderer in RenderersBelow(foreground))
             {
                 _held.Add(renderer);
-                Add(Foreground, renderer, Shading.Distant, rank: 0);
+                Add(Foreground, renderer, Shading.Coarse, rank: 0);
             }
         }
     }
@@ -120,12 +124,20 @@ public sealed class DrawList
             if (apparentSize > SmallestShown && _frustum.Meets(bounds))
             {
                 var (set, rank) = renderer.Material.IsTransparent ? (Transparent, -distance) : (Opaque, distance);
-                var matte = Lamps.Reaches(bounds) ? Shading.Lamplit
-                    : apparentSize < SmallestDetailed && !renderer.IsStatic ? Shading.Distant
-                    : Shading.Sunlit;
-                Add(set, renderer, matte, rank);
+                Add(set, renderer, MatteShading(renderer, bounds, distance), rank);
             }
         }
+    }
+
+    private Shading MatteShading(MeshRenderer renderer, in Bounds bounds, float distance)
+    {
+        var isCoarse = renderer.IsStatic
+            ? distance > FurthestDetailed
+            : bounds.Extents.Length() < SmallestDetailed * distance;
+        return isCoarse ? Shading.Coarse
+            : Lamps.Reaches(bounds) ? Shading.Lamplit
+            : distance > FurthestSoftened ? Shading.Distant
+            : Shading.Near;
     }
 
     private void AddParticles(Camera camera)

@@ -4,10 +4,15 @@ namespace Tillvale.Engine.Graphics;
 public enum Shading
 {
     /// <summary>Matte, with shadows looked up only at the corners: for things that are small on the screen.</summary>
+    Coarse,
+
+    /// <summary>Matte, and so far off that its shadows need no softening.</summary>
     Distant,
 
-    /// <summary>Matte, and out of the reach of all lamps.</summary>
-    Sunlit,
+    /// <summary>Matte, with soft shadows.</summary>
+    Near,
+
+    /// <summary>Matte, and within the reach of a lamp.</summary>
     Lamplit,
     Glossy,
     Golden,
