@@ -1,0 +1,68 @@
+namespace Tillvale.Tools;
+
+/// <summary>The farm through the player's eyes, with the controls over it and each of the floating cards.</summary>
+internal sealed class PlayerViews : IViewSet
+{
+    public IEnumerable<View> Views =>
+    [
+        Playing("start", game => game.Player.Choose(Items.CarrotSeed)),
+        Playing("growing", game =>
+        {
+            game.Inventory.AddYield(Items.StrawberrySeed, 3);
+            game.Player.Plant(Items.CarrotSeed);
+            game.Player.Plant(Items.CarrotSeed);
+            var strawberry = game.Player.Plant(Items.StrawberrySeed);
+            game.Play(10);
+            game.Player.TapOn(strawberry);
+        }),
+        Playing("full-bed", game =>
+        {
+            game.MakeFarmBusy(plants: 90, animals: 12);
+            StockUp(game);
+            Face(game, FarmLayout.Beds[0].Offset(-1, -5.5f), FarmLayout.Beds[0]);
+            game.Player.Choose(Items.CarrotSeed);
+        }),
+        Playing("pen", game =>
+        {
+            game.Ripen(game.Place(Items.Cow, x: 1, z: 2));
+            game.Ripen(game.Place(Items.Chicken, x: -1, z: -1));
+            game.Place(Items.Sheep, x: 1, z: -2);
+            game.Inventory.AddYield(Items.Chicken, 2);
+            Face(game, FarmLayout.Pens[0].Offset(0, -3.5f), FarmLayout.Pens[0].Offset(0, 2));
+            game.Player.Choose(Items.Chicken);
+        }),
+        Playing("walking", game =>
+        {
+            game.Player.FingerDown(game.Player.LeftThumb);
+            game.Player.FingerMove(game.Player.LeftThumb + new Vector2(20, 50));
+        }),
+        Playing("shop-card", game => game.Player.Visit(HUDType.Shop)),
+        Playing("market-card", game => game.Player.Visit(HUDType.Market)),
+        Playing("tutorial-card", game => Resources.Load<Template<VisibleHUD>>("Cards/TutorialHUD")
+            .Instantiate(Global.UIController.HUDLayer.Transform).Bind(game.FirstBed.Transform)),
+    ];
+
+    private static View Playing(string name, Action<GameRun> stage) =>
+        new($"player-{name}", game =>
+        {
+            stage(game);
+            game.Play(0.5f);
+        })
+        { Begin = options => GameRun.OnFarm(options) };
+
+    private static void Face(GameRun game, Place from, Place subject)
+    {
+        game.Player.WalkTo(from.Position);
+        game.Player.LookAt(subject.Offset(0, 0, up: 0.5f).Position);
+    }
+
+    private static void StockUp(GameRun game)
+    {
+        game.Inventory.AddYield(Items.StrawberrySeed, 12);
+        game.Inventory.AddYield(Items.Strawberry, 5, size: 1.02f, MutationType.Golden);
+        game.Inventory.AddYield(Items.Tomato, 128, size: 0.98f);
+        game.Inventory.AddYield(Items.Egg, 3);
+        game.Inventory.AddYield(Items.Sheep, 1);
+        game.FillInventory();
+    }
+}
