@@ -3,7 +3,7 @@ namespace Tillvale.Content.Models;
 /// <summary>Stone of every size, from a pebble to a mountain.</summary>
 public static class Rocks
 {
-    private static readonly Color Warm = Color.Hex(0xB9AB98);
+    internal static readonly Color Warm = Color.Hex(0xB9AB98);
 
     public static Prop Pebbles { get; } = new(mesh => mesh
         .Repeated(3, (stone, i) => stone.Turned(0, 130 * i).At(0, 0, 0.24f).Scaled(1 - 0.25f * i).Roughened(0.025f, i))
@@ -39,7 +39,10 @@ public static class Rocks
         }
 
         pillar.At(0, height, 0).Lathe([(top * 0.97f, -0.3f), (top * 0.95f, 0.15f), (0, 0.6f)], cap, sides: 7);
-    });
+    })
+    {
+        Solids = [Prop.Solid(1.6f * radius, height, 1.6f * radius)],
+    };
 
     /// <summary>A snow-capped peak one metre high, to be scaled up.</summary>
     public static Prop Mountain(int seed) => new(mesh => mesh

@@ -14,7 +14,10 @@ public static class FarmScene
             Landscape.Value.Build(),
             .. FarmLayout.Beds.Select(FarmBeds.Build),
             .. FarmLayout.Pens.Select(FarmPens.Build),
-            FarmLayout.Market.Mark("Market").With(new Market()),
+            FarmSquare.Build(),
+            FarmMine.Build(),
+            FarmYards.Build(),
+            FarmPond.Build(),
             Farmer.Build(),
         ]);
         return farm.WithChildren(new SceneObject("Registry").With(
@@ -33,6 +36,14 @@ public static class FarmScene
         FarmPaths.Dress(farm);
         FarmBeds.Dress(farm);
         FarmPens.Dress(farm);
+        FarmSquare.Dress(farm);
+        FarmMine.Dress(farm);
+        FarmYards.Dress(farm);
+        FarmPond.Dress(farm);
+
+        // What grows comes last, and takes the ground that is left.
+        FarmSurroundings.Dress(farm);
+        FarmGreenery.Dress(farm);
         return farm.Bake();
     }
 }

@@ -1,0 +1,75 @@
+namespace Tillvale.Content;
+
+/// <summary>The trees inside the fence, and the bushes, flowers, tufts and stones on whatever ground is left.</summary>
+internal static class FarmGreenery
+{
+    private static readonly (Prop Tree, float X, float Z, float Scale)[] Standards =
+    [
+        (Trees.Cherry, -14.5f, 27.5f, 1.15f), (Trees.Oak, -19, 31.5f, 1.35f), (Trees.Poplar, -7.5f, 33.5f, 1), (Trees.Poplar, -10, 35.5f, 1.2f),
+        (Trees.Maple, 8, 33, 1.2f), (Trees.Birch, 12.5f, 28.5f, 1), (Trees.Pine, 13, 35.5f, 1.15f), (Trees.Lime, -33, 19, 1.25f),
+        (Trees.Oak, -24.5f, 1, 1.2f), (Trees.Birch, -33.5f, 7.5f, 1.1f), (Trees.Birch, -35, 10.5f, 0.9f), (Trees.Lime, -16.3f, 8.4f, 0.9f),
+        (Trees.Oak, 13.5f, -14.6f, 1.15f), (Trees.Maple, -14.5f, -12.5f, 1), (Trees.Pine, -22.5f, -30, 1.1f), (Trees.Pine, -19.5f, -34, 0.85f),
+        (Trees.Poplar, -4, -35.5f, 1), (Trees.Poplar, 4.2f, -36.5f, 1), (Trees.Lime, 19.5f, -32.5f, 1), (Trees.Birch, 33, -19, 1),
+        (Trees.Pine, 36.5f, -3, 0.9f), (Trees.Cherry, 14.6f, 11.4f, 0.85f),
+    ];
+
+    public static void Dress(Diorama farm)
+    {
+        foreach (var (i, (tree, x, z, scale)) in Standards.Index())
+        {
+            var place = new Place(x, z, 83 * i);
+            farm.Put(tree, place, scale);
+            Sow(farm, i % 2 == 0 ? Meadow.Toadstools : Meadow.TallGrass, place.Offset(0.9f, 0).Position, 0);
+        }
+
+        Prop[] shrubs = [Trees.Bush, Trees.RoseBush, Rocks.Stone, Trees.Bush, Trees.ElderBush, Rocks.Stone];
+        foreach (var (i, point) in Spots(260, seed: 1).Index())
+        {
+            // Bushes huddle against fences, walls and trees, which leaves the lawns open.
+            if (!farm.IsFree(point, 2.2f) && point.Length() > 14)
+            {
+                Sow(farm, shrubs[i % shrubs.Length], point, margin: 0.9f);
+            }
+        }
+
+        foreach (var (i, middle) in Spots(120, seed: 2).Index())
+        {
+            Drift(farm, Meadow.Flowers[i % Meadow.Flowers.Count], middle, count: 6);
+        }
+
+        foreach (var (i, point) in Spots(3600, seed: 3).Index())
+        {
+            var toPath = FarmPaths.DistanceTo(point);
+            if (toPath is > -0.5f and < 0 && i % 3 == 0 && farm.IsFree(point, 0.3f))
+            {
+                farm.Show(Rocks.Pebbles, new Place(point, 47 * i), 0.6f + 0.2f * Scatter.Of(i));
+            }
+            else if (toPath < 0.7f || i % 5 == 0 || FarmGround.Swell(point / 2.5f) > 0.65f)
+            {
+                Sow(farm, i % 7 == 0 ? Meadow.TallGrass : Meadow.Tuft, point, margin: 0.15f);
+            }
+        }
+    }
+
+    private static void Drift(Diorama farm, Prop flower, Vector3 middle, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Sow(farm, flower, new Place(middle, Foliage.LeafTurn * i).Offset(0, 0.4f * MathF.Sqrt(i)).Position, margin: 0.3f);
+        }
+    }
+
+    private static void Sow(Diorama farm, Prop plant, Vector3 point, float margin)
+    {
+        if (FarmPaths.DistanceTo(point) > margin && farm.IsFree(point, margin))
+        {
+            farm.Show(plant, new Place(point, 180 * Scatter.At(point)), 1.05f + 0.25f * Scatter.At(point, 1));
+        }
+    }
+
+    // A jittered spiral covers the farm evenly, and a little more thickly in the middle, where the player mostly is.
+    private static IEnumerable<Vector3> Spots(int count, int seed) =>
+        from i in Enumerable.Range(0, count)
+        let jitter = new Vector3(Scatter.Of(i, seed), 0, Scatter.Of(i, seed + 50)) * 25 / MathF.Sqrt(count)
+        select FarmLayout.Boundary(137.508f * i + 70 * seed) * MathF.Pow((i + 0.5f) / count, 0.6f) + jitter;
+}

@@ -1,0 +1,46 @@
+namespace Tillvale.Content;
+
+/// <summary>The rock face on the west side, with the way into the mine, the ore stand and the parked loader.</summary>
+internal static class FarmMine
+{
+    private static readonly Bounds LoaderHull = Prop.Solid(2.9f, 3.2f, 7.4f, z: 1.05f);
+
+    public static void Dress(Diorama farm)
+    {
+        var mine = FarmLayout.Mine;
+        Prop[] crags = [Rocks.Crag(3.6f, 8, Palette.Grass, 1), Rocks.Crag(3.2f, 6.2f, Palette.Grass, 2), Rocks.Crag(2.6f, 4, Palette.Grass, 3)];
+        (int Kind, float Right, float Ahead)[] face =
+        [
+            (0, 0, 5.6f), (0, -5.5f, 4.2f), (1, 5.8f, 3.6f), (1, -10, 2.4f), (2, 10, 3.4f), (2, -13.6f, 0.6f), (2, 13.4f, 5),
+        ];
+        foreach (var (i, (kind, right, ahead)) in face.Index())
+        {
+            var place = mine.Offset(right, ahead, 70 * i);
+            farm.Put(crags[kind], place);
+            farm.Show(crags[kind], mine.Offset(right * 0.9f + 1.5f, ahead + 6, 110 * i), 1.4f);
+            farm.Show(i % 2 == 0 ? Trees.Pine : Trees.Bush, place.Offset(0.6f, 0.4f, up: crags[kind].Mesh.Bounds.Max.Y - 0.3f), i % 2 == 0 ? 0.6f : 1.2f);
+        }
+
+        farm.Put(MineModels.Entrance, mine);
+        farm.Put(MineModels.Tub, mine.Offset(0, -2.6f));
+        farm.Put(MineModels.CoalHeap, mine.Offset(-3.6f, -1.3f));
+        farm.Put(Rocks.Boulder, mine.Offset(-7, -0.2f, 40), 1.3f);
+        farm.Put(Rocks.Boulder, mine.Offset(-12.5f, -3, 130));
+        farm.Put(Rocks.Boulder, mine.Offset(12.5f, 0.6f, 200), 1.2f);
+
+        var stand = FarmLayout.OreStand.Offset(0, Counter.Distance);
+        farm.Put(MineModels.OreStand, stand);
+        farm.Put(YardProps.Barrel, stand.Offset(2.4f, 0.7f));
+        farm.Put(YardProps.Crate, stand.Offset(2.5f, 1.7f, 12));
+        farm.Put(YardProps.LampPost, new Place(-23.6f, -9, 60));
+    }
+
+    public static SceneObject Build() => new SceneObject("Mine").WithChildren(
+        Counter.Build(FarmLayout.OreStand, HUDType.Ore, KeeperModel.Miner),
+        Excavator());
+
+    private static SceneObject Excavator() => FarmLayout.Excavator.Mark("Excavator")
+        .OnLayer(Layers.Interaction)
+        .WithChildren(Loader.Parked())
+        .With(new BoxCollider { Center = LoaderHull.Center, Size = LoaderHull.Size }, new Outline { Enabled = false });
+}

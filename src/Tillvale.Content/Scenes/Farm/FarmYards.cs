@@ -1,0 +1,87 @@
+namespace Tillvale.Content;
+
+/// <summary>The farmhouse and the barn with their yards, and what stands along the paths between them.</summary>
+internal static class FarmYards
+{
+    private static readonly ParticleStyle Smoke = ParticleStyle.Dust with
+    {
+        Material = new Material { Tint = Color.White with { A = 0.75f }, Glow = 0.7f },
+        Loops = true,
+        Count = 6,
+        Lifetime = 6,
+        Size = 1.1f,
+        Area = Vector3.Zero,
+        Velocity = new Vector3(0.25f, 0.7f, 0),
+        Scatter = 0.08f,
+        Spin = 20,
+    };
+
+    public static void Dress(Diorama farm)
+    {
+        DressHouse(farm, FarmLayout.Farmhouse);
+        DressBarn(farm, FarmLayout.Barn);
+        DressWayside(farm);
+    }
+
+    public static SceneObject Build() => FarmLayout.Farmhouse.Mark("Farmhouse").WithChildren(
+        new SceneObject("Smoke").At(FarmhouseModel.ChimneyTop).With(new ParticleEmitter { Style = Smoke, PlaysWhenEnabled = true }));
+
+    private static void DressHouse(Diorama farm, Place house)
+    {
+        farm.Put(FarmhouseModel.House, house);
+        var pickets = Fences.Pickets(3.9f);
+        foreach (var side in (int[])[-1, 1])
+        {
+            farm.Put(pickets, house.Offset(3.4f * side, -7));
+            farm.Put(pickets, house.Offset(5.4f * side, -5, 90));
+            farm.Put(Trees.RoseBush, house.Offset(2.5f * side, -4.2f, 60 * side), 0.8f);
+            for (var i = 0; i < 10; i++)
+            {
+                farm.Show(Meadow.Flowers[(i / 2 + 2) % Meadow.Flowers.Count], house.Offset((1.9f + 0.33f * i) * side, -6.2f + 0.3f * (i % 2), 80 * i), 1.5f);
+            }
+        }
+
+        farm.Put(YardProps.Logs, house.Offset(5.5f, -1.4f, 90));
+        farm.Put(YardProps.Barrel, house.Offset(5.1f, 2.2f));
+        farm.Put(FarmProps.WashingLine, house.Offset(-8.6f, -2.5f, -20));
+        for (var i = 0; i < 3; i++)
+        {
+            farm.Put(FarmProps.Beehive, new Place(-27.5f - 0.7f * i, 6 - 1.7f * i, -75 + 12 * i));
+        }
+    }
+
+    private static void DressBarn(Diorama farm, Place barn)
+    {
+        farm.Put(BarnModel.Barn, barn);
+        farm.Put(BarnModel.Silo, barn.Offset(-6.9f, 2.2f));
+        farm.Put(YardProps.Bale, barn.Offset(-3.2f, -5.8f, 4));
+        farm.Put(YardProps.Bale, barn.Offset(-4.55f, -5.85f, -6));
+        farm.Put(YardProps.Bale, barn.Offset(-3.85f, -5.8f, 8, up: 0.6f));
+        farm.Put(YardProps.Churn, barn.Offset(2.8f, -5.5f));
+        farm.Put(YardProps.Churn, barn.Offset(3.3f, -5.7f));
+        farm.Put(YardProps.Barrel, barn.Offset(4.3f, -5.7f));
+        farm.Put(FarmProps.HayCart, barn.Offset(7.2f, -5.4f, 35));
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(33, 14, 20), (34.6f, 12.6f, 75), (35, 16, 140), (9, -12.4f, 50), (11.2f, -13.6f, 110), (14.5f, -11, 0)])
+        {
+            farm.Put(YardProps.RoundBale, new Place(x, z, yaw));
+        }
+    }
+
+    private static void DressWayside(Diorama farm)
+    {
+        farm.Put(FarmProps.Well, new Place(-6.4f, -9.2f, -30));
+        farm.Put(FarmProps.Scarecrow, new Place(7.7f, -3.7f, 28));
+        farm.Put(FarmProps.Wheelbarrow, new Place(-7.7f, -4, 125));
+        farm.Put(FarmProps.WateringCan, new Place(-3.2f, -4.05f, 160));
+        farm.Put(YardProps.LampPost, new Place(-2.2f, -17.5f));
+        farm.Put(YardProps.LampPost, new Place(19, -7.6f));
+        farm.Put(YardProps.LampPost, new Place(-18.2f, -4.6f, 180));
+        farm.Put(
+            Signs.Fingerpost(("Pens", true, 8, Palette.Barn), ("Mine", false, -6, Palette.Roof)),
+            new Place(3.9f, -7.3f, 15));
+        for (var i = 0; i < 14; i++)
+        {
+            farm.Show(Meadow.Sunflower, new Place(16.9f + 0.8f * (i % 2) + 0.2f * Scatter.Of(i), 5.4f + 0.4f * i, 35 + 20 * Scatter.Of(i, 1)), 1 + 0.18f * Scatter.Of(i, 2));
+        }
+    }
+}
