@@ -1,0 +1,147 @@
+namespace Tillvale.Tests;
+
+public sealed class VehicleControllerTests : IDisposable
+{
+    private readonly Yard _yard = new(hasFloor: false);
+    private readonly VehicleController _vehicle = TestDrive.Begin().Vehicle;
+
+    private Vector3 Position => _vehicle.Transform.Position;
+
+    private int Rescues => _vehicle.Find<SelfRighting>()!.Rescues;
+
+    public void Dispose() => _yard.Dispose();
+
+    [Fact]
+    public void It_drives_ahead_turns_right_and_reverses()
+    {
+        Yard.Ground((_, _) => 0);
+
+        Drive(1, 0, seconds: 2);
+        Assert.Equal(_vehicle.Tuning.TopSpeed, _vehicle.Speed, 0.1f);
+        Assert.Equal(0, Position.Y, 0.02f);
+        Assert.True(_vehicle.IsMovingForward);
+
+        Drive(1, 1, seconds: 1.5f);
+        Assert.InRange(_vehicle.Transform.Rotation.ToEuler().Y, 60, 120);
+
+        Drive(-1, 0, seconds: 3);
+        Assert.Equal(-_vehicle.Tuning.ReverseSpeed, _vehicle.Speed, 0.1f);
+        Assert.False(_vehicle.IsMovingForward);
+    }
+
+    [Fact]
+    public void The_handbrake_stops_it_soonest_then_the_brake_then_letting_go_and_the_clutch_lets_it_roll()
+    {
+        Yard.Ground((_, _) => 0);
+        float Overrun(Action act)
+        {
+            (_vehicle.BrakeInput, _vehicle.HandbrakeInput, _vehicle.ClutchInput) = (0, 0, 0);
+            _vehicle.Body.Teleport(Vector3.Zero, Quaternion.Identity);
+            Drive(1, 0, seconds: 2);
+            var start = Position.Z;
+            act();
+            _yard.Play(2);
+            return Position.Z - start;
+        }
+
+        float[] overruns =
+        [
+            Overrun(() => _vehicle.HandbrakeInput = 1),
+            Overrun(() => _vehicle.BrakeInput = 1),
+            Overrun(() => _vehicle.AccelerationInput = 0),
+            Overrun(() => _vehicle.ClutchInput = 1),
+        ];
+
+        Assert.Equal(overruns.Order(), overruns);
+        Assert.InRange(overruns[2], 1, 3);
+        Assert.InRange(overruns[3], 9, 11);
+    }
+
+    [Fact]
+    public void It_climbs_the_side_of_a_trench_and_holds_still_there_even_with_the_engine_off()
+    {
+        Yard.Ground((x, z) => 0.15f * x + 0.4f * MathF.Max(z - 3, 0));
+        Drive(1, 0, seconds: 3);
+        Assert.True(Position.Y > 3, $"Climbed to {Position}");
+
+        _vehicle.IsEngineOn = false;
+        _yard.Play(3);
+        var parked = Position;
+        _yard.Play(10);
+
+        Assert.Equal(0, Vector3.Distance(parked, Position), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(10, 3, 180)]
+    [InlineData(10, -6, 0)]
+    [InlineData(48, 0, 0)]
+    public void Overturned_buried_or_off_the_map_it_ends_on_its_wheels(float x, float y, float roll)
+    {
+        Yard.Ground((_, _) => 0);
+        _yard.Play(0.1f);
+
+        _vehicle.Body.Teleport(new Vector3(x, y, 0), Rotations.Euler(0, 0, roll));
+        _yard.Play(6);
+
+        Assert.Equal(1, _vehicle.Transform.Up.Y, 0.01f);
+        Assert.Equal(0, Position.Y, 0.05f);
+        Assert.True(Position.X < 45);
+    }
+
+    [Fact]
+    public void A_wall_only_stops_it_but_boxed_in_it_is_set_back_along_its_track()
+    {
+        Yard.Ground((_, _) => 0);
+        Yard.Block(new(0, 1, 20), new(10, 4, 1));
+
+        Drive(1, 0, seconds: 10);
+        Assert.Equal(17.35f, Position.Z, 0.1f);
+        Assert.Equal(0, Rescues);
+
+        Yard.Block(Position + new Vector3(0, 1, -3.2f), new(10, 4, 1));
+        Drive(-1, 0, seconds: 3.5f);
+        Assert.Equal(1, Rescues);
+        Assert.True(Position.Z < 13);
+    }
+
+    [Fact]
+    public void Ten_minutes_of_wild_driving_over_rough_ground_need_no_rescue()
+    {
+        Yard.Ground((x, z) => MathF.Max(
+            MathF.Sin(x * 0.4f) * MathF.Sin(z * 0.33f) + 0.15f * MathF.Sin(x + z), 3 * (float.Hypot(x, z) - 25)));
+        Yard.Block(new(8, 0, 8), new(4, 5, 3), yaw: 20);
+        Yard.Block(new(-9, 0, 4), new(1, 4, 1));
+        var random = new Random(1);
+        var travelled = 0f;
+
+        for (var spell = 0; spell < 300; spell++)
+        {
+            var start = Position;
+            Drive(random.Next(4) == 0 ? -1 : 1, random.Next(-1, 2), seconds: 2);
+            travelled += Vector3.Distance(start, Position);
+            Assert.True(_vehicle.Transform.Up.Y > 0.6f, $"Overturned at {Position}");
+        }
+
+        Assert.Equal(0, Rescues);
+        Assert.True(travelled > 1200, $"Only {travelled} m");
+    }
+
+    [Fact]
+    public void A_frame_of_driving_allocates_nothing()
+    {
+        Yard.Ground((_, _) => 0);
+        Drive(1, 1, seconds: 5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _yard.Play(2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void Drive(float throttle, float steering, float seconds)
+    {
+        (_vehicle.AccelerationInput, _vehicle.SteeringInput) = (throttle, steering);
+        _yard.Play(seconds, frameRate: 20);
+    }
+}
