@@ -10,15 +10,18 @@ public sealed class SelfRighting : Component
     private const float AssistStrength = 40;
     private const float AssistDamping = 4;
     private const float SafeTilt = 15;
+    private const float OverturnedTilt = 65;
     private const float TrackSpacing = 4;
     private const float Patience = 2;
+    private const float Crawl = 0.2f;
     private const float Wriggle = 0.75f;
+    private const float WriggleTurn = 20;
     private const float DropSearch = 6;
 
     private Spot _home;
     private Spot _latest;
     private Spot _refuge;
-    private Vector3 _strugglingAt;
+    private Spot _strugglingAt;
     private float _timePushingAhead;
     private float _timePushingBack;
     private float _timeOffWheels;
@@ -42,7 +45,8 @@ public sealed class SelfRighting : Component
     {
         var tilt = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Transform.Up.Y, -1, 1)));
         LeanUpright(tilt);
-        _timeOffWheels = Vehicle.WheelsOnGround < 2 || tilt > 2 * AssistedTilt ? _timeOffWheels + Clock.PhysicsStep : 0;
+        var isBeached = Vehicle.WheelsOnGround < 2 && Body.Velocity.Length() < Crawl;
+        _timeOffWheels = isBeached || tilt > OverturnedTilt ? _timeOffWheels + Clock.PhysicsStep : 0;
 
         if (IsWedged() || _timeOffWheels > Patience || IsBuried() || !Map.Contains(Transform.Position))
         {
@@ -70,12 +74,14 @@ public sealed class SelfRighting : Component
     // Pushing one way and getting nowhere is only a wall; it takes both ways to be stuck.
     private bool IsWedged()
     {
-        if (Vector3.Distance(Transform.Position, _strugglingAt) > Wriggle)
+        var here = Here;
+        if (Vector3.Distance(here.Position, _strugglingAt.Position) > Wriggle
+            || MathF.Abs(Rotations.Delta(here.Yaw, _strugglingAt.Yaw)) > WriggleTurn)
         {
-            (_strugglingAt, _timePushingAhead, _timePushingBack) = (Transform.Position, 0, 0);
+            (_strugglingAt, _timePushingAhead, _timePushingBack) = (here, 0, 0);
         }
 
-        var effort = MathF.Abs(Vehicle.Speed) < 0.2f ? Vehicle.Drive : 0;
+        var effort = MathF.Abs(Vehicle.Speed) < Crawl ? Vehicle.Drive : 0;
         _timePushingAhead += effort > 0.5f ? Clock.PhysicsStep : 0;
         _timePushingBack += effort < -0.5f ? Clock.PhysicsStep : 0;
         return _timePushingAhead > Patience && _timePushingBack > Patience;

@@ -12,6 +12,10 @@ public sealed class Wheel : Component
     // The part of its slip that a tyre cancels in a step; all of it would make the body shudder.
     private const float Bite = 0.5f;
 
+    // Grip fades away between slopes of about 30 and 45 degrees, or a vehicle would drive up a wall and fall over.
+    private const float FullGripLevel = 0.87f;
+    private const float NoGripLevel = 0.7f;
+
     private const float MostRise = 0.2f;
     private const float SettlingRate = 30;
 
@@ -63,7 +67,8 @@ public sealed class Wheel : Component
         var wanted = (ahead * wantedSpeed - _velocity) * (Bite / Clock.PhysicsStep) - RigidBody.Gravity;
         var traction = share
             * (ahead * Math.Clamp(Vector3.Dot(wanted, ahead), -pull, pull) + aside * Vector3.Dot(wanted, aside));
-        traction = traction.Normalized() * MathF.Min(traction.Length(), tuning.Grip * load);
+        var grip = tuning.Grip * Blend.Fraction(NoGripLevel, FullGripLevel, normal.Y);
+        traction = traction.Normalized() * MathF.Min(traction.Length(), grip * load);
 
         vehicle.Body.AddImpulse((normal * load + traction) * Clock.PhysicsStep, point);
         _rollingSpeed = vehicle.HandbrakeInput > 0 ? 0 : Vector3.Dot(_velocity, ahead);
