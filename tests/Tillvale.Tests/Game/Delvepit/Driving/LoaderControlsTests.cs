@@ -1,0 +1,118 @@
+namespace Tillvale.Tests;
+
+public sealed class LoaderControlsTests : IDisposable
+{
+    private readonly GameRun _game = GameRun.Start();
+    private readonly Loader _loader = new(Vector3.Zero, yaw: 0, Bounds.Around(Vector3.Zero, new Vector3(200)));
+    private readonly DelvepitGameplayScreen _screen;
+
+    public LoaderControlsTests()
+    {
+        World.UnloadScene(World.Scenes[1]);
+        World.ActiveScene = World.AddScene("Yard", new SceneObject().WithChildren(_loader.Objects));
+        Yard.Ground((_, _) => 0);
+        var sticks = new SceneObject().With(UIRect.Filling()).WithChildren(
+            Kit.FixedStick(out var drive).Shifted(-500, 0), Kit.FixedStick(out var hand).Shifted(500, 0));
+        _screen = sticks.Add(new DelvepitGameplayScreen { DriveJoystick = drive, HandJoystick = hand });
+        World.Spawn(sticks, Global.UIController.ScreensRoot.Transform);
+        _game.Play(0.5f);
+    }
+
+    private VehicleController Vehicle => _loader.Vehicle;
+
+    private ArmRig Rig => Vehicle.Find<ArmController>()!.Rig;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_left_stick_drives_until_it_is_let_go_and_a_pressed_key_wins()
+    {
+        var finger = Tilt(_screen.DriveJoystick, new(0.6f, 0.8f));
+        Assert.Equal(0.8f, Vehicle.AccelerationInput, 0.01f);
+        Assert.Equal(0.6f, Vehicle.SteeringInput, 0.01f);
+
+        _game.Player.Press(Key.S);
+        Assert.Equal(-1, Vehicle.AccelerationInput);
+        Assert.Equal(0.6f, Vehicle.SteeringInput, 0.01f);
+
+        _game.Player.FingerUp(finger);
+        Assert.Equal((0, 0), (Vehicle.AccelerationInput, Vehicle.SteeringInput));
+    }
+
+    [Fact]
+    public void The_handbrake_button_holds_the_loader_against_the_throttle()
+    {
+        var input = Vehicle.Find<VehiclePlayerInput>()!;
+
+        input.TurnHandBreak(true);
+        _game.Player.Press(Key.W, 1);
+        Assert.False(Vehicle.IsMovingForward);
+
+        input.TurnHandBreak(false);
+        _game.Player.Press(Key.W, 1);
+        Assert.True(Vehicle.IsMovingForward);
+    }
+
+    [Fact]
+    public void For_the_arm_a_key_wins_over_a_button_and_a_button_over_the_stick()
+    {
+        var input = Vehicle.Find<BackhoePlayerInput>()!;
+        int Lift(Action act)
+        {
+            act();
+            _game.Play(0.3f);
+            var before = Rig.LoaderFrame.Travel;
+            _game.Play(0.1f);
+            return MathF.Sign(Rig.LoaderFrame.Travel - before);
+        }
+
+        _game.Player.Press(Key.Up, 1);
+        Assert.Equal(-1, Lift(() => Tilt(_screen.HandJoystick, new(0.6f, -0.8f))));
+        Assert.True(Rig.FrontBucket.Angle > 0, "Pushing right tips the bucket down.");
+        Assert.Equal(1, Lift(() => input.ChangeHeadDirection(1)));
+        Assert.Equal(1, Lift(() => input.ChangeHeadDirection(-1)));
+        Assert.Equal(-1, Lift(() => input.ChangeHeadDirection(0)));
+        input.ChangeHeadDirection(1);
+        Assert.Equal(-1, Lift(() => InputFeed.KeyDown(Key.Down)));
+    }
+
+    [Fact]
+    public void Every_other_key_changes_something_that_is_seen_or_heard()
+    {
+        var (keys, arms) = (Global.LoaderParameters.VehicleKeys, Global.LoaderParameters.ArmKeys);
+        var (lights, effects) = (Vehicle.Find<VehicleLights>()!, Vehicle.Find<VehicleEffects>()!);
+        (Key Key, Func<object?> Sign)[] controls =
+        [
+            (keys.Horn, () => effects.Horn.IsPlaying),
+            (keys.Headlights, () => lights.Headlights.IsActive),
+            (keys.InteriorLights, () => lights.InteriorLights.IsActive),
+            (keys.LeftSignal, () => lights.LeftSignal.IsActive),
+            (keys.RightSignal, () => lights.RightSignal.IsActive),
+            (keys.Brake, () => lights.BrakeLights.IsActive),
+            (keys.SwitchCamera, () => Camera.Main),
+            (keys.LookLeft, () => Camera.Main),
+            (arms.SwingFrame.Plus, () => Rig.SwingFrame.Parts[0].LocalRotation),
+            (arms.Boom.Minus, () => Rig.Boom.Parts[0].LocalRotation),
+            (arms.Arm.Plus, () => Rig.Arm.Parts[0].LocalRotation),
+            (arms.RearBucket.Plus, () => Rig.RearBucket.Parts[0].LocalRotation),
+            (arms.StabilizerLegs.Minus, () => Rig.StabilizerLegs.Parts[1].LocalRotation),
+            (arms.LoaderFrame.Plus, () => Vehicle.Find<ArmController>()!.Levers[0].LocalRotation),
+            (keys.Engine, () => effects.Engine.Pitch < 0.95f),
+        ];
+
+        Assert.All(controls, control =>
+        {
+            var before = control.Sign();
+            _game.Player.Press(control.Key, 0.2f);
+            Assert.NotEqual(before, control.Sign());
+        });
+    }
+
+    private Vector2 Tilt(Joystick stick, Vector2 direction)
+    {
+        var finger = _game.Player.Reach(stick);
+        _game.Player.FingerDown(finger);
+        _game.Player.FingerMove(finger += direction * 200);
+        return finger;
+    }
+}
