@@ -1,6 +1,8 @@
 namespace Tillvale.Content;
 
-/// <summary>The wheel loader, ready to drive, with its cameras and the places that digging gear is mounted on.</summary>
+/// <summary>
+/// The wheel loader, ready to drive, with its cameras and the places that digging gear is mounted on.
+/// </summary>
 public sealed class Loader
 {
     private static readonly ParticleStyle Smoke = ParticleStyle.Dust with
@@ -67,11 +69,14 @@ public sealed class Loader
     public static SceneObject Parked()
     {
         var model = new LoaderModel(frameAngle: 34.7f);
+
+        // Without cells, all that shares a material becomes one mesh.
         return Scenery.Merge([model.Root], cellSize: 0);
     }
 
     // It has no friction and reaches out to the tyres, so the loader slides along whatever it brushes against.
-    private static BoxCollider Hull() => new() { Center = new Vector3(0, 1.35f, -0.25f), Size = new Vector3(2.9f, 1.6f, 4.8f) };
+    private static BoxCollider Hull() =>
+        new() { Center = new Vector3(0, 1.35f, -0.25f), Size = new Vector3(2.9f, 1.6f, 4.8f) };
 
     private VehicleLights Lights() => new()
     {
@@ -112,6 +117,7 @@ public sealed class Loader
         return lamp;
     }
 
-    private static SceneObject Shine(Vector3 position, float range) =>
-        new SceneObject("Shine").At(position).With(new PointLight { Color = Color.Hex(0xFFEDB0), Range = range, Intensity = 0.6f });
+    private static SceneObject Shine(Vector3 position, float range) => new SceneObject("Shine")
+        .At(position)
+        .With(new PointLight { Color = Color.Hex(0xFFEDB0), Range = range, Intensity = 0.6f });
 }

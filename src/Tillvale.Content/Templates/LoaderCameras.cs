@@ -1,6 +1,8 @@
 namespace Tillvale.Content;
 
-/// <summary>The loader's three views: the one the player turns, one that trails the machine, and the driver's.</summary>
+/// <summary>
+/// The loader's three views: the one the player turns, one that trails the machine, and the driver's.
+/// </summary>
 internal static class LoaderCameras
 {
     // The turning camera circles a point high over the cab and looks down from there, over the roof at the bucket.
@@ -31,7 +33,13 @@ internal static class LoaderCameras
             new SceneObject("Chase target").At(0, 2, 2).As(out var chased),
             new SceneObject("Driver").At(LoaderCabModel.Eye).With(new Camera { FieldOfView = 70 }, out var driver));
         var chase = new SceneObject("Chase camera").At(hub.Transform.Position).With(new Camera(), out var trailing)
-            .With(new CarCameraScript { Car = chased.Transform, Distance = 10, Height = 7.5f, IsControlledExternally = false });
+            .With(new CarCameraScript
+            {
+                Car = chased.Transform,
+                Distance = 10,
+                Height = 7.5f,
+                IsControlledExternally = false,
+            });
 
         machine.Owner.Add(new VehicleCameras { Vehicle = vehicle, Outside = [follow, trailing], Driver = driver });
         return [hub, orbit, chase];

@@ -21,7 +21,9 @@ public sealed class CharacterBody : CapsuleCollider
     /// <summary>How fast the last move really went, over its frame.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Moves the object by as much of the motion as the world allows. Gravity is the caller's to add.</summary>
+    /// <summary>
+    /// Moves the object by as much of the motion as the world allows. Gravity is the caller's to add.
+    /// </summary>
     public void Move(Vector3 motion)
     {
         (var moved, IsGrounded, HitAbove) = _mover.Move(this, motion);

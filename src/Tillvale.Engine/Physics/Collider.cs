@@ -1,6 +1,8 @@
 namespace Tillvale.Engine.Physics;
 
-/// <summary>The space an object takes up. It follows the object's transform, and belongs to the object's layer.</summary>
+/// <summary>
+/// The space an object takes up. It follows the object's transform, and belongs to the object's layer.
+/// </summary>
 public abstract class Collider : Component
 {
     private ColliderTree.Leaf? _leaf;

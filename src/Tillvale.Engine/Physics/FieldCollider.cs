@@ -101,7 +101,9 @@ public sealed class FieldCollider : Collider
         return Field.Distance(center - normal * radius) <= 0;
     }
 
-    /// <summary>The stretch of a ray that lies within the field's bounds; it ends before it starts if none does.</summary>
+    /// <summary>
+    /// The stretch of a ray that lies within the field's bounds; it ends before it starts if none does.
+    /// </summary>
     private (float Start, float End) Clip(in Ray ray, float reach)
     {
         var (toMin, toMax) = ((Bounds.Min - ray.Origin) / ray.Direction, (Bounds.Max - ray.Origin) / ray.Direction);

@@ -8,7 +8,9 @@ public interface ICollisionListener
     {
     }
 
-    /// <summary>The body still touches the collider; called in every later physics step until it comes to rest.</summary>
+    /// <summary>
+    /// The body still touches the collider; called in every later physics step until it comes to rest.
+    /// </summary>
     void OnCollisionStay(Collision collision)
     {
     }

@@ -7,11 +7,15 @@ public static class Probe
     public static bool Ray(Ray ray, float maxDistance, LayerMask layers, out RayHit hit) =>
         Ray(ray, maxDistance, layers, null, out hit);
 
-    /// <summary>Fills the buffer with the nearest colliders that a sphere overlaps, nearest first, and counts them.</summary>
+    /// <summary>
+    /// Fills the buffer with the nearest colliders that a sphere overlaps, nearest first, and counts them.
+    /// </summary>
     public static int Sphere(Vector3 center, float radius, LayerMask layers, Span<Collider> buffer) =>
         Overlap(Solid.Sphere(center, radius), layers, buffer);
 
-    /// <summary>Fills the buffer with the nearest colliders that a box overlaps, nearest first, and counts them.</summary>
+    /// <summary>
+    /// Fills the buffer with the nearest colliders that a box overlaps, nearest first, and counts them.
+    /// </summary>
     public static int Box(
         Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask layers, Span<Collider> buffer) =>
         Overlap(new Solid(center, rotation, halfExtents, 0), layers, buffer);

@@ -93,7 +93,9 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
         return touches && contact.Normal != Vector3.Zero;
     }
 
-    /// <summary>Spreads points evenly through the core, corners included, and returns the part of the buffer used.</summary>
+    /// <summary>
+    /// Spreads points evenly through the core, corners included, and returns the part of the buffer used.
+    /// </summary>
     public Span<Vector3> Lattice(float spacing, Span<Vector3> buffer)
     {
         var mostGaps = MathF.Floor(MathF.Cbrt(buffer.Length) + 0.01f) - 1;

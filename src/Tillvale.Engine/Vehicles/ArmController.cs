@@ -29,7 +29,9 @@ public sealed class ArmController : Component
     /// <summary>Without the engine no hinge moves.</summary>
     public bool IsEngineOn { get; set; } = true;
 
-    /// <summary>Raises or lowers the frame. On the last of the way down the bucket levels itself, ready to cut.</summary>
+    /// <summary>
+    /// Raises or lowers the frame. On the last of the way down the bucket levels itself, ready to cut.
+    /// </summary>
     public void MoveLoaderFrame(float tilt)
     {
         var (frame, bucket) = (Rig.LoaderFrame, Rig.FrontBucket);

@@ -1,6 +1,8 @@
 namespace Tillvale.Engine.Vehicles;
 
-/// <summary>The hinges of a loader: the lifting frame and its bucket in front, the digging arm and legs behind.</summary>
+/// <summary>
+/// The hinges of a loader: the lifting frame and its bucket in front, the digging arm and legs behind.
+/// </summary>
 public sealed record ArmRig(
     Hinge LoaderFrame,
     Hinge FrontBucket,

@@ -49,7 +49,9 @@ public sealed class VehicleController : Component
     /// <summary>At 1 the engine runs free and the vehicle coasts.</summary>
     public float ClutchInput { get; set; }
 
-    /// <summary>How hard a tool is working the ground, from 0 to 1; it holds the vehicle to its working speed.</summary>
+    /// <summary>
+    /// How hard a tool is working the ground, from 0 to 1; it holds the vehicle to its working speed.
+    /// </summary>
     public float Strain { get; set; }
 
     public bool IsEngineOn { get; set; } = true;
@@ -77,6 +79,9 @@ public sealed class VehicleController : Component
     /// <summary>The part of the throttle that reaches the wheels.</summary>
     internal float Drive => IsEngineOn && !IsBraking && ClutchInput == 0 ? AccelerationInput : 0;
 
+    /// <summary>The part of its top speed that the vehicle is making, either way.</summary>
+    internal float Pace => Blend.Fraction(0, Tuning.TopSpeed, MathF.Abs(Speed));
+
     internal int WheelsOnGround { get; private set; }
 
     public void SoundHorn() => HornSounded?.Invoke();
@@ -89,7 +94,7 @@ public sealed class VehicleController : Component
         var isCoasting = ClutchInput > 0 && !IsBraking;
         _wantedSpeed = isCoasting ? Speed : HandbrakeInput > 0 ? 0 : NextWantedSpeed();
         var pull = isCoasting ? 0 : IsBraking ? float.PositiveInfinity : Tuning.Pull;
-        var lockAngle = float.Lerp(Tuning.SlowLock, Tuning.FastLock, Blend.Fraction(0, Tuning.TopSpeed, MathF.Abs(Speed)));
+        var lockAngle = float.Lerp(Tuning.SlowLock, Tuning.FastLock, Pace);
 
         // Every wheel feels the ground before any pushes, so that none of them goes first.
         WheelsOnGround = 0;

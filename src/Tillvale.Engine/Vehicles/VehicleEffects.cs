@@ -37,8 +37,8 @@ public sealed class VehicleEffects : Component
     protected override void OnLateFrame()
     {
         var throttle = Vehicle.IsEngineOn ? MathF.Abs(Vehicle.AccelerationInput) : 0;
-        var pace = Vehicle.ClutchInput > 0 ? throttle : MathF.Abs(Vehicle.Speed) / Vehicle.Tuning.TopSpeed;
-        _revs = Blend.Towards(_revs, 0.6f * throttle + 0.4f * Blend.Clamp01(pace), RevvingRate * Clock.Delta);
+        var pace = Vehicle.ClutchInput > 0 ? throttle : Vehicle.Pace;
+        _revs = Blend.Towards(_revs, 0.6f * throttle + 0.4f * pace, RevvingRate * Clock.Delta);
         _running = Blend.Towards(_running, Vehicle.IsEngineOn ? 1 : 0, StartingRate * Clock.Delta);
         Engine.Pitch = float.Lerp(0.5f, 1 + 0.8f * _revs, _running);
         Engine.Volume = _fullVolume * float.Lerp(0.6f, 1, _revs) * _running;

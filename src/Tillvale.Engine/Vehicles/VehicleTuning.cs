@@ -1,6 +1,8 @@
 namespace Tillvale.Engine.Vehicles;
 
-/// <summary>How a vehicle drives, in metres, seconds, newtons and degrees. As it stands it suits eight tonnes.</summary>
+/// <summary>
+/// How a vehicle drives, in metres, seconds, newtons and degrees. As it stands it suits eight tonnes.
+/// </summary>
 public sealed record VehicleTuning
 {
     public float TopSpeed { get; init; } = 5.5f;

@@ -86,5 +86,6 @@ public sealed class Wheel : Component
     private static float Share(VehicleController vehicle) => vehicle.Body.Mass / vehicle.Wheels.Length;
 
     /// <summary>How far the vehicle's own weight presses the spring.</summary>
-    private static float Sag(VehicleController vehicle) => Share(vehicle) * -RigidBody.Gravity.Y / vehicle.Tuning.Spring;
+    private static float Sag(VehicleController vehicle) =>
+        Share(vehicle) * -RigidBody.Gravity.Y / vehicle.Tuning.Spring;
 }

@@ -7,8 +7,8 @@ internal sealed class LoaderViews : IViewSet
     [
         View.Of("loader-parked", Loader.Parked, new Lookout(new(6.5f, 2.6f, 8), new(0, 1.4f, 0.6f), 40)),
         Driven("loader-rear", new Lookout(new(-7, 4.5f, -7.5f), new(0, 1.4f, 0), 40)),
-        Driven("loader-tipping", new Lookout(new(11, 3, 4), new(0, 1.9f, 0.3f), 40), Key.Up, Key.Right, Key.L, Key.E, Key.D),
-        Driven("loader-rear-arm", new Lookout(new(8, 3, -8), new(0, 1.4f, -1.2f), 40), Key.B, Key.T, Key.F, Key.Shift, Key.K),
+        Driven("loader-tipping", new(new(11, 3, 4), new(0, 1.9f, 0.3f), 40), Key.Up, Key.Right, Key.L, Key.D),
+        Driven("loader-rear-arm", new(new(8, 3, -8), new(0, 1.4f, -1.2f), 40), Key.B, Key.T, Key.F, Key.Shift),
         Driven("loader-follow", null),
         Driven("loader-chase", null, Key.C),
         Driven("loader-cab", null, Key.Digit5),

@@ -2,7 +2,9 @@ using static Tillvale.Content.Models.LoaderPaint;
 
 namespace Tillvale.Content.Models;
 
-/// <summary>The loader's lifting arms, bucket and rams. Each part has its hinge at the origin and reaches along z.</summary>
+/// <summary>
+/// The loader's lifting arms, bucket and rams. Each part has its hinge at the origin and reaches along z.
+/// </summary>
 internal static class LoaderArmModel
 {
     public const float ArmLength = 2.9f;
@@ -33,13 +35,16 @@ internal static class LoaderArmModel
     {
         var arm = m.Mirrored().At(0.52f, 0, 0);
         arm.Plate(
-            [(0, -0.17f), (1.45f, -0.1f), (2.9f, -0.13f), (2.9f, 0.13f), (1.55f, 0.42f), (1.1f, 0.42f), (0, 0.17f)], 0.18f, Yellow);
+            [(0, -0.17f), (1.45f, -0.1f), (2.9f, -0.13f), (2.9f, 0.13f), (1.55f, 0.42f), (1.1f, 0.42f), (0, 0.17f)],
+            0.18f,
+            Yellow);
         arm.Pin(0.22f, 0.22f, Yellow);
         arm.At(0, 0, ArmLength).Pin(0.14f, 0.22f, Yellow);
         arm.At(0, 0, ArmLength).Pin(0.08f, 0.46f, Palette.Steel);
         m.Mirrored().At(LiftRamPin).Pin(0.09f, 0.28f, Iron);
         m.At(0, 0.18f, 1.5f).Pin(0.15f, 0.9f, DeepYellow);
-        m.Mirrored().At(0.16f, 0, 0).Plate([(1.35f, 0.15f), (1.66f, 0.2f), (1.44f, 0.72f), (1.25f, 0.7f)], 0.07f, Yellow);
+        m.Mirrored().At(0.16f, 0, 0)
+            .Plate([(1.35f, 0.15f), (1.66f, 0.2f), (1.44f, 0.72f), (1.25f, 0.7f)], 0.07f, Yellow);
         m.At(TipRamFoot).Pin(0.06f, 0.46f, Iron);
     });
 
@@ -54,7 +59,10 @@ internal static class LoaderArmModel
             LightIron);
         var cheek = m.Mirrored().At(BucketWidth / 2 - 0.05f, 0, 0);
         cheek.Plate(
-            [(1.22f, -0.35f), (0.34f, -0.35f), (0.13f, -0.22f), (0.05f, 0.08f), (0.11f, 0.48f), (0.36f, 0.76f), (0.62f, 0.66f), (1.22f, -0.12f)],
+            [
+                (1.22f, -0.35f), (0.34f, -0.35f), (0.13f, -0.22f), (0.05f, 0.08f),
+                (0.11f, 0.48f), (0.36f, 0.76f), (0.62f, 0.66f), (1.22f, -0.12f),
+            ],
             0.1f,
             Yellow);
         cheek.Beam(new(0, -0.14f, 1.21f), new(0, 0.65f, 0.6f), 0.14f, 0.1f, Iron, 0.02f);
@@ -68,7 +76,9 @@ internal static class LoaderArmModel
         foreach (var x in ribs)
         {
             m.Mirrored().At(x, 0, 0).Plate(
-                [(0.2f, -0.25f), (-0.13f, -0.08f), (-0.15f, 0.68f), (0.32f, 0.72f), (0.15f, 0.45f), (0.1f, 0.08f)], 0.07f, Iron);
+                [(0.2f, -0.25f), (-0.13f, -0.08f), (-0.15f, 0.68f), (0.32f, 0.72f), (0.15f, 0.45f), (0.1f, 0.08f)],
+                0.07f,
+                Iron);
         }
 
         m.At(TipRamPin).Pin(0.07f, 0.4f, Palette.Steel);

@@ -43,7 +43,10 @@ internal static class LoaderBodyModel
         // The nose, and the towers on it that the arms swing between.
         m.Plate([(0.5f, 1), (1.95f, 1), (1.95f, 1.2f), (1.15f, 1.6f), (0.5f, 1.7f)], 0.62f, Yellow);
         m.Mirrored().At(0.34f, 0, 0)
-            .Plate([(0.55f, 1), (1.5f, 1), (1.08f, 2.08f), (0.92f, 2.22f), (0.7f, 2.2f), (0.55f, 1.9f)], 0.12f, DeepYellow);
+            .Plate(
+                [(0.55f, 1), (1.5f, 1), (1.08f, 2.08f), (0.92f, 2.22f), (0.7f, 2.2f), (0.55f, 1.9f)],
+                0.12f,
+                DeepYellow);
         m.At(LoaderArmModel.Shoulder).Pin(0.1f, 1.36f, Iron);
         m.At(LoaderArmModel.LiftRamFoot with { X = 0 }).Pin(0.09f, 1.3f, Iron);
 
@@ -68,12 +71,14 @@ internal static class LoaderBodyModel
         counterweight.Box(2.3f, 0.56f, 0.42f, Iron, 0.1f);
         var warning = counterweight.Mirrored().At(0.72f, 0, -0.21f);
         warning.Box(0.64f, 0.3f, 0.02f, Yellow);
-        warning.Row(3, new(0.2f, 0, 0)).Prism([(-0.11f, -0.15f), (-0.01f, -0.15f), (0.11f, 0.15f), (0.01f, 0.15f)], 0.04f, Rubber);
+        warning.Row(3, new(0.2f, 0, 0))
+            .Prism([(-0.11f, -0.15f), (-0.01f, -0.15f), (0.11f, 0.15f), (0.01f, 0.15f)], 0.04f, Rubber);
 
         var stack = m.At(ExhaustTip.X, 2.1f, ExhaustTip.Z + 0.2f);
         stack.Cylinder(0.14f, 0.52f, Palette.Steel, 10, bevel: 0.04f);
         stack.Tube([new(0, 0.5f, 0), new(0, 0.78f, 0), new(0, 0.88f, -0.06f), new(0, 0.95f, -0.2f)], 0.075f, Iron, 8);
-        m.At(-0.48f, 2.1f, -1.3f).Lathe([(0.06f, 0), (0.06f, 0.22f), (0.15f, 0.24f), (0.15f, 0.34f), (0.06f, 0.4f)], Iron, 10);
+        m.At(-0.48f, 2.1f, -1.3f)
+            .Lathe([(0.06f, 0), (0.06f, 0.22f), (0.15f, 0.24f), (0.15f, 0.34f), (0.06f, 0.4f)], Iron, 10);
     }
 
     private static void Mudguards(MeshBuilder side)

@@ -11,21 +11,21 @@ internal sealed class LoaderModel
         Root = Part("Loader", LoaderBodyModel.Body).WithChildren(
             new SceneObject("Glass").With(new MeshRenderer { Mesh = LoaderCabModel.Glass, Material = Material.Glass }));
         var column = Hang(Root, new SceneObject("Column").At(LoaderCabModel.SteeringHub).Turned(-35));
-        SteeringWheel = Hang(column, Part("Steering wheel", LoaderCabModel.SteeringWheel, castsShadow: false)).Transform;
+        SteeringWheel = Hang(column, Part("Helm", LoaderCabModel.SteeringWheel, castsShadow: false)).Transform;
         Levers = [.. from side in Sides from i in Enumerable.Range(-1, 3) select Lever(side, i)];
         Wheels = [.. from end in Sides from side in Sides select Wheel(side, end)];
 
         var (frame, bucket) = FrontArms();
         var (swing, boom, dipper, scoop) = RearArm();
-        Bucket = bucket;
+        Bucket = bucket.Owner;
         Rig = new ArmRig(
-            LoaderFrame: new Hinge { Parts = [frame.Transform], From = 40.5f, To = -31, Duration = 2.6f, Angle = frameAngle },
-            FrontBucket: new Hinge { Parts = [bucket.Transform], From = 62, To = -28, Duration = 1.7f },
-            SwingFrame: new Hinge { Parts = [swing.Transform], Axis = Vector3.Up, From = 60, To = -60, Duration = 3 },
-            Boom: new Hinge { Parts = [boom.Transform], From = -5, To = -82, Duration = 2.5f, Angle = -82 },
-            Arm: new Hinge { Parts = [dipper.Transform], From = 152, To = 30, Duration = 2.5f, Angle = 152 },
-            RearBucket: new Hinge { Parts = [scoop.Transform], From = -20, To = 80, Duration = 1.5f, Angle = 40 },
-            StabilizerLegs: new Hinge { Parts = [.. Sides.Select(Leg)], From = 50, To = -80, Duration = 2, Angle = -80 });
+            LoaderFrame: new() { Parts = [frame], From = 40.5f, To = -31, Duration = 2.6f, Angle = frameAngle },
+            FrontBucket: new() { Parts = [bucket], From = 62, To = -28, Duration = 1.7f },
+            SwingFrame: new() { Parts = [swing], Axis = Vector3.Up, From = 60, To = -60, Duration = 3 },
+            Boom: new() { Parts = [boom], From = -5, To = -82, Duration = 2.5f, Angle = -82 },
+            Arm: new() { Parts = [dipper], From = 152, To = 30, Duration = 2.5f, Angle = 152 },
+            RearBucket: new() { Parts = [scoop], From = -20, To = 80, Duration = 1.5f, Angle = 40 },
+            StabilizerLegs: new() { Parts = [.. Sides.Select(Leg)], From = 50, To = -80, Duration = 2, Angle = -80 });
         Rig.Pose();
         _rams.ForEach(ram => ram.Fit());
     }
@@ -74,7 +74,7 @@ internal sealed class LoaderModel
         return Hang(hip, Part("Leg", LoaderRearArmModel.Leg)).Transform;
     }
 
-    private (SceneObject Frame, SceneObject Bucket) FrontArms()
+    private (Transform Frame, Transform Bucket) FrontArms()
     {
         var frame = Hang(Root, Part("Arms", LoaderArmModel.Arms).At(LoaderArmModel.Shoulder));
         var bucket = Hang(frame, Part("Bucket", LoaderArmModel.Bucket).At(0, 0, LoaderArmModel.ArmLength));
@@ -84,10 +84,10 @@ internal sealed class LoaderModel
         }
 
         AddRam(frame, LoaderArmModel.TipRamFoot, bucket, LoaderArmModel.TipRamPin);
-        return (frame, bucket);
+        return (frame.Transform, bucket.Transform);
     }
 
-    private (SceneObject Swing, SceneObject Boom, SceneObject Dipper, SceneObject Scoop) RearArm()
+    private (Transform Swing, Transform Boom, Transform Dipper, Transform Scoop) RearArm()
     {
         var mount = Hang(Root, new SceneObject("Rear mount").At(0, 1, -2.72f).Turned(yaw: 180));
         var swing = Hang(mount, Part("Post", LoaderRearArmModel.Post));
@@ -95,7 +95,7 @@ internal sealed class LoaderModel
         var dipper = Hang(boom, Part("Dipper", LoaderRearArmModel.Dipper).At(0, 0, LoaderRearArmModel.BoomLength));
         var scoop = Hang(dipper, Part("Scoop", LoaderRearArmModel.Scoop).At(0, 0, LoaderRearArmModel.DipperLength));
         AddRam(boom, new(0, 0.3f, 0.75f), dipper, new(0, 0.16f, -0.27f), size: 0.7f);
-        return (swing, boom, dipper, scoop);
+        return (swing.Transform, boom.Transform, dipper.Transform, scoop.Transform);
     }
 
     private void AddRam(SceneObject holder, Vector3 foot, SceneObject pushed, Vector3 pin, float size = 1)

@@ -2,7 +2,9 @@ using static Tillvale.Content.Models.LoaderPaint;
 
 namespace Tillvale.Content.Models;
 
-/// <summary>The small digging arm and the legs at the loader's back. Each part reaches along z from its hinge.</summary>
+/// <summary>
+/// The small digging arm and the legs at the loader's back. Each part reaches along z from its hinge.
+/// </summary>
 internal static class LoaderRearArmModel
 {
     public const float BoomLength = 1.6f;
@@ -24,14 +26,20 @@ internal static class LoaderRearArmModel
 
     public static Mesh Dipper { get; } = MeshBuilder.Build(m =>
     {
-        m.Plate([(-0.32f, 0.1f), (0, -0.09f), (1.15f, -0.07f), (1.15f, 0.07f), (0.1f, 0.2f), (-0.3f, 0.22f)], 0.18f, Yellow);
+        m.Plate(
+            [(-0.32f, 0.1f), (0, -0.09f), (1.15f, -0.07f), (1.15f, 0.07f), (0.1f, 0.2f), (-0.3f, 0.22f)],
+            0.18f,
+            Yellow);
         m.At(0, 0, DipperLength).Pin(0.09f, 0.28f, Iron);
     });
 
     public static Mesh Scoop { get; } = MeshBuilder.Build(m =>
     {
         m.Plate(
-            [(0, -0.1f), (0.05f, 0.2f), (0.3f, 0.3f), (0.55f, 0.16f), (0.66f, -0.14f), (0.61f, -0.14f), (0.5f, 0.13f), (0.3f, 0.24f), (0.1f, 0.16f), (0.06f, -0.1f)],
+            [
+                (0, -0.1f), (0.05f, 0.2f), (0.3f, 0.3f), (0.55f, 0.16f), (0.66f, -0.14f),
+                (0.61f, -0.14f), (0.5f, 0.13f), (0.3f, 0.24f), (0.1f, 0.16f), (0.06f, -0.1f),
+            ],
             0.5f,
             LightIron);
         m.Mirrored().At(0.26f, 0, 0)

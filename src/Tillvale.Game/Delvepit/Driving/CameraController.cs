@@ -1,6 +1,8 @@
 namespace Tillvale.Delvepit;
 
-/// <summary>Follows a target from behind, at angles that the player drags, and draws in when a wall is in the way.</summary>
+/// <summary>
+/// Follows a target from behind, at angles that the player drags, and draws in when a wall is in the way.
+/// </summary>
 public sealed class CameraController : Component
 {
     /// <summary>The camera keeps this far from its target however near the wall, or it would pass through it.</summary>

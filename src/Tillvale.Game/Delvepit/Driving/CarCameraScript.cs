@@ -1,6 +1,8 @@
 namespace Tillvale.Delvepit;
 
-/// <summary>A camera that trails a vehicle and swings round when it reverses, or else holds angles it is given.</summary>
+/// <summary>
+/// A camera that trails a vehicle and swings round when it reverses, or else holds angles it is given.
+/// </summary>
 public sealed class CarCameraScript : Component
 {
     private const float ReversingSpeed = -0.1f;
@@ -58,8 +60,8 @@ public sealed class CarCameraScript : Component
 
         var yaw = Transform.Rotation.ToEuler().Y;
         yaw += Rotations.Delta(yaw, _wantedYaw) * Blend.Clamp01(RotationDamping * Clock.Delta);
-        var height = float.Lerp(Transform.Position.Y, Car.Position.Y + Height, Blend.Clamp01(HeightDamping * Clock.Delta));
-        Place(Rotations.Euler(0, yaw), height);
+        var rise = (Car.Position.Y + Height - Transform.Position.Y) * Blend.Clamp01(HeightDamping * Clock.Delta);
+        Place(Rotations.Euler(0, yaw), Transform.Position.Y + rise);
 
         var velocity = Car.FindInParents<RigidBody>()?.Velocity ?? Vector3.Zero;
         _wantedYaw = Car.Rotation.ToEuler().Y + (Vector3.Dot(velocity, Car.Forward) < ReversingSpeed ? 180 : 0);

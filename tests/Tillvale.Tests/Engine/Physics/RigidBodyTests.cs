@@ -59,7 +59,9 @@ public sealed class RigidBodyTests
         {
             using var yard = new Yard(hasFloor: false);
             Yard.Ground((x, z) => MathF.Sin(x) * MathF.Cos(z));
-            var crates = Enumerable.Range(0, 6).Select(i => Drop(new BoxCollider(), new(i * 0.3f, 2 + i * 1.1f, 0))).ToList();
+            var crates = Enumerable.Range(0, 6)
+                .Select(i => Drop(new BoxCollider(), new(i * 0.3f, 2 + i * 1.1f, 0)))
+                .ToList();
             yard.Play(3);
             return [.. crates.Select(crate => crate.Transform.Position)];
         }

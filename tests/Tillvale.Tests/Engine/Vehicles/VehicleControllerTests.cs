@@ -113,18 +113,21 @@ public sealed class VehicleControllerTests : IDisposable
         Yard.Block(new(8, 0, 8), new(4, 5, 3), yaw: 20);
         Yard.Block(new(-9, 0, 4), new(1, 4, 1));
         var random = new Random(1);
-        var travelled = 0f;
 
-        for (var spell = 0; spell < 300; spell++)
+        for (var minute = 0; minute < 10; minute++)
         {
-            var start = Position;
-            Drive(random.Next(4) == 0 ? -1 : 1, random.Next(-1, 2), seconds: 2);
-            travelled += Vector3.Distance(start, Position);
-            Assert.True(_vehicle.Transform.Up.Y > 0.6f, $"Overturned at {Position}");
+            var covered = Bounds.Around(Position, Vector3.Zero);
+            for (var spell = 0; spell < 30; spell++)
+            {
+                Drive(random.Next(3) == 0 ? -1 : 1, random.Next(-1, 2), seconds: 2);
+                covered = covered.Including(Position);
+                Assert.True(_vehicle.Transform.Up.Y > 0.6f, $"Overturned at {Position}");
+            }
+
+            Assert.True(covered.Size.Length() > 10, $"Stuck at {Position}");
         }
 
         Assert.Equal(0, Rescues);
-        Assert.True(travelled > 1200, $"Only {travelled} m");
     }
 
     [Fact]

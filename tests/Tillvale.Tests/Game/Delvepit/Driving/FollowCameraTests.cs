@@ -13,7 +13,8 @@ public sealed class FollowCameraTests : IDisposable
         var area = Yard.Place(new TouchInputHandler(), Vector3.Zero);
         List<float> drags = [];
         TouchInputHandler.OnTouchDrag.Add(delta => drags.Add(delta.X));
-        void Send(PointerAction action, int finger, float x) => PointerRouter.Send(area, action, new(finger, new(x, 0)));
+        void Send(PointerAction action, int finger, float x) =>
+            PointerRouter.Send(area, action, new(finger, new(x, 0)));
 
         Send(PointerAction.Down, 0, 100);
         Send(PointerAction.Drag, 0, 101);
@@ -84,7 +85,8 @@ public sealed class FollowCameraTests : IDisposable
     {
         Yard.Ground((_, _) => 0);
         var vehicle = TestDrive.Begin().Vehicle;
-        var camera = Yard.Place(new CarCameraScript { Car = vehicle.Transform, IsControlledExternally = false }, Vector3.One);
+        var camera = new CarCameraScript { Car = vehicle.Transform, IsControlledExternally = false };
+        Yard.Place(camera, Vector3.One);
         void AssertOffset(Vector3 expected)
         {
             _yard.Play(4);

@@ -2,23 +2,23 @@ namespace Tillvale.Tests;
 
 public sealed class LoaderControlsTests : IDisposable
 {
-    private readonly GameRun _game = GameRun.Start();
-    private readonly Loader _loader = new(Vector3.Zero, yaw: 0, Bounds.Around(Vector3.Zero, new Vector3(200)));
+    private readonly GameRun _game = GameRun.OnFarm();
     private readonly DelvepitGameplayScreen _screen;
 
     public LoaderControlsTests()
     {
-        World.UnloadScene(World.Scenes[1]);
-        World.ActiveScene = World.AddScene("Yard", new SceneObject().WithChildren(_loader.Objects));
-        Yard.Ground((_, _) => 0);
-        var sticks = new SceneObject().With(UIRect.Filling()).WithChildren(
+        var sticks = Kit.Screen(
             Kit.FixedStick(out var drive).Shifted(-500, 0), Kit.FixedStick(out var hand).Shifted(500, 0));
         _screen = sticks.Add(new DelvepitGameplayScreen { DriveJoystick = drive, HandJoystick = hand });
         World.Spawn(sticks, Global.UIController.ScreensRoot.Transform);
-        _game.Play(0.5f);
+        _screen.Show();
+
+        Global.GameController.LounchDelvepitMap();
+        _game.WaitUntil(() => _game.ScenePath == QuarryScene.Path && _game.IsPlayable);
+        Vehicle = World.Find<VehicleController>()!;
     }
 
-    private VehicleController Vehicle => _loader.Vehicle;
+    private VehicleController Vehicle { get; }
 
     private ArmRig Rig => Vehicle.Find<ArmController>()!.Rig;
 
