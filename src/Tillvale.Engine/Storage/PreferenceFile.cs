@@ -38,11 +38,19 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    /// <exception cref="IOException">The file is as it was.</exception>
-    public void Write(ReadOnlySpan<byte> contents, bool sync)
+    /// <summary>Replaces the file and returns null, or leaves it as it was and returns why.</summary>
+    public string? Write(ReadOnlySpan<byte> contents, bool sync)
     {
-        ClearDamage();
-        AtomicFile.Replace(path, contents, sync);
+        try
+        {
+            ClearDamage();
+            AtomicFile.Replace(path, contents, sync);
+            return null;
+        }
+        catch (IOException exception)
+        {
+            return exception.Message;
+        }
     }
 
     private void ClearDamage()

@@ -12,9 +12,8 @@ internal sealed class PreferenceStore : IDisposable
 
     private readonly PreferenceFile _main;
     private readonly PreferenceFile _backup;
+    private readonly BackupWriter _backupWriter;
     private readonly ArrayBufferWriter<byte> _flushed = new();
-    private readonly ArrayBufferWriter<byte> _backedUp = new();
-    private Task<string?> _backupWrite = Task.FromResult<string?>(null);
     private PreferenceFile? _source;
     private float _sinceBackup;
     private bool _isBackupStale;
@@ -24,6 +23,7 @@ internal sealed class PreferenceStore : IDisposable
     {
         _main = new PreferenceFile(Path.Combine(folder, Preferences.FileName));
         _backup = new PreferenceFile(Path.Combine(folder, Preferences.BackupFileName));
+        _backupWriter = new BackupWriter(_backup);
         var isFirstRun = !_main.Exists && !_backup.Exists;
         if (_main.Read() is { } table)
         {
@@ -51,36 +51,28 @@ internal sealed class PreferenceStore : IDisposable
         _flushed.ResetWrittenCount();
         Table.WriteTo(_flushed);
         _isBackupStale = true;
-        Report(TryWrite(_main, _flushed, sync: false));
+        Report(_main.Write(_flushed.WrittenSpan, sync: false));
     }
 
     public void Step(float seconds)
     {
         _sinceBackup += seconds;
-        if (_sinceBackup >= BackupInterval && _isBackupStale && _backupWrite.IsCompleted)
+        if (_sinceBackup >= BackupInterval && _isBackupStale && _backupWriter.IsIdle)
         {
-            Report(_backupWrite.Result);
-            BackUp();
+            Report(_backupWriter.Finish());
+            (_sinceBackup, _isBackupStale) = (0, false);
+            _backupWriter.Begin(_flushed.WrittenSpan);
         }
     }
 
     public void Close()
     {
         Flush();
-        _backupWrite.Wait();
-        BackUp();
-        Report(_backupWrite.Result);
+        _backupWriter.Begin(_flushed.WrittenSpan);
+        Report(_backupWriter.Finish());
     }
 
-    public void Dispose() => _backupWrite.Wait();
-
-    private void BackUp()
-    {
-        (_sinceBackup, _isBackupStale) = (0, false);
-        _backedUp.ResetWrittenCount();
-        _backedUp.Write(_flushed.WrittenSpan);
-        _backupWrite = Task.Run(() => TryWrite(_backup, _backedUp, sync: true));
-    }
+    public void Dispose() => _backupWriter.Finish();
 
     private void FallBack()
     {
@@ -97,20 +89,6 @@ internal sealed class PreferenceStore : IDisposable
             _hasFailed = true;
             Log.Warning(failure);
             Notices.Add(StorageNotice.WriteFailed);
-        }
-    }
-
-    /// <summary>Returns why the write failed, or null.</summary>
-    private static string? TryWrite(PreferenceFile file, ArrayBufferWriter<byte> contents, bool sync)
-    {
-        try
-        {
-            file.Write(contents.WrittenSpan, sync);
-            return null;
-        }
-        catch (IOException exception)
-        {
-            return exception.Message;
         }
     }
 }
