@@ -83,14 +83,13 @@ public static class World
 
     internal static void Track(Component component, bool isEnabled)
     {
-        var set = component.HasStarted ? Current.Value.Started : Current.Value.Waiting;
-        if (isEnabled)
+        var state = Current.Value;
+        switch (component.HasStarted, isEnabled)
         {
-            set.Add(component);
-        }
-        else
-        {
-            set.Remove(component);
+            case (true, true): state.Started.Add(component); break;
+            case (true, false): state.Started.Remove(component); break;
+            case (false, true): state.Waiting.Add(component); break;
+            case (false, false): state.Waiting.Remove(component); break;
         }
     }
 
@@ -114,7 +113,7 @@ public static class World
 
     internal static void Broadcast(Hook hook)
     {
-        foreach (var component in Current.Value.Started)
+        foreach (var component in Current.Value.Started.Hearing(hook))
         {
             component.Invoke(hook);
         }
@@ -138,7 +137,7 @@ public static class World
 
         public RunningSet<Component> Waiting { get; } = new();
 
-        public RunningSet<Component> Started { get; } = new();
+        public StartedComponents Started { get; } = new();
 
         public Queue<Component> Condemned { get; } = [];
     }

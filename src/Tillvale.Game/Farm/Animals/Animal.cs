@@ -26,7 +26,9 @@ public sealed class Animal : Growable
         Size = DrawSize(item);
     }
 
-    /// <summary>Applies a saved state, after <see cref="Initialize"/>. At most one cycle is made up for time away.</summary>
+    /// <summary>
+    /// Applies a saved state, after <see cref="Initialize"/>. At most one cycle is made up for time away.
+    /// </summary>
     /// <param name="ready">Whether it was waiting to be harvested when saved.</param>
     public void RestoreState(
         float elapsed,

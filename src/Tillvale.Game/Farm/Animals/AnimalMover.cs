@@ -47,6 +47,11 @@ public sealed class AnimalMover : Component
 
     public float CurrentSpeed { get; private set; }
 
+    /// <summary>
+    /// Where the animal last stood, kept here because every walking pen mate asks for it every frame.
+    /// </summary>
+    internal Vector3 Position { get; private set; }
+
     public static float DistanceXZ(Vector3 a, Vector3 b) => (a - b).Flat().Length();
 
     protected override void OnCreated()
@@ -60,6 +65,7 @@ public sealed class AnimalMover : Component
     protected override void OnEnabled()
     {
         _enclosure?.RegisterMover(this);
+        Position = Transform.Position;
         (_target, _heading, _state) = (null, Transform.Forward, MoveState.Idle);
         DrawCycle();
         SetMoving(false);
@@ -74,6 +80,7 @@ public sealed class AnimalMover : Component
             return;
         }
 
+        Position = Transform.Position;
         _stateTimer -= Clock.Delta;
         if (_state == MoveState.Move)
         {
@@ -88,7 +95,7 @@ public sealed class AnimalMover : Component
 
     private void Stroll(WanderArea area)
     {
-        if (_target is not { } target || DistanceXZ(Transform.Position, target) <= ArriveDistance)
+        if (_target is not { } target || DistanceXZ(Position, target) <= ArriveDistance)
         {
             AimAt(area.PickTarget(TargetRecenterBias));
         }
@@ -101,15 +108,15 @@ public sealed class AnimalMover : Component
         }
 
         Transform.Rotation = Transform.Rotation.TurnedTowards(Rotations.Facing(_heading), TurnSpeedDeg * Clock.Delta);
-        var next = Transform.Position + Transform.Forward * (MoveSpeed * Clock.Delta);
+        var next = Position + Transform.Forward * (MoveSpeed * Clock.Delta);
         if (!area.Contains(next))
         {
-            AimAt(area.PickTarget(centreBias: 1));
+            AimAt(area.Centre);
             VeerFromNeighbors(area);
             return;
         }
 
-        Transform.Position = next with { Y = _height };
+        Transform.Position = Position = next with { Y = _height };
         SetMoving(_stateTimer > 0);
         if (_stateTimer <= 0)
         {
@@ -121,7 +128,7 @@ public sealed class AnimalMover : Component
     private void AimAt(Vector3 target)
     {
         _target = target;
-        var way = (target - Transform.Position).Flat();
+        var way = (target - Position).Flat();
         _heading = way.LengthSquared() > 0.0001f ? way.Normalized() : Transform.Forward;
     }
 

@@ -110,12 +110,8 @@ public sealed class Pen : FarmPlot<Animal>
         var count = 0;
         foreach (var mover in _movers)
         {
-            if (count == buffer.Length)
-            {
-                break;
-            }
-
-            if (AnimalMover.DistanceXZ(mover.Transform.Position, pos) <= radius && mover != except && mover.IsAlive())
+            var (x, z) = (mover.Position.X - pos.X, mover.Position.Z - pos.Z);
+            if (x * x + z * z <= radius * radius && count < buffer.Length && mover != except && mover.IsAlive())
             {
                 buffer[count++] = mover;
             }

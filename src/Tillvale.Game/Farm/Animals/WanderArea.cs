@@ -1,6 +1,8 @@
 namespace Tillvale.Gameplay;
 
-/// <summary>A pen as one of its animals sees it: where it may walk, where it would like to, and who is in the way.</summary>
+/// <summary>
+/// A pen as one of its animals sees it: where it may walk, where it would like to, and who is in the way.
+/// </summary>
 internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
 {
     private const int Candidates = 12;
@@ -14,7 +16,10 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
 
     private static readonly RunLocal<AnimalMover[]> Neighbors = new(() => new AnimalMover[16]);
 
-    private Vector3 Position => self.Transform.Position;
+    /// <summary>The middle of the pen, at the animal's height.</summary>
+    public Vector3 Centre => area.Bounds.Center with { Y = Position.Y };
+
+    private Vector3 Position => self.Position;
 
     public bool Contains(Vector3 point) => Vector3.DistanceSquared(area.ClosestPoint(point), point) <= 1e-6f;
 
@@ -24,7 +29,7 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
         var push = Vector3.Zero;
         foreach (var mate in MatesWithin(PersonalSpace))
         {
-            var away = Position - mate.Transform.Position;
+            var away = Position - mate.Position;
             push += away.Length() > 0.01f ? away / away.LengthSquared() : Vector3.Zero;
         }
 
@@ -34,9 +39,8 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     /// <summary>The best of a few random spots: well inside the pen, a good walk off and away from the crowd.</summary>
     public Vector3 PickTarget(float centreBias)
     {
-        var bounds = area.Bounds;
-        var centre = bounds.Center with { Y = Position.Y };
-        var reach = MathF.Max(bounds.Extents.X, bounds.Extents.Z);
+        var (centre, extents) = (Centre, area.Bounds.Extents);
+        var reach = MathF.Max(extents.X, extents.Z);
         var crowd = CentreOf(MatesWithin(2 * reach)) ?? centre;
         var (best, bestScore) = (centre, -1f);
         for (var attempt = 0; attempt < Candidates; attempt++)
@@ -44,7 +48,7 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
             var offset = Dice.InsideCircle() * ((1 - centreBias) * reach);
             var candidate = centre + new Vector3(offset.X, 0, offset.Y);
             var spot = area.ClosestPoint(candidate) with { Y = centre.Y };
-            var share = Vector3.Abs(spot - centre) / bounds.Extents;
+            var share = Vector3.Abs(spot - centre) / extents;
             if (share.X > InnerShare || share.Z > InnerShare || Vector3.DistanceSquared(spot, candidate) > 0.5f)
             {
                 continue;
@@ -65,7 +69,7 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
         var sum = Vector3.Zero;
         foreach (var mover in movers)
         {
-            sum += mover.Transform.Position;
+            sum += mover.Position;
         }
 
         return movers.IsEmpty ? null : sum / movers.Length;

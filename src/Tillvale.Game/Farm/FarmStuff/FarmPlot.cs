@@ -1,10 +1,14 @@
 namespace Tillvale.Gameplay;
 
-/// <summary>What beds and pens have alike: they start closed, own what grows in them and take its whole harvest.</summary>
+/// <summary>
+/// What beds and pens have alike: they start closed, own what grows in them and take its whole harvest.
+/// </summary>
 public abstract class FarmPlot<T> : Component, ITriggerListener
     where T : Growable
 {
-    /// <summary>What marks the plot as closed. These stand outside its own object, which is inactive until then.</summary>
+    /// <summary>
+    /// What marks the plot as closed. These stand outside its own object, which is inactive until then.
+    /// </summary>
     public SceneObject[] ObjectsForDisable { get; init; } = [];
 
     public bool Activated { get; private set; }

@@ -36,7 +36,9 @@ public sealed class FarmStuffManager : SceneSingleton<FarmStuffManager>
     public void ActivatePen(Pen.PenType penType, bool activate) =>
         Activate(Pens.Where(pen => pen.Type == penType), activate);
 
-    /// <summary>Recreates the saved plants. One with an unknown item or bed is skipped, and dropped by the next write.</summary>
+    /// <summary>
+    /// Recreates the saved plants. One with an unknown item or bed is skipped, and dropped by the next write.
+    /// </summary>
     public void RestoreAllPlants()
     {
         foreach (var data in Data.Plants)

@@ -1,6 +1,8 @@
 namespace Tillvale.Gameplay;
 
-/// <summary>What plants and animals have alike: they grow through stages, take a size and a mutation, and yield.</summary>
+/// <summary>
+/// What plants and animals have alike: they grow through stages, take a size and a mutation, and yield.
+/// </summary>
 public abstract class Growable : Component
 {
     private const float ShortestCycle = 0.01f;

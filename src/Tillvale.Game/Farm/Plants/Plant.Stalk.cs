@@ -2,7 +2,9 @@ namespace Tillvale.Gameplay;
 
 public sealed partial class Plant
 {
-    /// <summary>The plants that a stalk carries. They start when it ripens, then grow and yield by themselves.</summary>
+    /// <summary>
+    /// The plants that a stalk carries. They start when it ripens, then grow and yield by themselves.
+    /// </summary>
     public Plant[] StalkFruits { get; init; } = [];
 
     /// <summary>The fruits that have not been dug off.</summary>

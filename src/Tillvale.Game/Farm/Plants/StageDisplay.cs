@@ -38,7 +38,9 @@ public sealed class StageDisplay
         Scale(1, size);
     }
 
-    /// <summary>Switches to the stage that the progress lies in, and returns how far through that stage it is.</summary>
+    /// <summary>
+    /// Switches to the stage that the progress lies in, and returns how far through that stage it is.
+    /// </summary>
     public float Follow(float progress)
     {
         var index = 0;

@@ -10,7 +10,9 @@ public enum HUDType
     Ore = 4,
 }
 
-/// <summary>Marks an object that can carry the in-world panel. The colliders on it and below it count as its own.</summary>
+/// <summary>
+/// Marks an object that can carry the in-world panel. The colliders on it and below it count as its own.
+/// </summary>
 public sealed class HUDCollider : Component
 {
     public HUDType Type { get; set; }

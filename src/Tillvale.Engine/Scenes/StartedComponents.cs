@@ -1,0 +1,49 @@
+using System.Reflection;
+
+namespace Tillvale.Engine;
+
+/// <summary>
+/// The started components, by the hooks they hear. Most, such as meshes and colliders, do nothing from frame to frame,
+/// and a large scene would spend most of its time asking them to.
+/// </summary>
+internal sealed class StartedComponents
+{
+    private readonly RunningSet<Component> _all = new();
+    private readonly Dictionary<Type, RunningSet<Component>[]> _setsByType = [];
+
+    private readonly Dictionary<Hook, RunningSet<Component>> _recurring = new()
+    {
+        [Hook.PhysicsStep] = new(),
+        [Hook.Frame] = new(),
+        [Hook.LateFrame] = new(),
+    };
+
+    public int Count => _all.Count;
+
+    public RunningSet<Component> Hearing(Hook hook) => _recurring.GetValueOrDefault(hook, _all);
+
+    public void Add(Component component)
+    {
+        foreach (var set in SetsOf(component.GetType()))
+        {
+            set.Add(component);
+        }
+    }
+
+    public void Remove(Component component)
+    {
+        foreach (var set in SetsOf(component.GetType()))
+        {
+            set.Remove(component);
+        }
+    }
+
+    private static bool Overrides(Type type, Hook hook) =>
+        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+
+    private RunningSet<Component>[] SetsOf(Type type) =>
+        _setsByType.TryGetValue(type, out var sets) ? sets : _setsByType[type] = ChooseSets(type);
+
+    private RunningSet<Component>[] ChooseSets(Type type) =>
+        [_all, .. _recurring.Where(entry => Overrides(type, entry.Key)).Select(entry => entry.Value)];
+}
