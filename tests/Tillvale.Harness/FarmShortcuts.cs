@@ -1,3 +1,5 @@
+using static Tillvale.Gameplay.FarmStuffData;
+
 namespace Tillvale.Harness;
 
 /// <summary>Sets a farm up by calling the rules directly, where how it came about is not the point.</summary>
@@ -81,14 +83,14 @@ public static class FarmShortcuts
             Global.SavesManager.OpenBeds.AddRange(beds.Select(bed => bed.Type));
             Global.SavesManager.OpenPens.AddRange(pens.Select(pen => pen.Type));
 
-            foreach (var (bed, item, position, age) in Spread(beds, Seeds, plants))
+            foreach (var (bed, item, position, time) in Spread(beds, Seeds, plants))
             {
-                bed.AddRestoredPlant(item, new() { Position = position, PlantedTimestamp = TimeManager.CurrentTime - age });
+                bed.AddRestoredPlant(item, new() { Position = position, PlantedTimestamp = time });
             }
 
-            foreach (var (pen, item, position, age) in Spread(pens, Livestock, animals))
+            foreach (var (pen, item, position, time) in Spread(pens, Livestock, animals))
             {
-                pen.AddRestoredAnimal(item, new() { Position = position, SpawnedTimestamp = TimeManager.CurrentTime - age });
+                pen.AddRestoredAnimal(item, new() { Position = position, SpawnedTimestamp = time });
             }
 
             game.Farm.UpdateSavingsOnSpawn();
@@ -99,7 +101,7 @@ public static class FarmShortcuts
     private static Bounds AreaOf(Component plot) => plot.Find<Collider>()!.Bounds;
 
     /// <summary>Shares growers out among plots, in a grid over each, aged from nothing to well past ripe.</summary>
-    private static IEnumerable<(T Plot, InventoryItemConfig Item, FarmStuffData.SerializableVector3 At, long Age)> Spread<T>(
+    private static IEnumerable<(T Plot, InventoryItemConfig Item, SerializableVector3 Position, long Time)> Spread<T>(
         T[] plots, int[] kinds, int count)
         where T : Component
     {
@@ -110,8 +112,9 @@ public static class FarmShortcuts
             var area = AreaOf(plots[plot]);
             var share = new Vector3(cell % side + 0.5f, 0, cell / side + 0.5f) / side;
             var item = Items.Config(kinds[cell % kinds.Length]);
-            var position = FarmStuffData.SerializableVector3.From(area.Min + area.Size * share);
-            yield return (plots[plot], item, position, (long)(item.GrowTime * (index % 7) / 4));
+            var position = SerializableVector3.From(area.Min + area.Size * share);
+            var age = (long)(item.GrowTime * (index % 7) / 4);
+            yield return (plots[plot], item, position, TimeManager.CurrentTime - age);
         }
     }
 }

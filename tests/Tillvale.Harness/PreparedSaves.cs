@@ -22,7 +22,9 @@ public static class PreparedSaves
 
     extension(GameRun game)
     {
-        /// <summary>A player past the tutorials, on an empty farm with 500 coins, 100 energy and 4 carrot seeds.</summary>
+        /// <summary>
+        /// A player past the tutorials, on an empty farm with 500 coins, 100 energy and 4 carrot seeds.
+        /// </summary>
         /// <param name="edit">Changes the stored record before the game reads it.</param>
         public static GameRun OnFarm(GameRunOptions? options = null, Action<JsonNode>? edit = null)
         {
@@ -41,7 +43,9 @@ public static class PreparedSaves
         /// <summary>The progress record that a restart would find.</summary>
         public JsonNode StoredProgress => JsonNode.Parse(game.StoredText)!;
 
-        /// <summary>Starts the game on a save that holds this text as its record, and plays until the farm is up.</summary>
+        /// <summary>
+        /// Starts the game on a save that holds this text as its record, and plays until the farm is up.
+        /// </summary>
         public void LaunchOn(string progress)
         {
             File.WriteAllText(game.SaveFile, new JsonObject { [SavesManager.PrefsKey] = progress }.ToJsonString());

@@ -1,0 +1,105 @@
+namespace Tillvale.Tests;
+
+public sealed class AnimalTests
+{
+    [Fact]
+    public void Animals_roam_their_pen_for_ten_minutes_and_never_leave_it()
+    {
+        using var game = GameRun.OnFarm(Odds.NeverGolden);
+        var area = game.FirstPen.AreaCollider!;
+        var animals = Enumerable.Range(0, 9).Select(index => game.Place(Items.Chicken + index % 3)).ToArray();
+        var walked = new float[animals.Length];
+
+        for (var frame = 0; frame < 600 * game.FrameRate; frame++)
+        {
+            var before = Array.ConvertAll(animals, animal => animal.Transform.Position);
+            game.Step();
+            foreach (var (index, position) in animals.Select(animal => animal.Transform.Position).Index())
+            {
+                Assert.True(Vector3.Distance(area.ClosestPoint(position), position) < 0.002f, $"Out at {position}.");
+
+                // Only the last minutes count, so that an animal stuck at the fence is noticed.
+                walked[index] += frame > 480 * game.FrameRate ? Vector3.Distance(before[index], position) : 0;
+            }
+        }
+
+        Assert.All(walked, metres => Assert.InRange(metres, 5, 100));
+    }
+
+    [Fact]
+    public void A_product_that_takes_longer_than_growing_up_is_finished_and_restored_by_its_own_time()
+    {
+        using var game = GameRun.OnFarm();
+        var slowHen = new InventoryItemConfig
+        {
+            ID = Items.Chicken,
+            AssetName = "SlowHen",
+            AnimalTemplate = Items.Config(Items.Chicken).AnimalTemplate,
+            GrowTime = 10,
+            ProductGrowTime = 100,
+        };
+        game.FirstPen.AddRestoredAnimal(slowHen, new()
+        {
+            AnimalGrowType = AnimalGrowType.MakingProduct,
+            ElapsedTime = 40,
+            SpawnedTimestamp = TimeManager.CurrentTime - 40,
+        });
+        var hen = game.FirstPen.Animals[0];
+        Assert.Equal(60, hen.RemainingSeconds, tolerance: 0.01f);
+
+        game.Ripen(hen);
+
+        Assert.Single(hen.SpawnedProducts);
+    }
+
+    [Theory]
+    [InlineData(Items.Chicken, AnimalGrowType.MakingProduct, false)]
+    [InlineData(Items.Sheep, AnimalGrowType.Growing, true)]
+    public void A_restored_grown_animal_keeps_its_look_and_its_mutation(int id, AnimalGrowType phase, bool isReady)
+    {
+        using var game = GameRun.OnFarm(Odds.NeverGolden);
+        var mutable = new InventoryItemConfig
+        {
+            ID = id,
+            AssetName = "Mutable",
+            AnimalTemplate = Items.Config(id).AnimalTemplate,
+            CanMutate = true,
+        };
+
+        game.FirstPen.AddRestoredAnimal(mutable, new()
+        {
+            AnimalGrowType = phase,
+            IsReady = isReady,
+            ElapsedTime = isReady ? mutable.GrowTime : 0,
+            SpawnedTimestamp = TimeManager.CurrentTime,
+            MutationType = MutationType.Golden,
+        });
+        game.Play(1);
+
+        var animal = game.FirstPen.Animals[0];
+        Assert.Equal((MutationType.Golden, isReady), (animal.MutationType, animal.IsReady));
+        Assert.True(animal.Stages[^1].Model!.IsActive);
+        Assert.Equal(animal.Stages[^1].ScaleTo, animal.Stages[^1].Model!.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void An_animal_harvested_whole_leaves_its_pen()
+    {
+        using var game = GameRun.OnFarm();
+        var goose = new InventoryItemConfig
+        {
+            ID = Items.Chicken,
+            AssetName = "Goose",
+            AnimalTemplate = new(() => new SceneObject().With(new Animal { HarvestMode = HarvestMode.RemoveWhole })),
+        };
+        game.FirstPen.AddRestoredAnimal(goose, new());
+        var animal = game.Ripen(game.FirstPen.Animals[0]);
+
+        animal.TryToHarvest();
+
+        Assert.Equal(1, game.CountOf(goose.ID));
+        Assert.False(animal.Find<HUDCollider>()!.Enabled);
+        game.WaitUntil(() => !animal.IsAlive());
+        Assert.Empty(game.Farm.Animals);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Text.Json.Nodes;
+
+namespace Tillvale.Tests;
+
+public sealed class FarmRestoreTests : IDisposable
+{
+    private readonly GameRun _game = GameRun.OnFarm(Odds.NeverGolden);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(20, 20)]
+    [InlineData(-3600, 0)]
+    public void A_farm_comes_back_as_it_was_plus_the_time_away_and_a_clock_set_back_takes_nothing(int away, int growth)
+    {
+        _game.Ripen(_game.Place(Items.Chicken));
+        _game.Place(Items.Sheep, x: 1);
+        _game.Sow(Items.PumpkinSeed, x: -1);
+        var tomato = _game.Ripen(_game.Sow(Items.TomatoSeed, z: 1));
+        _game.Ripen(tomato.StalkFruits[1]).ForceMakeGold();
+        _game.Play(7);
+        _game.Ripen(_game.Sow(Items.CornSeed, z: -1));
+        var before = Everything();
+        var looks = before.ConvertAll(Look);
+        _game.Run.Quit();
+        _game.WallClock.Advance(TimeSpan.FromSeconds(away));
+
+        _game.Launch();
+        _game.WaitUntil(() => FarmStuffManager.Instance is { IsRestored: true });
+
+        var after = Everything();
+        Assert.Equal(looks, after.ConvertAll(Look));
+        Assert.All(before.Zip(after), pair =>
+        {
+            var (was, now) = pair;
+            Assert.True(Vector3.Distance(was.Transform.Position, now.Transform.Position) < 0.2f);
+            Assert.InRange(now.Elapsed - was.Elapsed, was.IsReady ? 0 : growth - 1, growth + 4);
+        });
+
+        static object Look(Growable grower) => (grower.Item!.ID, grower.IsReady, grower.Size, grower.MutationType);
+    }
+
+    [Fact]
+    public void What_ripened_while_the_game_was_closed_is_shown_full_grown()
+    {
+        _game.Sow(Items.CarrotSeed);
+        _game.Sow(Items.TomatoSeed, x: 1);
+        _game.Place(Items.Chicken);
+
+        _game.Restart(after: TimeSpan.FromHours(1));
+
+        Assert.All(_game.Farm.Plants.SelectMany(plant => plant.StalkFruits.Append(plant)), plant =>
+        {
+            var last = plant.Stages[^1];
+            Assert.True(plant.IsReady && last.Model!.IsActiveInScene);
+            Assert.Equal(last.ScaleTo * plant.Size, last.Model.Transform.LocalScale);
+        });
+        Assert.Single(_game.Farm.Animals[0].SpawnedProducts);
+    }
+
+    [Fact]
+    public void The_farm_is_written_every_five_seconds_and_before_its_scene_unloads()
+    {
+        var plant = _game.Sow(Items.PumpkinSeed);
+        _game.Play(11);
+        Assert.InRange(StoredGrowth(), plant.Elapsed - 5.2f, plant.Elapsed - 0.1f);
+
+        World.UnloadScene(World.ActiveScene);
+        Assert.Equal(plant.Elapsed, StoredGrowth());
+
+        float StoredGrowth() => (float)_game.StoredProgress["farmStuffData"]!["Plants"]![0]!["ElapsedTime"]!;
+    }
+
+    [Fact]
+    public void A_farm_that_is_left_before_it_has_been_restored_stays_saved()
+    {
+        _game.Sow(Items.PumpkinSeed);
+        World.UnloadScene(World.ActiveScene);
+
+        World.UnloadScene(World.LoadScene(FarmScene.Path));
+        World.LoadScene(FarmScene.Path);
+        _game.Restart();
+
+        Assert.Single(_game.Farm.Plants);
+    }
+
+    [Fact]
+    public void Unknown_records_are_skipped_and_values_out_of_range_do_no_harm()
+    {
+        _game.RestartEdited(progress =>
+        {
+            progress["openBeds"] = new JsonArray(9);
+            progress["inventoryData"] = JsonNode.Parse("""
+                {"SeedsData":[{"ID":999,"Count":1},{"ID":11,"Count":1,"MutationType":-4}]}
+                """);
+            progress["storeSystemData"]!["RefreshCount"] = -1;
+            progress["storeSystemData"]!["LastRefreshTime"] = 1;
+            progress["farmStuffData"] = JsonNode.Parse("""
+                {"Plants":[
+                  {"ID":999,"PlotType":1}, {"ID":21,"PlotType":1}, {"ID":1,"PlotType":9}, {"ID":1,"PlotType":2},
+                  {"ID":2,"PlotType":0,"StageIndex":-5,"ElapsedTime":-3,"PlantedTimestamp":9223372036854775807},
+                  {"ID":5,"PlotType":1,"StageIndex":99,"IsReady":true,"MutationType":77,"Fruits":[{},{},{},{},{}],
+                   "PlantedTimestamp":-9223372036854775808}],
+                 "Animals":[
+                  {"ID":999,"PenType":1}, {"ID":1,"PenType":1}, {"ID":21,"PenType":9},
+                  {"ID":21,"PenType":1,"StageIndex":99,"AnimalGrowType":7,"IsReady":true,"Products":[{"StageIndex":9}]},
+                  {"ID":22,"PenType":3,"StageIndex":-1,"AnimalGrowType":1,"MutationType":-1}]}
+                """);
+        });
+        _game.Play(6);
+        Global.SellSystemManager.SellAll();
+
+        Assert.Equal([Items.StrawberrySeed, Items.CornSeed], _game.Farm.Plants.Select(plant => plant.Seed!.ID));
+        Assert.Equal([Items.Chicken, Items.Sheep], _game.Farm.Animals.Select(animal => animal.Config!.ID));
+        Assert.Equal(2, _game.Farm.Animals[0].SpawnedProducts.Count());
+        Assert.Equal(518, _game.Money);
+    }
+
+    private List<Growable> Everything() =>
+    [
+        .. _game.Farm.Plants.SelectMany(plant => plant.StalkFruits.Prepend(plant)),
+        .. _game.Farm.Animals.SelectMany(animal => animal.SpawnedProducts.Prepend<Growable>(animal)),
+    ];
+}
