@@ -71,7 +71,7 @@ public sealed class Loader
         var model = new LoaderModel(frameAngle: 34.7f);
 
         // Without cells, all that shares a material becomes one mesh.
-        return Scenery.Merge([model.Root], cellSize: 0);
+        return Scenery.Merge([model.Root], cellSize: float.PositiveInfinity);
     }
 
     // It has no friction and reaches out to the tyres, so the loader slides along whatever it brushes against.

@@ -12,6 +12,7 @@ public static class Scenery
     /// One object that looks like all the props together. The props, which should be fresh trees that are in no scene,
     /// give only their meshes: colliders and other components belong on objects of their own.
     /// </summary>
+    /// <param name="cellSize">The metres across a chunk; infinity makes one chunk for each material.</param>
     public static SceneObject Merge(IEnumerable<SceneObject> props, float cellSize = 20) => Merge(
         from prop in props
         from renderer in prop.FindAllInChildren<MeshRenderer>()
@@ -21,8 +22,9 @@ public static class Scenery
     private static SceneObject Merge(IEnumerable<Piece> pieces, float cellSize)
     {
         var chunks =
-            from piece in pieces
-            group piece by (piece.Material, piece.CastsShadow, Cell: CellOf(piece, cellSize)) into chunk
+            from whole in pieces
+            from piece in Divide(whole, cellSize)
+            group piece by (piece.Material, piece.CastsShadow, piece.Cell) into chunk
             select new SceneObject("Chunk").With(new MeshRenderer
             {
                 Mesh = Join([.. chunk]),
@@ -33,17 +35,33 @@ public static class Scenery
         return new SceneObject("Scenery").WithChildren([.. chunks]);
     }
 
-    // A piece that sprawls over several cells would keep its cell's chunk in view for ever, so it has no cell.
-    private static Vector3? CellOf(Piece piece, float cellSize)
+    // A piece that sprawls, like the ground, would keep its chunk in view for ever: it is dealt out by the triangle.
+    private static IEnumerable<Piece> Divide(Piece piece, float cellSize)
     {
-        var bounds = piece.Mesh.Bounds.Transformed(piece.Pose);
-        if (MathF.Max(bounds.Size.X, bounds.Size.Z) > 2 * cellSize)
+        var (mesh, bounds) = (piece.Mesh, piece.Mesh.Bounds.Transformed(piece.Pose));
+        if (MathF.Max(bounds.Size.X, bounds.Size.Z) <= 2 * cellSize)
         {
-            return null;
+            return [piece with { Cell = CellOf(bounds.Center, cellSize) }];
         }
 
-        var cell = Vector3.Round(bounds.Center.Flat() / cellSize, MidpointRounding.ToNegativeInfinity);
-        return Vector3.Clamp(cell, new Vector3(-CellsOut), new Vector3(CellsOut - 1));
+        return
+            from triangle in mesh.Indices.ToArray().Chunk(3)
+            let corner = Vector3.Transform(mesh.Vertices[triangle[0]].Position, piece.Pose)
+            group triangle by CellOf(corner, cellSize) into cell
+            select piece with { Mesh = Extract(mesh, [.. cell.SelectMany(triangle => triangle)]), Cell = cell.Key };
+    }
+
+    private static Vector3 CellOf(Vector3 place, float cellSize) => Vector3.Clamp(
+        Vector3.Round(place.Flat() / cellSize, MidpointRounding.ToNegativeInfinity),
+        new Vector3(-CellsOut),
+        new Vector3(CellsOut - 1));
+
+    private static Mesh Extract(Mesh mesh, int[] indices)
+    {
+        int[] kept = [.. indices.Distinct().Order()];
+        return new Mesh(
+            Array.ConvertAll(kept, index => mesh.Vertices[index]),
+            Array.ConvertAll(indices, index => Array.BinarySearch(kept, index)));
     }
 
     private static Mesh Join(Piece[] pieces)
@@ -75,5 +93,8 @@ public static class Scenery
         return new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
     }
 
-    private readonly record struct Piece(Mesh Mesh, Matrix4x4 Pose, Material Material, bool CastsShadow);
+    private readonly record struct Piece(Mesh Mesh, Matrix4x4 Pose, Material Material, bool CastsShadow)
+    {
+        public Vector3 Cell { get; init; }
+    }
 }

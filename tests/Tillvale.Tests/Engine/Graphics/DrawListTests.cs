@@ -115,6 +115,18 @@ public sealed class DrawListTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Sprawling_ground_is_dealt_out_among_chunks_with_no_triangle_lost()
+    {
+        var ground = MeshBuilder.Build(mesh => mesh.Patch(100, 100, 5, (_, _) => 0, Palette.Grass));
+
+        var chunks = Scenery.Merge([new SceneObject().With(new MeshRenderer { Mesh = ground })], cellSize: 20)
+            .FindAllInChildren<MeshRenderer>();
+
+        Assert.Equal(ground.Indices.Length, chunks.Sum(chunk => chunk.Mesh.Indices.Length));
+        Assert.All(chunks, chunk => Assert.InRange(chunk.Bounds.Size.X, 5, 30));
+    }
+
     private static MeshRenderer Cube(float x) =>
         World.Spawn(new SceneObject().At(x, 0.5f, 0)).Add(new MeshRenderer { Mesh = Shapes.Cube });
 
