@@ -7,6 +7,7 @@ internal static class ScreenTemplates
     {
         catalog.AddScreen<LoadingScreenUI>(LoadingScreen.Build);
         catalog.AddScreen<GameplayScreenUI>(GameplayScreen.Build);
+        catalog.AddScreen<DelvepitGameplayScreen>(DelvepitScreens.Gameplay);
         catalog.AddScreen<MessagePopUpUI>(MessageScreens.Messages);
         catalog.AddScreen<SaveNoticePopupUI>(MessageScreens.SaveNotice);
     }

@@ -16,13 +16,16 @@ public static class BuriedTemplates
     public static IReadOnlyDictionary<ItemType, Template<PermanentObjBaseScript>> Finds { get; } =
         FindModels.ByType.Keys.ToDictionary(type => type, type => new Template<PermanentObjBaseScript>(() => Find(type)));
 
-    public static SceneObject Lump(OreType ore)
+    public static SceneObject Lump(OreType ore) =>
+        Decoration(new Prop(OreLooks.Lumps) { Material = OreLooks.Materials[(int)ore] });
+
+    /// <summary>A prop that flies to bits when the ground is dug from under it.</summary>
+    public static SceneObject Decoration(Prop prop)
     {
-        var material = OreLooks.Materials[(int)ore];
         var chips = new ParticleStyle
         {
-            Mesh = OreLooks.Lumps,
-            Material = material,
+            Mesh = prop.Mesh,
+            Material = prop.Material,
             Count = 4,
             Lifetime = 0.8f,
             Size = 0.45f,
@@ -31,11 +34,9 @@ public static class BuriedTemplates
             Gravity = 11,
             Spin = 400,
         };
-        return new SceneObject("Lump")
+        return prop.Build("Decoration")
             .WithChildren(SoilTemplates.Puff(chips, out var effect))
-            .With(
-                new MeshRenderer { Mesh = OreLooks.Lumps, Material = material },
-                new InCaveDecoreObjectScript { TerrainLayer = Layers.Terrain, LampExplosionEffect = effect });
+            .With(new InCaveDecoreObjectScript { TerrainLayer = Layers.Terrain, LampExplosionEffect = effect });
     }
 
     private static SceneObject Find(ItemType type) => new SceneObject(type.ToString())

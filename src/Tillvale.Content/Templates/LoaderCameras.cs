@@ -7,8 +7,8 @@ internal static class LoaderCameras
 {
     // The turning camera circles a point high over the cab and looks down from there, over the roof at the bucket.
     private const float OrbitHeight = 9;
-    private const float OrbitDistance = 9.5f;
-    private const float GazeHeight = 3.6f;
+    private const float OrbitDistance = 12;
+    private const float GazeHeight = 4.6f;
 
     public static SceneObject[] Build(VehicleController vehicle)
     {

@@ -7,8 +7,19 @@ internal sealed class Sculptor(VoxelField field, float maxSlope)
     // The faint rim of a brush hardly moves the ground, so it leaves the colour alone too.
     private const float PaintingWeight = 0.2f;
 
+    // A step this close to the highest allowed has no room to grow, in metres.
+    private const float Slack = 0.01f;
+
     private readonly Voxel[] _column = new Voxel[field.Last.Y + 1];
     private readonly float[] _distances = new float[field.Last.Y + 1];
+
+    private readonly (int X, int Z, float HighestStep)[] _neighbours =
+    [
+        .. from x in Enumerable.Range(-1, 3)
+           from z in Enumerable.Range(-1, 3)
+           where x != 0 || z != 0
+           select (x, z, maxSlope * (new Vector3(x, 0, z) * field.VoxelSize).Length()),
+    ];
 
     public void Apply(in Stroke stroke)
     {
@@ -18,9 +29,35 @@ internal sealed class Sculptor(VoxelField field, float maxSlope)
         {
             for (var z = Math.Max(from.Z, 0); z <= Math.Min(to.Z, field.Last.Z); z++)
             {
+                var giving = GivingWay(stroke, x, z);
                 ApplyToColumn(stroke, x, z);
+                if (giving != (x, z))
+                {
+                    var shift = field.PositionOf(giving.X, 0, giving.Z) - field.PositionOf(x, 0, z);
+                    ApplyToColumn(stroke with { Position = stroke.Position + shift }, giving.X, giving.Z);
+                }
             }
         }
+    }
+
+    /// <summary>
+    /// The column that gives way to a stroke: the one it falls on, unless that is already at the foot of the steepest
+    /// bank allowed, or on top of the steepest heap. Then the bank slumps, or the soil rolls down, as sand would.
+    /// </summary>
+    private (int X, int Z) GivingWay(in Stroke stroke, int x, int z)
+    {
+        var sign = stroke.Action switch { BrushAction.Dig => 1, BrushAction.Add => -1, _ => 0 };
+        var y = field.IndexOf(stroke.Position).Y;
+        foreach (var (across, along, highestStep) in _neighbours)
+        {
+            var step = sign * (field[x, y, z].Value - field[x + across, y, z + along].Value);
+            if (step > MathF.Max(highestStep - Slack, 0) && field.HasColumn(x + across, z + along))
+            {
+                return GivingWay(stroke, x + across, z + along);
+            }
+        }
+
+        return (x, z);
     }
 
     private void ApplyToColumn(in Stroke stroke, int x, int z)
@@ -46,6 +83,11 @@ internal sealed class Sculptor(VoxelField field, float maxSlope)
         if (hasMoved)
         {
             Remeasure();
+        }
+        else if (stroke.Action == BrushAction.Dig)
+        {
+            // Ground that cannot be dug shows no cut.
+            return;
         }
 
         for (var y = 0; y < _column.Length; y++)
@@ -84,18 +126,11 @@ internal sealed class Sculptor(VoxelField field, float maxSlope)
         var height = field.PositionOf(x, y, z).Y;
         var emptiest = height - bedrock;
         var fullest = height - (field.Bounds.Max.Y - field.VoxelSize.Y);
-        for (var across = -1; across <= 1; across++)
+        foreach (var (across, along, highestStep) in _neighbours)
         {
-            for (var along = -1; along <= 1; along++)
-            {
-                if (across != 0 || along != 0)
-                {
-                    var neighbour = field[x + across, y, z + along].Value;
-                    var rise = maxSlope * (new Vector3(across, 0, along) * field.VoxelSize).Length();
-                    emptiest = MathF.Min(emptiest, neighbour + rise);
-                    fullest = MathF.Max(fullest, neighbour - rise);
-                }
-            }
+            var neighbour = field[x + across, y, z + along].Value;
+            emptiest = MathF.Min(emptiest, neighbour + highestStep);
+            fullest = MathF.Max(fullest, neighbour - highestStep);
         }
 
         var value = field[x, y, z].Value;

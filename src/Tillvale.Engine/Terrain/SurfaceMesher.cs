@@ -9,7 +9,7 @@ namespace Tillvale.Engine.Terrain;
 internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textures)
 {
     private const int Span = VoxelChunk.Side + 2;
-    private const float TurnedShade = 0.74f;
+    private const float TurnedShade = 0.8f;
     private const float FacetVariation = 0.035f;
 
     // How far apart neighbouring samples are in the arrays below, along x, y and z.
@@ -49,6 +49,14 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
     }
 
     private static (int X, int Y, int Z) PlaceOf(int index) => (index / (Span * Span), index % Span, index / Span % Span);
+
+    // Deeper in hue as well as darker, since sand that is only darkened turns olive.
+    private static Color Damp(Color dry)
+    {
+        var channels = new Vector3(dry.R, dry.G, dry.B);
+        var damp = channels * TurnedShade * channels / MathF.Max(MathF.Max(dry.R, dry.G), MathF.Max(dry.B, 0.01f));
+        return new Color(damp.X, damp.Y, damp.Z);
+    }
 
     /// <summary>A number from −1 to 1 that belongs to a place, so that a facet looks the same after every rebuild.</summary>
     private float Grain(int index, int salt)
@@ -131,5 +139,5 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
     }
 
     private Color ColorOf(Voxel voxel) =>
-        textures[voxel.Texture].Shaded((voxel.Marks & VoxelMarks.Turned) != 0 ? TurnedShade : 1);
+        (voxel.Marks & VoxelMarks.Turned) == 0 ? textures[voxel.Texture] : Damp(textures[voxel.Texture]);
 }

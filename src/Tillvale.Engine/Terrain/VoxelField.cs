@@ -81,6 +81,14 @@ public sealed class VoxelField
             t.Z);
     }
 
+    internal Bounds BoundsOf(VoxelChunk chunk)
+    {
+        var first = PositionOf(chunk.Place.X * Side, chunk.Place.Y * Side, chunk.Place.Z * Side);
+        return new Bounds(first, first + VoxelSize * Side);
+    }
+
+    internal bool HasColumn(int x, int z) => x >= 0 && x <= Last.X && z >= 0 && z <= Last.Z;
+
     internal Voxel Untouched(int x, int y, int z)
     {
         var position = PositionOf(x, y, z);

@@ -83,7 +83,6 @@ public sealed class VoxelTerrain : Component, IDistanceField
         while (_buffered.TryDequeue(out var stroke))
         {
             Sculptor.Apply(stroke);
-            _collider?.NotifyChanged(stroke.Bounds);
         }
 
         RebuildChunks();
@@ -101,6 +100,7 @@ public sealed class VoxelTerrain : Component, IDistanceField
             {
                 chunk.NeedsMeshing = false;
                 Mesher.Rebuild(chunk);
+                _collider?.NotifyChanged(Field.BoundsOf(chunk));
                 chunk.ReportVolume();
             }
         }

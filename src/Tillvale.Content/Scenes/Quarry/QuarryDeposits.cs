@@ -4,7 +4,11 @@ namespace Tillvale.Content;
 public static class QuarryDeposits
 {
     private const int LumpsPerDeposit = 60;
+    private const int LitterCount = 130;
     private const float AreaHeight = 4;
+
+    private static readonly Prop DryGrass = new(mesh =>
+        mesh.Recoloured(color => Color.Lerp(color, Palette.Straw, 0.35f)).Append(Meadow.Tuft.Mesh));
 
     private static readonly (ItemType Type, float X, float Z, float Depth)[] Finds =
     [
@@ -15,9 +19,21 @@ public static class QuarryDeposits
 
     public static SceneObject Build() => new SceneObject("Deposits")
         .WithChildren(QuarryGround.Deposits.Where(deposit => deposit.Ore != OreType.Sand).SelectMany(PartsOf))
+        .WithChildren(Litter())
         .WithChildren(Finds.Select(find => BuriedTemplates.Finds[find.Type].Build()
             .At(QuarryGround.Under(new Vector3(find.X, 0, find.Z)) - Vector3.Up * find.Depth)
             .Turned(8, 23 * find.X, 12)));
+
+    private static IEnumerable<SceneObject> Litter() =>
+        from i in Enumerable.Range(0, LitterCount)
+        let bearing = Rotations.Euler(0, 137.5f * i + 25 * Scatter.Of(i, 4))
+        let spot = bearing.Rotate(Vector3.Forward) * (QuarryGround.Radius - 3) * MathF.Sqrt((i + 0.5f) / LitterCount)
+        where QuarryGround.Deposits.All(deposit => Vector3.Distance(spot, deposit.Center) > Deposit.Radius)
+            && Vector3.Distance(spot, QuarryGround.Screen) > 7
+        select BuriedTemplates.Decoration(i % 3 == 0 ? DryGrass : Rocks.Pebbles)
+            .At(QuarryGround.Under(spot))
+            .Turned(yaw: 180 * Scatter.Of(i, 5))
+            .Scaled(1.6f + 0.5f * Scatter.Of(i, 6));
 
     private static IEnumerable<SceneObject> PartsOf(Deposit deposit)
     {

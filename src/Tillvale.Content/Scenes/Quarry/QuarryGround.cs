@@ -20,6 +20,8 @@ public sealed class QuarryGround : IGround
     private const float MoundHeight = 1.35f;
     private const float YardRadius = 7.5f;
     private const byte GravelTexture = 4;
+    private const byte DuneTexture = 5;
+    private const byte DriftTexture = 6;
 
     private static readonly Vector3 VoxelSize = new(1.25f, 0.4f, 1.25f);
 
@@ -27,14 +29,14 @@ public sealed class QuarryGround : IGround
 
     public static Vector3 Screen { get; } = new(0, 0, 15);
 
-    public static Vector3 Hut { get; } = new(-6.5f, 0, 27);
+    public static Vector3 Hut { get; } = new(-9, 0, 26);
 
     public static IReadOnlyList<Deposit> Deposits { get; } =
     [
-        new(OreType.Coal, new(-17, 0, -3), Sign: new(-22, 0, 4.5f)),
-        new(OreType.Gold, new(-16, 0, 14), Sign: new(-17, 0, 22.5f)),
-        new(OreType.Metal, new(16, 0, 14), Sign: new(17, 0, 22.5f)),
-        new(OreType.Sand, new(17, 0, -3), Sign: new(22, 0, 4.5f)),
+        new(OreType.Coal, new(-18, 0, -1.5f), Sign: new(-27.5f, 0, 6)),
+        new(OreType.Gold, new(-15.5f, 0, 14), Sign: new(-18, 0, 22.5f)),
+        new(OreType.Metal, new(15.5f, 0, 14), Sign: new(18, 0, 22.5f)),
+        new(OreType.Sand, new(18, 0, -1.5f), Sign: new(27.5f, 0, 6)),
     ];
 
     public static QuarryGround Instance { get; } = new();
@@ -49,7 +51,7 @@ public sealed class QuarryGround : IGround
             Textures =
             [
                 OreLooks.Ground(OreType.Sand), OreLooks.Ground(OreType.Gold), OreLooks.Ground(OreType.Coal),
-                OreLooks.Ground(OreType.Metal), Color.Hex(0xC9B493),
+                OreLooks.Ground(OreType.Metal), Color.Hex(0xBDAE98), Color.Hex(0xF3DFB0), Color.Hex(0xDDB578),
             ],
             Folder = "quarry",
             MaxSlope = 0.36f,
@@ -91,9 +93,14 @@ public sealed class QuarryGround : IGround
         var point = new Vector3(x, 0, z);
         var fray = 0.5f * Scatter.At(point, seed: 7, grain: VoxelSize.X);
         var deposit = Deposits.FirstOrDefault(near => Vector3.Distance(point, near.Center) + fray < Deposit.Radius - 0.4f);
-        return deposit is not null ? (byte)deposit.Ore.TextureIndex
-            : FromYard(point) + fray < 0 || point.Length() + fray > Radius - 2.5f ? GravelTexture
-            : (byte)OreType.Sand.TextureIndex;
+        return deposit switch
+        {
+            { Ore: OreType.Sand } => DuneTexture,
+            not null => (byte)deposit.Ore.TextureIndex,
+            _ when FromYard(point) + fray < 0 || point.Length() + fray > Radius - 2.5f => GravelTexture,
+            _ when MathF.Sin(0.5f * z + 0.2f * x + 1.6f * MathF.Sin(0.23f * x)) + 0.4f * fray > 0.55f => DriftTexture,
+            _ => (byte)OreType.Sand.TextureIndex,
+        };
     }
 
     /// <summary>The distance from the level gravel that runs from in front of the screen to the north wall.</summary>

@@ -45,19 +45,24 @@ public static class QuarryScenery
         diorama.Put(SiteModels.Hut, new Place(Hut, -14));
         foreach (var deposit in Deposits)
         {
-            diorama.Put(SiteModels.OreSign(deposit.Ore), OnFloor(deposit.Sign, deposit.Sign.X));
+            diorama.Put(SiteModels.OreSign(deposit.Ore), OnFloor(deposit.Sign, 1.3f * deposit.Sign.X));
         }
 
         (Prop Prop, float X, float Z, float Scale)[] clutter =
         [
-            (red, -5.7f, 17.6f, 1), (blue, -6.2f, 18.6f, 1), (red, -10.6f, 25, 1), (blue, 5, 16.4f, 1),
-            (YardProps.Crate, -2, 27.5f, 1.5f), (YardProps.Crate, -0.6f, 28.4f, 1.1f), (YardProps.Barrel, -2.2f, 25.6f, 1.3f),
-            (YardProps.Crate, 6.2f, 17.2f, 1.2f), (SiteModels.Floodlight, -6.6f, 16.2f, 1), (SiteModels.Floodlight, 6.7f, 15.4f, 1),
+            (red, -5.7f, 17.6f, 1), (blue, -6.2f, 18.6f, 1), (red, -12.7f, 24, 1), (blue, 5, 16.4f, 1),
+            (YardProps.Crate, -4, 27.5f, 1.5f), (YardProps.Crate, -2.6f, 28.4f, 1.1f), (YardProps.Barrel, -4.4f, 25.6f, 1.3f),
+            (YardProps.Crate, 6.2f, 17.2f, 1.2f), (SiteModels.Floodlight, -5, 19.8f, 1), (SiteModels.Floodlight, 6.9f, 15.4f, 1),
         ];
         foreach (var (prop, x, z, scale) in clutter)
         {
             diorama.Put(prop, OnFloor(new Vector3(x, 0, z), 4 * x), scale);
         }
+
+        // Fenced off, the corner behind the screen is no trap for the loader.
+        var (fence, length) = Place.Between(new Vector3(-11.6f, 0, 23.2f), new Vector3(-6.8f, 0, 18.9f));
+        diorama.Show(Fences.Rails(length, Palette.Wood), fence);
+        diorama.Block(fence, Prop.Solid(length, 3, 0.4f));
 
         // A funnel of cones leads to the hopper.
         for (var i = 0; i < 6; i++)
@@ -69,7 +74,7 @@ public static class QuarryScenery
 
     private static void AddOutskirts(Diorama diorama)
     {
-        foreach (var bearing in (float[])[-68, -125, 68, 125, 180])
+        foreach (var bearing in (float[])[-58, -130, 58, 130])
         {
             diorama.Put(SiteModels.Floodlight, Around(bearing, Radius - 1.6f));
             diorama.Put(SiteModels.Drum(Palette.Loader), Around(bearing + 3, Radius - 1.5f));
@@ -97,23 +102,23 @@ public static class QuarryScenery
         {
             var beyond = 2 + 55 * MathF.Pow(i / 230f, 2.2f);
             var place = Around(137.5f * i + 9 * Scatter.Of(i, 2), rim + beyond);
-            var tree = i % 9 == 4 ? Trees.DistantOak : beyond < 5 ? Trees.Pine : Trees.DistantPine;
+            var tree = beyond < 8 ? Trees.Pine : i % 7 == 4 ? Trees.DistantOak : Trees.DistantPine;
             var foot = place.Position with { Y = QuarryWalls.MeadowHeight(place.Position, Radius) - 0.3f };
-            diorama.Show(tree with { CastsShadow = false }, place with { Position = foot }, 1.05f + 0.3f * Scatter.Of(i, 3));
+            diorama.Show(tree with { CastsShadow = false }, place with { Position = foot }, 0.8f + 0.25f * Scatter.Of(i, 3));
         }
 
         for (var i = 0; i < 26; i++)
         {
             var terrace = 1 + i % 2;
             var place = Around(137.5f * i, Radius + terrace * QuarryWalls.TerraceDepth - 0.6f);
-            var foot = place.Position with { Y = terrace * QuarryWalls.TerraceHeight - 0.1f };
+            var foot = place.Position with { Y = terrace * QuarryWalls.TerraceHeight + 0.1f };
             diorama.Show(Trees.Bush, place with { Position = foot }, 1.2f + 0.3f * Scatter.Of(i, 4));
         }
 
         for (var i = 0; i < 9; i++)
         {
             var peak = Rocks.Mountain(i) with { CastsShadow = false };
-            diorama.Show(peak, Around(40 * i + 18 + 10 * Scatter.Of(i, 5), 330), 105 + 25 * Scatter.Of(i, 6));
+            diorama.Show(peak, Around(40 * i + 18 + 10 * Scatter.Of(i, 5), 330), 66 + 14 * Scatter.Of(i, 6));
         }
 
         foreach (var (cloud, place, scale) in Clouds.Sky(16))

@@ -14,6 +14,7 @@ public sealed class GameController : StaticComponent<GameController>
     public void LoadGameScene()
     {
         Global.AudioManager.SetAudioListenerTarget(null);
+        Global.UIController.HideScreen<DelvepitGameplayScreen>();
         LoadScene(GameplayScene, new SceneLoadingOptions { SceneLoaded = OnFarmLoaded });
     }
 
@@ -21,7 +22,7 @@ public sealed class GameController : StaticComponent<GameController>
     {
         Global.AudioManager.SetAudioListenerTarget(null);
         Global.UIController.HideScreen<GameplayScreenUI>();
-        LoadScene(Global.DelvepitParameters.MapScene, null);
+        LoadScene(Global.DelvepitParameters.MapScene, new SceneLoadingOptions { SceneLoaded = OnMapLoaded });
     }
 
     public void LoadScene(string scene, SceneLoadingOptions? options) => SceneLoader.LoadScene(scene, options);
@@ -31,6 +32,8 @@ public sealed class GameController : StaticComponent<GameController>
         base.OnCreated();
         EventBus.GameInitialized.Add(OnGameInitialized);
     }
+
+    private static void OnMapLoaded() => Global.UIController.ShowScreen<DelvepitGameplayScreen>();
 
     private void OnGameInitialized()
     {
