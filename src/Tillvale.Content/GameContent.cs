@@ -43,5 +43,6 @@ public static class GameContent
         _ = Global.DelvepitParameters;
         _ = Global.TutorialsParameters;
         _ = Global.QuestsParameters;
+        _ = Global.ExperienceParameters;
     }
 }

@@ -10,6 +10,13 @@ internal static class ScreenTemplates
         catalog.AddScreen<DelvepitGameplayScreen>(DelvepitScreens.Gameplay);
         catalog.AddScreen<MessagePopUpUI>(MessageScreens.Messages);
         catalog.AddScreen<SaveNoticePopupUI>(MessageScreens.SaveNotice);
+        catalog.AddScreen<ShopScreenUI>(ShopScreen.Build);
+        catalog.AddScreen<MarketScreenUI>(MarketScreen.Build);
+        catalog.AddScreen<GrowthScreenUI>(GrowthListScreen.Build);
+        catalog.AddScreen<SettingsPopupUI>(SettingsScreen.Build);
+        catalog.AddScreen<LvlUpPopUpUI>(Celebrations.LevelUp);
+        catalog.AddScreen<CongratulationPopup>(Celebrations.Congratulation);
+        catalog.AddScreen<FlyingMoneyPopUpUI>(Celebrations.FlyingMoney);
     }
 
     private static void AddScreen<T>(this ResourceCatalog catalog, Func<SceneObject> build)

@@ -22,6 +22,10 @@ public static class Global
 
     public static SellSystemManager SellSystemManager => SellSystemManager.Instance;
 
+    public static QuestsManager QuestsManager => QuestsManager.Instance;
+
+    public static ExperienceManager ExperienceManager => ExperienceManager.Instance;
+
     public static GeneralParameters GeneralParameters => GeneralParameters.Instance;
 
     public static StoreSystemParameters StoreSystemParameters => StoreSystemParameters.Instance;
@@ -35,6 +39,8 @@ public static class Global
     public static TutorialsParameters TutorialsParameters => TutorialsParameters.Instance;
 
     public static QuestsParameters QuestsParameters => QuestsParameters.Instance;
+
+    public static ExperienceParameters ExperienceParameters => ExperienceParameters.Instance;
 
     public static LoaderParameters LoaderParameters => LoaderParameters.Instance;
 

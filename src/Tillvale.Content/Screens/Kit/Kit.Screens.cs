@@ -22,11 +22,15 @@ public static partial class Kit
     /// content. Content up to 700 high stays clear of the tutorial line.
     /// </summary>
     public static SceneObject Popup(string title, out ButtonUI close, params IEnumerable<SceneObject> content) =>
-        Modal(Panel([Box().Height(16), .. content])
+        Modal(TitledPanel(Text(title, TextStyle.Title), out close, content));
+
+    /// <summary>The body of a popup: a panel with a ribbon and a close button.</summary>
+    public static SceneObject TitledPanel(SceneObject title, out ButtonUI close, params IEnumerable<SceneObject> content) =>
+        Panel([Box().Height(16), .. content])
             .Gap(24).Padded(40, 36).AtLeast(720)
             .WithChildren(
-                Ribbon(Text(title, TextStyle.Title)).Pin(Anchor.Top, 0, 48),
-                IconButton("Close", Tone.Warning, out close, 84).Pin(Anchor.TopRight, 24, 24)));
+                Ribbon(title).Pin(Anchor.Top, 0, 48),
+                IconButton("Close", Tone.Warning, out close, 84).Pin(Anchor.TopRight, 24, 24));
 
     /// <summary>The root of a popup of any shape: the world dims, and the body springs in.</summary>
     public static SceneObject Modal(SceneObject body) =>

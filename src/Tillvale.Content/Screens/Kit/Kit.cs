@@ -68,6 +68,10 @@ public static partial class Kit
         new SceneObject(nameof(Icon)).With(new UIRect { Size = new(size) })
             .With(new Picture { Style = null }, out picture);
 
+    /// <summary>An icon that the game fills in, in a hollow.</summary>
+    public static SceneObject Portrait(out Picture picture, float size) =>
+        Box(Icon(out picture, size * 0.84f)).Sized(size, size).On(Surface.Well);
+
     /// <summary>A small count, to be pinned to a corner.</summary>
     public static SceneObject Badge(out Label label, Color? color = null) =>
         Row(Text(out label, TextStyle.Small with { Color = Color.White }))

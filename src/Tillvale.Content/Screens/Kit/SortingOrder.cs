@@ -5,6 +5,7 @@ namespace Tillvale.Content;
 /// </summary>
 public static class SortingOrder
 {
+    public const int FlyingMoney = 20_500;
     public const int Messages = 21_000;
     public const int SaveNotice = 22_000;
     public const int Loading = 30_000;

@@ -13,6 +13,8 @@ public sealed class EnterPoint : Component
         Global.DelvepitManager.Initialize();
         Global.StoreSystemManager.Initialize();
         Global.SellSystemManager.Initialize();
+        Global.QuestsManager.Initialize();
+        Global.ExperienceManager.Initialize();
         Global.StoreSystemManager.RefresherCoroutine();
     }
 

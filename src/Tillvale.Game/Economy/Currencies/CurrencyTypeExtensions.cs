@@ -12,6 +12,10 @@ public static class CurrencyTypeExtensions
     {
         Purse.Add(currency, amount);
         EventBus.CurrencyIncome.Raise(currency, source, amount);
+        if (currency == ECurrencyType.Soft && amount > 0)
+        {
+            ShowFlyingMoney(amount);
+        }
     }
 
     /// <summary>Returns false, and changes nothing, when the purse holds too little.</summary>
@@ -25,5 +29,17 @@ public static class CurrencyTypeExtensions
 
         EventBus.CurrencyOutcome.Raise(currency, source, amount);
         return true;
+    }
+
+    private static void ShowFlyingMoney(int amount)
+    {
+        if (Global.UIController.GetScreen<FlyingMoneyPopUpUI>() is { } popup)
+        {
+            popup.AddMoney(amount);
+        }
+        else
+        {
+            Global.UIController.ShowScreen<FlyingMoneyPopUpUI>(new FlyingMoneyPopUpUI.PopupParameters(amount));
+        }
     }
 }

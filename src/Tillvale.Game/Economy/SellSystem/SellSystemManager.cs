@@ -39,6 +39,7 @@ public sealed class SellSystemManager : Singleton<SellSystemManager>
         }
 
         EventBus.OnItemsSold.Raise(cfg.ID, amount, cfg.ItemType, mutation);
+        Global.ExperienceManager.OnItemSoldAddExp(amount);
         return amount * price;
     }
 

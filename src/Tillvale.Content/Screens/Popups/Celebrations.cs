@@ -1,0 +1,67 @@
+using static Tillvale.Content.Kit;
+
+namespace Tillvale.Content;
+
+/// <summary>The screens that reward the player: a new level, a congratulation, and coins that fly to the purse.</summary>
+internal static class Celebrations
+{
+    public static SceneObject LevelUp() =>
+        Celebration(
+                Text(out var level, TextStyle.Title with { Size = 60 }),
+                Icon(out var icon, 230),
+                Text(out var reward, TextStyle.Heading),
+                out var closeButtons)
+            .With(new LvlUpPopUpUI { Icon = icon, NameText = reward, LvlText = level, CloseButtons = closeButtons });
+
+    public static SceneObject Congratulation() =>
+        Celebration(
+                Text("Congratulations!", TextStyle.Title),
+                Icon("Trophy", 230),
+                Text("Your farm is the pride of the valley", TextStyle.Heading),
+                out var closeButtons)
+            .With(new CongratulationPopup { CloseButtons = closeButtons });
+
+    public static SceneObject FlyingMoney() =>
+        Overlay(
+                Box().With(new MoneyCounterFollower()).Pin(Anchor.TopLeft).Its(out UIRect counter),
+                Box().Its(out UIRect spawn),
+                Text(out var gain, TextStyle.Title with { Size = 84, Color = Ink.Gold, Outline = 7 }).Shifted(0, 170))
+            .With(new Canvas { Order = SortingOrder.FlyingMoney })
+            .With(new FlyingMoneyPopUpUI
+            {
+                TargetCounterUI = counter,
+                TargetMoneySpawn = spawn,
+                GainText = gain,
+                CoinPrefab = new(() => Icon("Coin", 76)),
+                CoinSpreadRadius = 150,
+                CoinFlyTime = 0.8f,
+            });
+
+    private static SceneObject Celebration(
+        SceneObject title, SceneObject prize, SceneObject message, out ButtonUI[] closeButtons)
+    {
+        var card = TitledPanel(
+            title,
+            out var close,
+            Box(
+                    Icon("Rays", 420).With(new Motion { Period = 24, Spin = 360 }),
+                    prize.With(new Motion { Period = 2.4f, Drift = new(0, 8), Sway = 3 }),
+                    Twinkle(-190, 90, size: 64, lag: 0),
+                    Twinkle(200, 50, size: 48, lag: 0.35f),
+                    Twinkle(-160, -100, size: 40, lag: 0.7f),
+                    Twinkle(170, -110, size: 60, lag: 0.55f))
+                .Sized(640, 340),
+            message.Width(600),
+            Button("Hooray!", Tone.Confirm, out var accept).AtLeast(340, 96));
+        closeButtons = [close, accept];
+
+        return Modal(Column(Star(-130, 86, size: 104, lag: 0), Star(130, 86, size: 104, lag: 0.5f), Star(0, 116, size: 140, lag: 0.25f), card))
+            .WithChildren(Box().Fill().With(new Confetti { Fanfare = Sounds.LevelUp }));
+    }
+
+    private static SceneObject Star(float x, float y, float size, float lag) =>
+        Icon("Star", size).Pin(Anchor.Top, x, y + size / 2).With(new Motion { Drift = new(0, 5), Lag = lag });
+
+    private static SceneObject Twinkle(float x, float y, float size, float lag) =>
+        Icon("Sparkle", size).Shifted(x, y).With(new Motion { Period = 1.4f, Pulse = 0.3f, Lag = lag });
+}

@@ -1,0 +1,105 @@
+namespace Tillvale.Quests;
+
+/// <summary>Counts play time and runs the main quests that it unlocks, which take turns with the sell task.</summary>
+public sealed class QuestsManager : Singleton<QuestsManager>
+{
+    private readonly MainQuest[] _quests = MainQuest.ChainOf(Global.QuestsParameters);
+
+    private bool _isRunning;
+    private bool _isAllowed;
+    private float _uncountedSeconds;
+
+    /// <summary>Whether it is a quest's turn, so that no new sell task may start.</summary>
+    public bool ShouldBlockCoreLoop => _isAllowed && !SellTask.IsActive && Data.HasActive;
+
+    private static QuestsData Data => Global.SavesManager.QuestsData;
+
+    private static CoreLoopQuestData SellTask => Global.SavesManager.CoreLoopQuestData;
+
+    private static bool IsIdle => !Data.HasActive && !SellTask.IsActive;
+
+    private MainQuest? ActiveQuest => Data.HasActive ? _quests.ElementAtOrDefault(Data.ActiveIndex) : null;
+
+    public void Initialize()
+    {
+        if (!_isRunning)
+        {
+            _isRunning = true;
+            TutorialCoroutineRunner.Instance.Run(Loop());
+        }
+    }
+
+    public void SetAllowed(bool isAllowed)
+    {
+        _isAllowed = isAllowed;
+        if (ShouldBlockCoreLoop && ActiveQuest is { } quest)
+        {
+            MessagesHolder.ShowTutorialText(quest.Text);
+        }
+    }
+
+    public bool HasReadyQuest() => FindReadyQuest() is not null;
+
+    /// <summary>Whether the active quest is to buy this item.</summary>
+    public bool AsksFor(InventoryItemConfig item) => ActiveQuest?.Product.ID == item.ID;
+
+    /// <summary>Starts a quest if it is free to, and otherwise lets the next sell task start without its cooldown.</summary>
+    public void EnsureActivatedIfPossible()
+    {
+        TryActivate();
+        if (IsIdle)
+        {
+            SellTask.LastQuestStartTime = 0;
+            Global.SavesManager.Save();
+        }
+    }
+
+    private IEnumerable<Wait> Loop()
+    {
+        while (Global.UIController.GetScreen<GameplayScreenUI>() is not { IsShown: true })
+        {
+            yield return Wait.NextFrame;
+        }
+
+        while (true)
+        {
+            CountPlayTime();
+            TryActivate();
+            TryComplete();
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void CountPlayTime()
+    {
+        for (_uncountedSeconds += Clock.RealDelta; _uncountedSeconds >= 1; _uncountedSeconds--)
+        {
+            Data.AddPlaytime(1);
+        }
+    }
+
+    private MainQuest? FindReadyQuest() => _isAllowed
+        ? Array.Find(_quests, static quest => !Data.IsCompleted(quest.Index) && Data.PlaytimeSeconds >= quest.UnlockSeconds)
+        : null;
+
+    private void TryActivate()
+    {
+        if (IsIdle && FindReadyQuest() is { } quest)
+        {
+            Data.SetActive(quest.Index);
+            Global.StoreSystemManager.AddStock(quest.Product.ID, 1);
+            MessagesHolder.ShowTutorialText(quest.Text);
+        }
+    }
+
+    private void TryComplete()
+    {
+        if (ActiveQuest is { IsFulfilled: true } quest)
+        {
+            Data.Complete(quest.Index);
+            MessagesHolder.ShowTutorialText("");
+            EventBus.MainQuestStepCompleted.Raise(quest.Step);
+            EnsureActivatedIfPossible();
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tillvale.UI.Screens;
+
+/// <summary>Lists everything that is still growing. Rows come and go while it is open, without a rebuild.</summary>
+public sealed class GrowthScreenUI : PopupUI
+{
+    private readonly Dictionary<Growable, GrowthItemView> _views = new(256);
+    private float _timer;
+
+    public required UIRect ContentRoot { get; init; }
+
+    public required Template<GrowthItemView> ItemPrefab { get; init; }
+
+    /// <summary>Real seconds between looks for what has begun to grow.</summary>
+    public float ResyncInterval { get; init; } = 0.5f;
+
+    protected override void OnEnabled() => AddMissingRows();
+
+    protected override void OnFrame()
+    {
+        foreach (var (grower, view) in _views)
+        {
+            if (!view.IsAlive() || view.IsFinished)
+            {
+                view.Owner.Destroy();
+                _views.Remove(grower);
+            }
+        }
+
+        _timer -= Clock.RealDelta;
+        if (_timer <= 0)
+        {
+            _timer = ResyncInterval;
+            AddMissingRows();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (var view in _views.Values)
+        {
+            view.Owner.Destroy();
+        }
+
+        _views.Clear();
+    }
+
+    private void AddMissingRows()
+    {
+        if (FarmStuffManager.Instance is { } farm)
+        {
+            AddMissingRows(farm.Plants, static (view, plant) => view.BindPlant(plant));
+            AddMissingRows(farm.Animals, static (view, animal) => view.BindAnimal(animal));
+        }
+    }
+
+    private void AddMissingRows<T>(IReadOnlyList<T> growers, Action<GrowthItemView, T> bind)
+        where T : Growable
+    {
+        for (var index = 0; index < growers.Count; index++)
+        {
+            if (growers[index] is { IsReady: false } grower && grower.IsAlive() && !_views.ContainsKey(grower))
+            {
+                bind(_views[grower] = ItemPrefab.Instantiate(ContentRoot.Transform), grower);
+            }
+        }
+    }
+}

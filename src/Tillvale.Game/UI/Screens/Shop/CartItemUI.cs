@@ -1,0 +1,59 @@
+using static Tillvale.StoreSystem.StoreSystemParameters;
+
+namespace Tillvale.UI.Screens;
+
+/// <summary>One line of the cart, whose amount can be changed. At none it removes itself.</summary>
+public sealed class CartItemUI : Component
+{
+    private int _amount;
+    private Action<ProductParameter, int>? _onAmountChanged;
+    private Action<ProductParameter>? _onRemove;
+
+    public required Picture Icon { get; init; }
+
+    public required Label NameText { get; init; }
+
+    public required Label PriceText { get; init; }
+
+    public required Label AmountText { get; init; }
+
+    public required ButtonUI IncreaseButton { get; init; }
+
+    public required ButtonUI DecreaseButton { get; init; }
+
+    public ProductParameter Product { get; private set; } = null!;
+
+    public void SetUp(
+        ProductParameter product, int amount, Action<ProductParameter, int>? onAmountChanged, Action<ProductParameter>? onRemove)
+    {
+        (Product, _amount, _onAmountChanged, _onRemove) = (product, amount, onAmountChanged, onRemove);
+        Icon.Sprite = product.Config.Icon;
+        NameText.Text = product.Config.Name;
+        Refresh();
+    }
+
+    protected override void OnCreated()
+    {
+        IncreaseButton.Clicked += () => ChangeAmount(+1);
+        DecreaseButton.Clicked += () => ChangeAmount(-1);
+    }
+
+    private void ChangeAmount(int change)
+    {
+        _amount = Math.Max(_amount + change, 0);
+        _onAmountChanged?.Invoke(Product, _amount);
+        Refresh();
+        if (_amount == 0)
+        {
+            _onRemove?.Invoke(Product);
+            Owner.Destroy();
+        }
+    }
+
+    private void Refresh()
+    {
+        AmountText.Text = $"{_amount}";
+        PriceText.Text = $"${_amount * Product.Price}";
+        IncreaseButton.Owner.SetActive(_amount < Global.StoreSystemManager.GetStockLeft(Product.Config.ID));
+    }
+}
