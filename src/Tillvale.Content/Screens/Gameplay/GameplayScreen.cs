@@ -7,6 +7,9 @@ internal static class GameplayScreen
 {
     private const float Margin = 24;
 
+    private static readonly PanelStyle Rimmed =
+        new() { Radius = Surface.Round, Lip = 16, Shadow = 12, Outline = 7, OutlineColor = Ink.Cream };
+
     public static SceneObject Build() =>
         Screen(
                 Box().Fill().Set<UIRect>(half => half.AnchorMax = Anchor.Top).Its(out UIRect leftHalf),
@@ -18,8 +21,8 @@ internal static class GameplayScreen
                         HudButton("Settings", out var settings, 92).Pin(Anchor.TopRight, -Margin, -Margin),
                         SeedsBar.Build(),
                         Interact(out var interact),
-                        Action("Harvest", Tone.Confirm, out var harvest, 168).Pin(Anchor.BottomRight, -196, 196),
-                        HudButton("Jump", out var jump, 144).Pin(Anchor.BottomRight, -48, 64))
+                        Action("Harvest", Tone.Confirm, out var harvest, 168).Pin(Anchor.BottomRight, -176, 224).Inactive(),
+                        Action("Jump", Tone.Video, out var jump, 144).Pin(Anchor.BottomRight, -48, 64))
                     .Fill().With(new SafeAreaUI()),
                 FloatingStick(out var joystick))
             .With(new GameplayScreenUI
@@ -47,18 +50,18 @@ internal static class GameplayScreen
         Box(GrowthPieces.CompactRow().Pin(Anchor.TopLeft).Inactive().Its(out GrowthItemView row))
             .With(new NextGrowthController { ItemPrefab = row });
 
-    private static SceneObject Crosshair() => Box().Sized(12, 12).On(new Surface(
+    // Its canvas puts it behind the floating cards.
+    private static SceneObject Crosshair() => Box().Sized(14, 14).With(new Canvas { Order = -1 }).On(new Surface(
         Color.White with { A = 0.9f },
         new PanelStyle { Radius = Surface.Round, Outline = 2, OutlineColor = Ink.Night with { A = 0.45f } }));
 
     private static SceneObject Interact(out InteractButtonUI interact) =>
-        Box(Action("Interact", Tone.Energy, out var button, 144).Pin(Anchor.BottomRight, -48, 380).As(out var face))
+        Box(Action("Interact", Tone.Energy, out var button, 144).Pin(Anchor.BottomRight, -48, 420).Inactive().As(out var face))
             .Fill().With(new InteractButtonUI { ButtonUI = face, Button = button }, out interact);
 
-    /// <summary>A captioned round button that is hidden until there is something to do with it.</summary>
+    /// <summary>A captioned round button, with a rim that sets it off from grass and sky.</summary>
     private static SceneObject Action(string name, Tone tone, out ButtonUI button, float size) =>
         IconButton(name, tone, out button, size)
-            .Set<Picture>(face => face.Style = Surface.Pill.Style with { Lip = 10, LipColor = null })
-            .WithChildren(Text(name, TextStyle.Light with { Size = 30 }).Pin(Anchor.Bottom, 0, -18))
-            .Inactive();
+            .Set<Picture>(face => face.Style = Rimmed)
+            .WithChildren(Text(name, TextStyle.Light with { Size = 30 }).Pin(Anchor.Bottom, 0, -16));
 }

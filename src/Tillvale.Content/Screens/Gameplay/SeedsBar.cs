@@ -5,7 +5,7 @@ namespace Tillvale.Content;
 /// <summary>The tray along the bottom of the farm's screen, and the buttons in it.</summary>
 internal static class SeedsBar
 {
-    private const float ButtonWidth = 144;
+    private const float ButtonWidth = 152;
     private const float ButtonHeight = 148;
     private const float Gap = 10;
     private const float Rim = 12;
@@ -16,8 +16,8 @@ internal static class SeedsBar
         Box(
                 Box(Row().Gap(Gap).Padded(Gap / 2, 0).Pin(Anchor.Left).Its(out UIRect row))
                     .Fill(Rim - Gap / 2).Set<UIRect>(viewport => viewport.ClipsChildren = true),
-                HudButton("ArrowLeft", out var back, 64).Pin(Anchor.Left, -48).Inactive(),
-                HudButton("ArrowRight", out var onward, 64).Pin(Anchor.Right, 48).Inactive())
+                IconButton("ArrowLeft", Tone.Energy, out var back, 64).Pin(Anchor.Left, -48).Inactive(),
+                IconButton("ArrowRight", Tone.Energy, out var onward, 64).Pin(Anchor.Right, 48).Inactive())
             .Height(ButtonHeight + 2 * Rim).Pin(Anchor.Bottom, 0, 16)
             .On(Surface.Smoke with { Color = Ink.Night with { A = 0.38f } }).Solid()
             .With(new OpacityGroup())
@@ -36,7 +36,7 @@ internal static class SeedsBar
                 Icon(out var icon).Wide().Grow(),
                 Column(Text(out var name, Fine).Wide(), Text(out var size, Fine with { Color = Ink.Faint }))
                     .Gap(-4).Wide(),
-                Text(out var count, TextStyle.Light with { Size = 30 }).Pin(Anchor.TopRight, -10, -6))
+                Text(out var count, TextStyle.Light with { Size = 28 }).Pin(Anchor.TopRight, -10, -6))
             .Gap(0).Padded(4, 10).Sized(ButtonWidth, ButtonHeight).On(Surface.Card with { Color = Ink.Cream })
             .Pressable(out var button)
             .With(new SeedButtonUI

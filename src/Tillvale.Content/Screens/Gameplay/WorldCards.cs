@@ -56,10 +56,11 @@ internal static class WorldCards
     private static SceneObject Heading(string icon, string text) => Row(Icon(icon, 68), Text(text, TextStyle.Heading)).Gap(12);
 
     private static SceneObject Bubble(params SceneObject[] content) =>
-        Column([Tail(), Box().Fill().On(Surface.Panel), .. content]).Gap(10).Padded(20, 20).Solid();
+        Column([Tail(), .. content]).Gap(10).Padded(20, 20).On(Surface.Panel).Solid();
 
-    private static SceneObject Tail() =>
-        Box(Box().Sized(40, 40).On(Surface.Plain(Ink.Tan, radius: 6)).Turned(roll: 45)).Pin(Anchor.Bottom, 0, 4);
+    private static SceneObject Tail() => Box(Diamond(Ink.Tan), Diamond(Ink.Cream).Shifted(0, 9)).Pin(Anchor.Bottom, 0, 4);
+
+    private static SceneObject Diamond(Color color) => Box().Sized(40, 40).On(Surface.Plain(color, radius: 6)).Turned(roll: 45);
 
     private static SceneObject Floating(SceneObject bubble, VisibleHUD card) =>
         Box(bubble.Pin(Anchor.Bottom))

@@ -1,0 +1,111 @@
+namespace Tillvale.Tests;
+
+public sealed class HarvestTests : IDisposable
+{
+    private readonly GameRun _game = GameRun.OnFarm();
+
+    private Player Player => _game.Player;
+
+    private ButtonUI HarvestButton => Player.FarmScreen.ActionButton;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.5f, 2)]
+    [InlineData(2, 5)]
+    public void A_tap_harvests_once_and_a_hold_again_and_again(float seconds, int harvested)
+    {
+        RipenCarrots(5);
+
+        Player.FingerDown(Player.Reach(HarvestButton));
+        _game.Play(seconds);
+        Assert.True(HarvestButton.IsActiveInScene);
+        Player.FingerUp(Player.Reach(HarvestButton));
+        _game.Play(0.5f);
+
+        Assert.Equal(harvested, _game.CountOf(Items.Carrot));
+        Assert.Equal(harvested < 5, HarvestButton.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_hold_ends_when_it_is_dragged_out_of_the_window()
+    {
+        RipenCarrots(5);
+
+        Player.FingerDown(Player.Reach(HarvestButton));
+        Player.FingerMove(new Vector2(5000, -100));
+        _game.Play(1);
+
+        Assert.Equal(1, _game.CountOf(Items.Carrot));
+    }
+
+    [Fact]
+    public void Mashing_with_two_fingers_harvests_each_crop_once()
+    {
+        RipenCarrots(3);
+        Vector2[] buttons = [Player.Reach(HarvestButton), Player.Reach(Player.AwaitCard<GrowingItemHUD>().HarvestButton)];
+
+        for (var tap = 0; tap < 10; tap++)
+        {
+            InputFeed.FingerDown(1, buttons[1]);
+            Player.FingerDown(buttons[0]);
+            InputFeed.FingerUp(1, buttons[1]);
+            Player.FingerUp(buttons[0]);
+        }
+
+        Assert.Equal(3, _game.CountOf(Items.Carrot));
+        Assert.Null(Player.Card);
+    }
+
+    [Fact]
+    public void The_card_moves_on_to_the_next_ripe_crop()
+    {
+        var carrots = RipenCarrots(2);
+        var card = Player.AwaitCard<GrowingItemHUD>();
+        Assert.True(Player.Sees("Ready"));
+
+        Player.Click(card.HarvestButton);
+        Assert.Equal(carrots[1].Transform, Player.Card?.Target);
+        Player.Click(card.HarvestButton);
+
+        Assert.Equal(2, _game.CountOf(Items.Carrot));
+    }
+
+    [Fact]
+    public void A_stalk_offers_its_fruits_and_never_itself()
+    {
+        var stalk = _game.Ripen(_game.Sow(Items.TomatoSeed));
+        Player.WalkTo(FarmLayout.Beds[0].Offset(0, -3).Position);
+        Assert.False(HarvestButton.IsActiveInScene);
+
+        Player.TapAt(stalk.Transform.Position + Vector3.Up * 0.1f);
+        var card = Player.AwaitCard<GrowingItemHUD>();
+        var fruit = Assert.Single(stalk.StalkFruits, fruit => fruit.Transform == card.Target);
+        Player.Click(card.EnergyButton);
+        _game.Step();
+        Player.Harvest(fruit);
+
+        Assert.Equal(1, _game.CountOf(Items.Tomato));
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(3, false)]
+    public void What_is_ripe_behind_the_player_is_offered_only_at_arms_length_and_without_the_button(float behind, bool isOffered)
+    {
+        Player.WalkTo(FarmLayout.Beds[0].Position);
+        _game.Ripen(_game.Sow(Items.CarrotSeed, Player.Position.X, Player.Position.Z - behind));
+        _game.Play(0.1f);
+
+        Assert.Equal(isOffered, HUDController.Required.Panel is not null);
+        Assert.False(HarvestButton.IsActiveInScene);
+    }
+
+    private Plant[] RipenCarrots(int count)
+    {
+        Plant[] carrots = [.. Enumerable.Range(0, count).Select(index => _game.Ripen(_game.Sow(Items.CarrotSeed, x: index * 0.7f)))];
+        Player.WalkTo(FarmLayout.Beds[0].Offset(0, -4).Position);
+        return carrots;
+    }
+}

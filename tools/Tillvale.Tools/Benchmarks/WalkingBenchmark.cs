@@ -1,0 +1,42 @@
+namespace Tillvale.Tools;
+
+/// <summary>What it costs to walk round a busy farm, with one finger on the joystick and another turning the view.</summary>
+internal sealed class WalkingBenchmark : IBenchmark
+{
+    private const int Frames = 900;
+
+    public IEnumerable<Measurement> Measure()
+    {
+        using var game = GameRun.OnFarm(new GameRunOptions { FrameRate = 60 });
+        var player = game.Player;
+        game.MakeFarmBusy();
+        player.Choose(Items.CarrotSeed);
+        player.FingerDown(player.LeftThumb, finger: 1);
+        player.FingerMove(player.LeftThumb + new Vector2(0, 200), finger: 1);
+        player.FingerDown(player.RightThumb);
+
+        var thumb = player.RightThumb;
+        var hasSaved = false;
+        Action step = () => player.FingerMove(thumb += Vector2.UnitX * 5);
+        game.Farm.FarmChanged += () => hasSaved = true;
+
+        // A frame that saves, or in which any text appears, changes or goes, is allowed its garbage.
+        List<long> quietFrames = [];
+        for (var frame = 0; frame < 2 * Frames; frame++)
+        {
+            var (labels, texts) = (World.FindAll<Label>(includeInactive: true), player.VisibleTexts);
+            hasSaved = false;
+            var garbage = Meter.Garbage(step);
+            var isQuiet = !hasSaved
+                && texts.SequenceEqual(player.VisibleTexts)
+                && labels.SequenceEqual(World.FindAll<Label>(includeInactive: true));
+            if (frame >= Frames && isQuiet)
+            {
+                quietFrames.Add(garbage);
+            }
+        }
+
+        Console.WriteLine(string.Join(" ", quietFrames.Where(g => g > 0)) + " of " + quietFrames.Count);
+        yield return new Measurement("Garbage in a quiet frame of walking, at worst", quietFrames.Max(), 0, "bytes");
+    }
+}
