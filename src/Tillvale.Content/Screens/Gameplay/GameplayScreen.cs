@@ -18,7 +18,8 @@ internal static class GameplayScreen
                         Readings().Pin(Anchor.TopLeft, Margin, -Margin),
                         HudButton("Sprout", out var growth, 92).Pin(Anchor.TopLeft, Margin - 4, -112),
                         NextToRipen().Pin(Anchor.TopLeft, Margin + 100, -112),
-                        HudButton("Settings", out var settings, 92).Pin(Anchor.TopRight, -Margin, -Margin),
+                        HudButton("Settings", out var settings, 92).Pin(Anchor.TopRight, -Margin, -Margin)
+                            .With(new SettingsPopUpButtonUI { SettingsButton = settings }),
                         SeedsBar.Build(),
                         Interact(out var interact),
                         Action("Harvest", Tone.Confirm, out var harvest, 168).Pin(Anchor.BottomRight, -176, 224).Inactive(),
@@ -43,8 +44,11 @@ internal static class GameplayScreen
         Box(
                 Bar(out var bar, Ink.Blue, max: 100).Sized(124, 30).Pin(Anchor.Right, -16, 2),
                 Icon("Star", 92).Pin(Anchor.Left, -16, 4).WithChildren(
-                    Text(out var level, TextStyle.Light).Sized(56, 44).Shifted(0, -4)))
-            .Sized(204, 68).On(Surface.Pill);
+                    Text(out var level, TextStyle.Light).Sized(56, 44).Shifted(0, -4)),
+                Icon("Sparkle", 44).Pin(Anchor.TopRight, 6, 10).With(new Motion { Period = 0.6f, Pulse = 0.2f })
+                    .As(out var sparkle))
+            .Sized(204, 68).On(Surface.Pill)
+            .With(new ExperienceIndicatorUI { LvlText = level, Slider = bar, GrowingEffect = sparkle });
 
     private static SceneObject NextToRipen() =>
         Box(GrowthPieces.CompactRow().Pin(Anchor.TopLeft).Inactive().Its(out GrowthItemView row))

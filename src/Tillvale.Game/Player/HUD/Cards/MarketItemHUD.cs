@@ -9,6 +9,7 @@ public sealed class MarketItemHUD : StallHUD
 
     protected override void OnCreated()
     {
+        OpenButton.Clicked += () => Global.UIController.ShowScreen<MarketScreenUI>();
         SellAllButton.Clicked += Global.SellSystemManager.SellAll;
         SellInHandButton.Clicked += Global.SellSystemManager.SellItemInHand;
     }

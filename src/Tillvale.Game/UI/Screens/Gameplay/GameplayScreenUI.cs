@@ -30,6 +30,8 @@ public sealed class GameplayScreenUI : ScreenUI
 
     protected override void OnStart()
     {
+        GrowthButton.Clicked += () => Global.UIController.ShowScreen<GrowthScreenUI>();
+
         var relay = ActionButton.Find<PointerRelay>() ?? ActionButton.Owner.Add(new PointerRelay());
         relay.Down += Harvest.Press;
         relay.Up += Harvest.Release;
