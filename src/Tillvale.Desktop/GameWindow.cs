@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow("Tillvale", size.Width, size.Height, flags);
+        var (width, height) = isOffscreen ? size : ScaledForDesktop(size);
+        Handle = SDL_CreateWindow("Tillvale", width, height, flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
@@ -100,6 +101,17 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     internal void Present() => SDL_GL_SwapWindow(Handle);
+
+    // Some desktops measure windows in real pixels and leave it to the program to follow the player's magnification.
+    private static PixelSize ScaledForDesktop(PixelSize size)
+    {
+        SDL_Rect room;
+        var display = SDL_GetPrimaryDisplay();
+        SDL_GetDisplayUsableBounds(display, &room);
+        var largest = MathF.Min((float)room.w / size.Width, (float)room.h / size.Height);
+        var scale = MathF.Max(MathF.Min(SDL_GetDisplayContentScale(display), largest), 1);
+        return new PixelSize((int)(size.Width * scale), (int)(size.Height * scale));
+    }
 
     private static void StartVideo(bool isOffscreen)
     {
