@@ -121,7 +121,7 @@ public sealed class HandsTests : IDisposable
         Shovel(plant);
 
         Assert.Equal([plant], _game.Farm.Plants);
-        Assert.True(Player.Sees("The inventory is full"));
+        _game.WaitUntil(() => Player.Sees("The inventory is full"), within: 1);
     }
 
     [Fact]

@@ -79,6 +79,7 @@ public sealed class HarvestTests : IDisposable
         Player.WalkTo(FarmLayout.Beds[0].Offset(0, -3).Position);
         Assert.False(HarvestButton.IsActiveInScene);
 
+        Player.LookAt(stalk.Transform.Position);
         Player.TapAt(stalk.Transform.Position + Vector3.Up * 0.1f);
         var card = Player.AwaitCard<GrowingItemHUD>();
         var fruit = Assert.Single(stalk.StalkFruits, fruit => fruit.Transform == card.Target);
