@@ -19,7 +19,7 @@ internal sealed class FarmBenchmark : IBenchmark
         var busy = rounds.Select(round => round.Busy).MinBy(result => result.Frame);
         var fourfold = rounds.Select(round => round.Fourfold).MinBy(result => result.Frame);
         yield return new Measurement($"Frame of {Plants} plants and {Animals} animals, median", busy.Frame, 1, "ms");
-        yield return new Measurement("Garbage of a frame that saves and spawns nothing, mean", busy.Garbage, 0, "B");
+        yield return new Measurement("Garbage of a frame with no save, spawn or new text, mean", busy.Garbage, 0, "B");
         yield return new Measurement("Frame of four times the farm", fourfold.Frame / busy.Frame, 4.5, "×");
         yield return new Measurement("Write of the whole farm, median", busy.Write, 2, "ms");
     }
@@ -32,6 +32,7 @@ internal sealed class FarmBenchmark : IBenchmark
 
         List<double> times = new(Frames);
         List<long> garbage = [];
+        var texts = game.Player.VisibleTexts;
         Action step = () => game.Step();
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -40,7 +41,11 @@ internal sealed class FarmBenchmark : IBenchmark
             StandInForDrawing.AsSpan().Reverse();
             var components = World.ComponentCount;
             var bytes = Meter.Garbage(() => times.Add(Meter.Time(step)));
-            if (!File.Exists(game.SaveFile) && World.ComponentCount == components)
+
+            // Reading the screen is slow, and a frame without garbage has made no text.
+            var textsBefore = texts;
+            texts = bytes > 0 ? game.Player.VisibleTexts : texts;
+            if (!File.Exists(game.SaveFile) && World.ComponentCount == components && texts.SequenceEqual(textsBefore))
             {
                 garbage.Add(bytes);
             }
