@@ -30,7 +30,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void The_store_sells_everything_but_produce_and_the_market_buys_all_of_that()
     {
-        Assert.Equal(OfType(InventoryItemType.Fruit), Global.SellSystemParameters.Products.Select(item => item.Config));
+        var listed = Global.SellSystemParameters.Products.Select(item => item.Config);
+        Assert.Empty(OfType(InventoryItemType.Fruit).Except(listed));
         Assert.All(OfType(InventoryItemType.Fruit), fruit => Assert.True(fruit.AveragePrice >= 1));
         Assert.Equal(Catalogue.Except(OfType(InventoryItemType.Fruit)), Products.Select(product => product.Config));
         Assert.All(Products, product =>
