@@ -42,22 +42,25 @@ public sealed class LoaderDriver(GameRun game)
     }
 
     /// <summary>Fills the bucket at the deposit of an ore.</summary>
-    public void Load(OreType ore) =>
-        LoadAt(QuarryGround.Deposits.Single(deposit => deposit.Ore == ore).Center, Deposit.Radius - 1);
-
-    /// <summary>Fills the bucket, with its edge down only while that is within some metres of a spot.</summary>
-    public void LoadAt(Vector3 spot, float radius)
+    public void Load(OreType ore)
     {
-        for (var passes = 0; !game.Bucket.IsBucketFull(); passes++)
+        var center = QuarryGround.Deposits.Single(deposit => deposit.Ore == ore).Center;
+        for (var passes = 0; !game.Bucket.isBucketFull(); passes++)
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThan(passes, MostPasses);
-            Work(() => default, () => Raise, () => _rig.LoaderFrame.Travel > 0.2f);
-            Work(() => Towards(spot), Carry, () => IsOver(radius));
-            Work(() => default, () => -Raise, () => _rig.LoaderFrame.Travel == 0);
-            Work(() => Vector2.UnitY, () => default, () => game.Bucket.IsBucketFull() || !IsOver(radius + 0.5f));
+            CutThrough(center, Deposit.Radius - 1);
         }
+    }
 
-        bool IsOver(float reach) => (Edge - spot).Flat().Length() < reach;
+    /// <summary>Drives at a spot, and cuts from some metres before it until as far past it or the bucket is full.</summary>
+    public void CutThrough(Vector3 spot, float radius)
+    {
+        Work(() => default, () => Raise, () => _rig.LoaderFrame.Travel > 0.2f);
+        Work(() => Towards(spot), Carry, () => IsWithin(radius));
+        Work(() => default, () => -Raise, () => _rig.LoaderFrame.Travel == 0);
+        Work(() => Vector2.UnitY, () => default, () => game.Bucket.isBucketFull() || !IsWithin(radius + 0.5f));
+
+        bool IsWithin(float reach) => (Edge - spot).Flat().Length() < reach;
     }
 
     /// <summary>Drives to a spot with the bucket held up.</summary>

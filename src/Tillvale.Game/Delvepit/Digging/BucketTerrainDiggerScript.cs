@@ -88,7 +88,7 @@ public sealed class BucketTerrainDiggerScript : TerrainTool, IGizmoSource
         {
             IsTerrainInBucketZone = false;
         }
-        else if (DirtFilnessManagerScript.Instance?.IsBucketFull() == false)
+        else if (DirtFilnessManagerScript.Instance?.isBucketFull() == false)
         {
             IsTerrainInBucketZone = true;
             if (VehicleController.IsMovingForward)

@@ -25,12 +25,12 @@ public sealed class DirtFilnessManagerScript : SceneSingleton<DirtFilnessManager
     /// <summary>The ore of each unit, oldest first.</summary>
     public IReadOnlyList<OreType> DugOres => _dugOres;
 
-    public bool IsBucketFull() => CurFillness >= MaxCapacity;
+    public bool isBucketFull() => CurFillness >= MaxCapacity;
 
     /// <summary>Adds units of the ore that was last dug; what does not fit is lost.</summary>
     public void AddVolumeToTheBucket(int volume)
     {
-        if (!IsBucketFull())
+        if (!isBucketFull())
         {
             DigPoofEffect.PuffAt(PoofSpawnPoint);
             _dugOres.AddRange(

@@ -24,7 +24,7 @@ public abstract class BuriedObject : Component, IGizmoSource
 
     protected void CheckDugOut()
     {
-        if (IsBuried && IsAboveGround() && !IsCovered())
+        if (IsBuried && !IsCovered() && IsAboveGround())
         {
             IsBuried = false;
             OnDugOut();

@@ -1,0 +1,110 @@
+namespace Tillvale.Tests;
+
+public sealed class DiggingTests
+{
+    private static readonly Vector2 Ahead = Vector2.UnitY;
+    private static readonly Vector2 Raise = Vector2.UnitY;
+    private static readonly Vector2 Tip = Vector2.UnitX;
+
+    [Theory]
+    [InlineData(OreType.Sand)]
+    [InlineData(OreType.Coal)]
+    [InlineData(OreType.Metal)]
+    [InlineData(OreType.Gold)]
+    public void The_joysticks_alone_fill_an_order_without_a_wasted_load(OreType ore)
+    {
+        using var game = GameRun.InQuarry(order: new OrderData { NeededOre = ore, NeededNumber = 10, MoneyReward = 1 });
+
+        var loads = new LoaderDriver(game).FillOrder();
+
+        Assert.Equal(10 / game.Bucket.MaxCapacity, loads);
+        Assert.Equal(10, game.LogLines.Count(line => line.Message == $"New Soil Piece Received: {ore}"));
+        Assert.False(File.Exists(game.Folder["pouredObjData.json"]));
+    }
+
+    [Fact]
+    public void The_bucket_digs_only_going_forward_and_only_until_it_is_full()
+    {
+        using var game = GameRun.InQuarry();
+        var driver = new LoaderDriver(game);
+        var untouched = EmptyVoxels();
+
+        driver.Hold(default, -Raise, seconds: 1);
+        driver.Hold(-Ahead, default, seconds: 1.5f);
+        Assert.True(game.Bucket.BucketTerrainDigger.IsTerrainInBucketZone);
+        Assert.Equal(untouched, EmptyVoxels());
+
+        driver.Hold(Ahead, default, seconds: 9);
+        Assert.Equal(Enumerable.Repeat(OreType.Sand, game.Bucket.MaxCapacity), game.Bucket.DugOres);
+        Assert.InRange(EmptyVoxels() - untouched, game.Bucket.MaxCapacity, game.Bucket.MaxCapacity + 3);
+        Assert.Equal(0, TerrainVolumeManager.LastSavedVolume);
+    }
+
+    [Fact]
+    public void The_load_shows_its_commonest_ore_and_leaves_newest_first()
+    {
+        using var game = GameRun.InQuarry();
+        var (bucket, digger) = (game.Bucket, game.Bucket.BucketTerrainDigger);
+        foreach (var ore in (OreType[])[OreType.Sand, OreType.Gold, OreType.Gold, OreType.Sand])
+        {
+            digger.Transform.Position = QuarryGround.Deposits.Single(deposit => deposit.Ore == ore).Center;
+            digger.DiggerWork();
+            bucket.AddVolumeToTheBucket(1);
+        }
+
+        Assert.Equal(OreType.Sand, bucket.GetMostCommonOreType());
+        Assert.Equal(OreType.Sand, bucket.MinusVolumeToTheBucket(1));
+        Assert.Equal(Material.Golden, bucket.FillnessSkinnedMeshRenderer.Material);
+        Assert.Equal(OreType.Sand, bucket.MinusVolumeToTheBucket(9));
+        Assert.Equal(OreType.None, bucket.MinusVolumeToTheBucket(1));
+    }
+
+    [Fact]
+    public void Soil_stays_in_a_level_bucket_and_pours_faster_the_further_that_is_tipped()
+    {
+        using var game = GameRun.InQuarry();
+        var driver = new LoaderDriver(game);
+        game.Bucket.AddVolumeToTheBucket(game.Bucket.MaxCapacity);
+        driver.Hold(default, Raise, seconds: 3);
+        driver.Hold(default, Tip, seconds: 0.25f);
+        game.Play(2);
+        Assert.True(game.Bucket.isBucketFull());
+
+        driver.Hold(default, Tip, seconds: 0.3f);
+        var gentle = SecondsToPourAFullBucket();
+        driver.Hold(default, Tip, seconds: 1);
+
+        Assert.True(SecondsToPourAFullBucket() < gentle * 0.8);
+
+        double SecondsToPourAFullBucket()
+        {
+            game.Bucket.AddVolumeToTheBucket(game.Bucket.MaxCapacity);
+            game.WaitUntil(() => !game.Bucket.isBucketFull());
+            var start = Clock.Time;
+            game.WaitUntil(() => game.Bucket.CurFillness == 0);
+            return Clock.Time - start;
+        }
+    }
+
+    [Fact]
+    public void Ten_minutes_of_wild_driving_leave_the_loader_upright_above_ground_and_able_to_work()
+    {
+        using var game = GameRun.InQuarry(new GameRunOptions { FrameRate = 10 });
+        var driver = new LoaderDriver(game);
+        var (loader, terrain, random) = (driver.Vehicle.Transform, World.Find<VoxelTerrain>()!, new Random(6));
+        for (var end = Clock.Time + 600; Clock.Time < end;)
+        {
+            var drive = new Vector2(random.Next(-1, 2), random.Next(3) == 0 ? -1 : 1);
+            driver.Hold(drive, game.Bucket.isBucketFull() ? Raise + Tip : -Raise, 1 + 3 * random.NextSingle());
+
+            Assert.True(loader.Up.Y > 0.7f, $"Leaning over at {loader.Position}");
+            Assert.True(terrain.Distance(loader.PointToWorld(Vector3.Up * 0.75f)) > 0, $"Buried at {loader.Position}");
+        }
+
+        driver.DriveTo(Vector3.Zero);
+        Assert.True(game.LogLines.Count(line => line.Message == "Soil Piece Touched The Ground") > 100);
+    }
+
+    private static float EmptyVoxels() =>
+        World.Find<VoxelTerrain>()!.Field.Chunks.ToArray().Sum(chunk => chunk.CalculateCurrentVolume());
+}
