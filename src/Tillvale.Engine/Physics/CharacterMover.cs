@@ -41,7 +41,7 @@ internal sealed class CharacterMover
         {
             Advance(ref position, stride.Flat(), isWalking: true);
             var felt = Advance(ref position, Vector3.Up * stride.Y, isWalking: false);
-            hitAbove |= felt.HasFlag(Felt.Ceiling);
+            hitAbove |= (felt & Felt.Ceiling) != 0;
 
             // Wedged between steep faces counts as standing, or the character could never jump out.
             isGrounded = stride.Y <= 0

@@ -20,17 +20,14 @@ internal sealed class WalkingBenchmark : IBenchmark
         Action step = () => player.FingerMove(thumb += Vector2.UnitX * 5);
         game.Farm.FarmChanged += () => hasSaved = true;
 
-        // A frame that saves, or in which any text appears, changes or goes, is allowed its garbage.
+        // A frame that saves, changes a text or brings something new into the world is allowed its garbage.
         List<long> quietFrames = [];
         for (var frame = 0; frame < 2 * Frames; frame++)
         {
-            var (labels, texts) = (World.FindAll<Label>(includeInactive: true), player.VisibleTexts);
+            var before = Census();
             hasSaved = false;
             var garbage = Meter.Garbage(step);
-            var isQuiet = !hasSaved
-                && texts.SequenceEqual(player.VisibleTexts)
-                && labels.SequenceEqual(World.FindAll<Label>(includeInactive: true));
-            if (frame >= Frames && isQuiet)
+            if (frame >= Frames && !hasSaved && before.SequenceEqual(Census()))
             {
                 quietFrames.Add(garbage);
             }
@@ -39,4 +36,8 @@ internal sealed class WalkingBenchmark : IBenchmark
         Console.WriteLine(string.Join(" ", quietFrames.Where(g => g > 0)) + " of " + quietFrames.Count);
         yield return new Measurement("Garbage in a quiet frame of walking, at worst", quietFrames.Max(), 0, "bytes");
     }
+
+    /// <summary>Every component that there is, with its text if it has one.</summary>
+    private static List<(Component, string?)> Census() =>
+        [.. World.FindAll<Component>(includeInactive: true).Select(component => (component, (component as Label)?.Text))];
 }

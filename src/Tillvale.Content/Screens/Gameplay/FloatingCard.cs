@@ -12,7 +12,7 @@ public sealed class FloatingCard : Component
 
     public required OpacityGroup Opacity { get; init; }
 
-    /// <summary>Stands on the card's own point, by the middle of its lower edge.</summary>
+    /// <summary>Has its pivot on the card's own point, for as long as there is room.</summary>
     public required UIRect Body { get; init; }
 
     protected override void OnEnabled() => Opacity.Alpha = 0;

@@ -2,7 +2,7 @@ using static Tillvale.Content.Kit;
 
 namespace Tillvale.Content;
 
-/// <summary>The cards that float over things on the farm, each a speech bubble that points down at its target.</summary>
+/// <summary>The cards that float over things on the farm, each a speech bubble that points at its target.</summary>
 internal static class WorldCards
 {
     public static void AddTo(ResourceCatalog catalog)
@@ -32,7 +32,7 @@ internal static class WorldCards
     private static SceneObject SeedShop()
     {
         var bubble = Bubble(Heading("Shop", "Seed shop"), Button("Open", Tone.Confirm, out var open, "Cart").Wide());
-        return Floating(bubble, new ShopItemHUD { OpenButton = open, PanelGO = bubble });
+        return Hanging(bubble, new ShopItemHUD { OpenButton = open, PanelGO = bubble });
     }
 
     private static SceneObject MarketStall()
@@ -42,7 +42,7 @@ internal static class WorldCards
             Button("Sell all", Tone.Confirm, out var sellAll, "Coin").Wide(),
             Row(Button("Open", Tone.Plain, out var open).AtLeast(0, 76), Button("Sell held", Tone.Plain, out var held).AtLeast(0, 76))
                 .Gap(10));
-        return Floating(
+        return Hanging(
             bubble, new MarketItemHUD { OpenButton = open, SellAllButton = sellAll, SellInHandButton = held, PanelGO = bubble });
     }
 
@@ -56,14 +56,21 @@ internal static class WorldCards
     private static SceneObject Heading(string icon, string text) => Row(Icon(icon, 68), Text(text, TextStyle.Heading)).Gap(12);
 
     private static SceneObject Bubble(params SceneObject[] content) =>
-        Column([Tail(), .. content]).Gap(10).Padded(20, 20).On(Surface.Panel).Solid();
+        Column(content).Gap(10).Padded(20, 20).On(Surface.Panel).Solid();
 
-    private static SceneObject Tail() => Box(Diamond(Ink.Tan), Diamond(Ink.Cream).Shifted(0, 9)).Pin(Anchor.Bottom, 0, 4);
+    private static SceneObject Diamond(Color color) => Box().Sized(32, 32).On(Surface.Plain(color, radius: 6)).Turned(roll: 45);
 
-    private static SceneObject Diamond(Color color) => Box().Sized(40, 40).On(Surface.Plain(color, radius: 6)).Turned(roll: 45);
+    /// <summary>A card that stands on its target.</summary>
+    private static SceneObject Floating(SceneObject bubble, VisibleHUD card) => Assemble(
+        bubble.Pin(Anchor.Bottom).WithChildren(Box(Diamond(Ink.Tan), Diamond(Ink.Cream).Shifted(0, 9)).Pin(Anchor.Bottom)),
+        card);
 
-    private static SceneObject Floating(SceneObject bubble, VisibleHUD card) =>
-        Box(bubble.Pin(Anchor.Bottom))
+    /// <summary>A card that hangs down the front of a counter, where it does not hide the keeper's face.</summary>
+    private static SceneObject Hanging(SceneObject bubble, VisibleHUD card) =>
+        Assemble(bubble.Pin(Anchor.Top).WithChildren(Box(Diamond(Ink.Cream)).Pin(Anchor.Top, 0, 2)), card);
+
+    private static SceneObject Assemble(SceneObject bubble, VisibleHUD card) =>
+        Box(bubble)
             .With(card)
             .With(new OpacityGroup(), out var opacity)
             .With(new FloatingCard { Opacity = opacity, Body = bubble.Rect });

@@ -46,8 +46,10 @@ public sealed class FarmingController : StaticComponent<FarmingController>
     /// <summary>Whether the player stands in a bed or a pen, which keeps their hints to one for each visit.</summary>
     public bool IsPlayerInside { get; set; }
 
-    private static bool IsBlockedByUI =>
-        Controls.Touches is [var first, ..] && PointerRouter.ObjectAt(first.Position) is { Tag: not IgnoreUITag };
+    // A lifted finger is judged by what was under it then, and not by a card that its own tap has just brought up.
+    private static bool IsBlockedByUI => Controls.Touches is [var first, ..]
+        && PointerRouter.IsOverUI(first)
+        && PointerRouter.ObjectAt(first.Position)?.Tag != IgnoreUITag;
 
     private TapRecognizer Taps => field ??= new TapRecognizer(TapMaxDuration, TapMaxDelta);
 
