@@ -2,21 +2,20 @@ using System.Buffers;
 
 namespace Tillvale.Engine.Storage;
 
-/// <summary>Syncs a file to disk on a pool thread, one write at a time and without making garbage for the caller.</summary>
+/// <summary>Syncs a file to disk on a pool thread, one write at a time and without making garbage.</summary>
 internal sealed class BackupWriter(PreferenceFile file) : IThreadPoolWorkItem
 {
-    private readonly ArrayBufferWriter<byte> _contents = new();
     private readonly ManualResetEventSlim _idle = new(initialState: true);
+    private ArrayBufferWriter<byte> _contents = new();
     private string? _failure;
 
     public bool IsIdle => _idle.IsSet;
 
-    /// <summary>Begins to write a copy of the contents, once the write before it is over.</summary>
-    public void Begin(ReadOnlySpan<byte> contents)
+    /// <summary>Begins to write a buffer once the last write is over, and leaves that one's in exchange.</summary>
+    public void Begin(ref ArrayBufferWriter<byte> contents)
     {
         Finish();
-        _contents.ResetWrittenCount();
-        _contents.Write(contents);
+        (_contents, contents) = (contents, _contents);
         _idle.Reset();
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }

@@ -13,7 +13,7 @@ internal sealed class PreferenceStore : IDisposable
     private readonly PreferenceFile _main;
     private readonly PreferenceFile _backup;
     private readonly BackupWriter _backupWriter;
-    private readonly ArrayBufferWriter<byte> _flushed = new();
+    private ArrayBufferWriter<byte> _flushed = new();
     private PreferenceFile? _source;
     private float _sinceBackup;
     private bool _isBackupStale;
@@ -61,14 +61,14 @@ internal sealed class PreferenceStore : IDisposable
         {
             Report(_backupWriter.Finish());
             (_sinceBackup, _isBackupStale) = (0, false);
-            _backupWriter.Begin(_flushed.WrittenSpan);
+            _backupWriter.Begin(ref _flushed);
         }
     }
 
     public void Close()
     {
         Flush();
-        _backupWriter.Begin(_flushed.WrittenSpan);
+        _backupWriter.Begin(ref _flushed);
         Report(_backupWriter.Finish());
     }
 
