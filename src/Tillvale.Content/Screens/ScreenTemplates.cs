@@ -7,7 +7,9 @@ internal static class ScreenTemplates
     {
         catalog.AddScreen<LoadingScreenUI>(LoadingScreen.Build);
         catalog.AddScreen<GameplayScreenUI>(GameplayScreen.Build);
-        catalog.AddScreen<DelvepitGameplayScreen>(DelvepitScreens.Gameplay);
+        catalog.AddScreen<DelvepitGameplayScreen>(DiggingScreen.Build);
+        catalog.AddScreen<LeaveDelvepitModePopUpUI>(LeavePopup.Build);
+        catalog.AddScreen<DelvepitOrderCompletedScreen>(Celebrations.OrderCompleted);
         catalog.AddScreen<MessagePopUpUI>(MessageScreens.Messages);
         catalog.AddScreen<SaveNoticePopupUI>(MessageScreens.SaveNotice);
         catalog.AddScreen<ShopScreenUI>(ShopScreen.Build);

@@ -30,6 +30,8 @@ public sealed record GeneralParameters : ParametersAsset<GeneralParameters>
 
     public required Template<VisibleHUD> MarketItemHUD { get; init; }
 
+    public required Template<VisibleHUD> OreItemHUD { get; init; }
+
     /// <summary>How far the size of a plant or animal may stray from the average.</summary>
     public int WeightRangeInPercent { get; init; }
 

@@ -42,5 +42,7 @@ internal static class FarmMine
     private static SceneObject Excavator() => FarmLayout.Excavator.Mark("Excavator")
         .OnLayer(Layers.Interaction)
         .WithChildren(Loader.Parked())
-        .With(new BoxCollider { Center = LoaderHull.Center, Size = LoaderHull.Size }, new Outline { Enabled = false });
+        .With(new BoxCollider { Center = LoaderHull.Center, Size = LoaderHull.Size })
+        .With(new Outline { Enabled = false }, out var outline)
+        .With(new ExcavatorTool_InteractionObject { InteractionObjType = InteractionObjType.Excavator, Outline = outline });
 }

@@ -10,6 +10,7 @@ internal static class WorldCards
         catalog.AddTemplate<VisibleHUD>("Cards/GrowingItemHUD", Growth);
         catalog.AddTemplate<VisibleHUD>("Cards/ShopItemHUD", SeedShop);
         catalog.AddTemplate<VisibleHUD>("Cards/MarketItemHUD", MarketStall);
+        catalog.AddTemplate<VisibleHUD>("Cards/OreItemHUD", OreStand);
         catalog.AddTemplate<VisibleHUD>("Cards/TutorialHUD", PlantHere);
     }
 
@@ -44,6 +45,18 @@ internal static class WorldCards
                 .Gap(10));
         return Hanging(
             bubble, new MarketItemHUD { OpenButton = open, SellAllButton = sellAll, SellInHandButton = held, PanelGO = bubble });
+    }
+
+    private static SceneObject OreStand()
+    {
+        var bubble = Bubble(
+            Heading("Loader", "Quarry"),
+            Button("Start the engine", Tone.Confirm, out var start, "Steering").Wide(),
+            Row(Icon("Clock", 52), Text(out var time, TextStyle.Body with { Size = 28 }).Sized(280, 72))
+                .Gap(10).Padded(16, 10).On(Surface.Well).As(out var timer),
+            Button("Free licence", Tone.Plain, out var licence, "Items/DriverLicence").Wide());
+        return Floating(
+            bubble, new OreItemHUD { StartEngineButton = start, GetDLButton = licence, TimerPanel = timer, TimerText = time });
     }
 
     private static SceneObject PlantHere()

@@ -2,7 +2,7 @@ using static Tillvale.Content.Kit;
 
 namespace Tillvale.Content;
 
-/// <summary>The screens that reward the player: a new level, a congratulation, and coins that fly to the purse.</summary>
+/// <summary>The screens that reward the player: a new level, a congratulation, a filled order, flying coins.</summary>
 internal static class Celebrations
 {
     public static SceneObject LevelUp() =>
@@ -20,6 +20,23 @@ internal static class Celebrations
                 Text("Your farm is the pride of the valley", TextStyle.Heading),
                 out var closeButtons)
             .With(new CongratulationPopup { CloseButtons = closeButtons });
+
+    public static SceneObject OrderCompleted() =>
+        Festive(
+                Text("Order complete!", TextStyle.Title),
+                Icon(out var customer, 230),
+                Sounds.OrderComplete,
+                out var close,
+                Column(Text(out var task, TextStyle.Body with { Size = 36 }), OrderPanels.Reward(out var reward, 56)).Gap(8),
+                Button("Back to Tillvale", Tone.Confirm, out var back, "Home").AtLeast(340, 96))
+            .With(new DelvepitOrderCompletedScreen
+            {
+                Icon = customer,
+                OrderNameText = task,
+                RewardValueText = reward,
+                BackToTillvaleButton = back,
+                CloseButtons = [close],
+            });
 
     public static SceneObject FlyingMoney() =>
         Overlay(
@@ -40,9 +57,18 @@ internal static class Celebrations
     private static SceneObject Celebration(
         SceneObject title, SceneObject prize, SceneObject message, out ButtonUI[] closeButtons)
     {
+        var hooray = Button("Hooray!", Tone.Confirm, out var accept).AtLeast(340, 96);
+        var popup = Festive(title, prize, Sounds.LevelUp, out var close, message.Width(600), hooray);
+        closeButtons = [close, accept];
+        return popup;
+    }
+
+    private static SceneObject Festive(
+        SceneObject title, SceneObject prize, AudioID fanfare, out ButtonUI close, SceneObject message, SceneObject button)
+    {
         var card = TitledPanel(
             title,
-            out var close,
+            out close,
             Box(
                     Icon("Rays", 420).With(new Motion { Period = 24, Spin = 360 }),
                     prize.With(new Motion { Period = 2.4f, Drift = new(0, 8), Sway = 3 }),
@@ -51,12 +77,11 @@ internal static class Celebrations
                     Twinkle(-160, -100, size: 40, lag: 0.7f),
                     Twinkle(170, -110, size: 60, lag: 0.55f))
                 .Sized(640, 340),
-            message.Width(600),
-            Button("Hooray!", Tone.Confirm, out var accept).AtLeast(340, 96));
-        closeButtons = [close, accept];
+            message,
+            button);
 
         return Modal(Column(Star(-130, 86, size: 104, lag: 0), Star(130, 86, size: 104, lag: 0.5f), Star(0, 116, size: 140, lag: 0.25f), card))
-            .WithChildren(Box().Fill().With(new Confetti { Fanfare = Sounds.LevelUp }));
+            .WithChildren(Box().Fill().With(new Confetti { Fanfare = fanfare }));
     }
 
     private static SceneObject Star(float x, float y, float size, float lag) =>

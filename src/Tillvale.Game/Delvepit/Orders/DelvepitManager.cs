@@ -63,6 +63,7 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
         }
 
         OnOrdersRefresh?.Invoke();
+        OrdersPanelScript.Instance?.SetUpPanel(ChosenOrderDatas, _parameters.Orders);
     }
 
     /// <summary>Credits delivered pieces to the orders that are short of them; the rest are lost.</summary>
@@ -83,6 +84,8 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
     {
         OnOrderCompleted?.Invoke(order);
         Log.Info("OrderCompleted(ChosenOrderData order)");
+        Global.UIController.ShowScreen<DelvepitOrderCompletedScreen>(
+            new DelvepitOrderCompletedScreen.PopupParameters(order));
     }
 
     /// <summary>Pays for a complete order and gives its slot a new one. An order that is gone pays nothing.</summary>
@@ -121,6 +124,8 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
         public int RecievedSoilNumber { get; private set; }
 
         public bool IsComplete => RecievedSoilNumber >= NeededSoilNumber;
+
+        public float Progress => (float)RecievedSoilNumber / NeededSoilNumber;
 
         /// <summary>Takes as many of the pieces as the order is short of, and says how many that was.</summary>
         internal int Credit(int pieces)

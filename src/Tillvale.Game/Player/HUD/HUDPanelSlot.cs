@@ -13,7 +13,7 @@ internal sealed class HUDPanelSlot
         if (subject != Subject || !Panel.IsAlive())
         {
             Hide();
-            Panel = TemplateFor(subject.Type)?.Instantiate(Global.UIController.HUDLayer.Transform);
+            Panel = TemplateFor(subject.Type).Instantiate(Global.UIController.HUDLayer.Transform);
             Bind(subject);
         }
     }
@@ -42,12 +42,12 @@ internal sealed class HUDPanelSlot
         (Panel, Subject) = (null, null);
     }
 
-    private static Template<VisibleHUD>? TemplateFor(HUDType type) => type switch
+    private static Template<VisibleHUD> TemplateFor(HUDType type) => type switch
     {
         HUDType.Plant or HUDType.Animal => Global.GeneralParameters.GrowingItemHUD,
         HUDType.Shop => Global.GeneralParameters.ShopItemHUD,
         HUDType.Market => Global.GeneralParameters.MarketItemHUD,
-        _ => null,
+        _ => Global.GeneralParameters.OreItemHUD,
     };
 
     private void Bind(HUDCollider subject)

@@ -2,19 +2,12 @@ namespace Tillvale.Tests;
 
 public sealed class LoaderControlsTests : IDisposable
 {
-    private readonly GameRun _game = GameRun.OnFarm();
+    private readonly GameRun _game = GameRun.InQuarry();
     private readonly DelvepitGameplayScreen _screen;
 
     public LoaderControlsTests()
     {
-        var sticks = Kit.Screen(
-            Kit.FixedStick(out var drive).Shifted(-500, 0), Kit.FixedStick(out var hand).Shifted(500, 0));
-        _screen = sticks.Add(new DelvepitGameplayScreen { DriveJoystick = drive, HandJoystick = hand });
-        World.Spawn(sticks, Global.UIController.ScreensRoot.Transform);
-        _screen.Show();
-
-        Global.GameController.LounchDelvepitMap();
-        _game.WaitUntil(() => _game.ScenePath == QuarryScene.Path && _game.IsPlayable);
+        _screen = Global.UIController.GetScreen<DelvepitGameplayScreen>()!;
         Vehicle = World.Find<VehicleController>()!;
     }
 

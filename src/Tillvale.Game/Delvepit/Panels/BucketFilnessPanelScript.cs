@@ -1,0 +1,34 @@
+namespace Tillvale.Delvepit;
+
+/// <summary>A bar and a percentage that glide after how full the bucket is.</summary>
+public sealed class BucketFilnessPanelScript : SceneSingleton<BucketFilnessPanelScript>
+{
+    private float _targetFill;
+    private float _currentFill;
+    private int? _shownPercent;
+
+    public required Picture FilnessBar { get; init; }
+
+    public required Label FilnessText { get; init; }
+
+    /// <summary>The share of the remaining gap that a second would close.</summary>
+    public float SmoothSpeed { get; init; } = 5;
+
+    protected override void OnPhysicsStep()
+    {
+        if (DirtFilnessManagerScript.Instance is { } bucket)
+        {
+            _targetFill = Math.Clamp((float)bucket.CurFillness / bucket.MaxCapacity, 0, 1);
+        }
+
+        _currentFill = float.Lerp(_currentFill, _targetFill, Math.Clamp(Clock.PhysicsStep * SmoothSpeed, 0, 1));
+        FilnessBar.FillAmount = _currentFill;
+
+        var percent = (int)MathF.Round(_currentFill * 100);
+        if (percent != _shownPercent)
+        {
+            _shownPercent = percent;
+            FilnessText.Text = $"{percent}%";
+        }
+    }
+}

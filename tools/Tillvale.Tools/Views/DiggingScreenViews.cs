@@ -1,0 +1,28 @@
+namespace Tillvale.Tools;
+
+/// <summary>The panels and popups of the digging mode, and the two ways into it.</summary>
+internal sealed class DiggingScreenViews : IViewSet
+{
+    public IEnumerable<View> Views =>
+    [
+        InQuarry("orders", game =>
+        {
+            Deliver(3);
+            game.Player.Click("Orders");
+        }),
+        InQuarry("completed", _ => Deliver(100)),
+        InQuarry("collect", game =>
+        {
+            Deliver(100);
+            game.Player.Close<DelvepitOrderCompletedScreen>();
+            game.Player.Click("Orders");
+        }),
+        InQuarry("leave", game => game.Player.Click("Leave")),
+    ];
+
+    private static void Deliver(int pieces) =>
+        Global.DelvepitManager.OnSoilRecieved(Global.DelvepitManager.ChosenOrderDatas[0].NeededOre, pieces);
+
+    private static View InQuarry(string name, Action<GameRun> stage) =>
+        new($"digging-{name}", stage + (game => game.Play(1))) { Begin = options => GameRun.InQuarry(options) };
+}
