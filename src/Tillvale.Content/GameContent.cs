@@ -36,6 +36,7 @@ public static class GameContent
         _ = AudioBank.Instance;
         _ = Global.GeneralParameters;
         _ = Global.LoaderParameters;
+        _ = Global.DebugParameters;
         _ = Global.InventoryBank;
         _ = Global.StoreSystemParameters;
         _ = Global.SellSystemParameters;

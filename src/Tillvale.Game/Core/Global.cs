@@ -44,5 +44,7 @@ public static class Global
 
     public static LoaderParameters LoaderParameters => LoaderParameters.Instance;
 
+    public static DebugParameters DebugParameters => DebugParameters.Instance;
+
     public static InventoryBank InventoryBank => InventoryBank.Instance;
 }
