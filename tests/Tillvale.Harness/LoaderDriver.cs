@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tillvale.Harness;
 
-/// <summary>Works the loader of one visit to the quarry with a thumb on each of the two joysticks, and nothing else.</summary>
+/// <summary>
+/// Works the loader of one visit to the quarry with a thumb on each of the two joysticks, and nothing else.
+/// </summary>
 public sealed class LoaderDriver(GameRun game)
 {
     private const float Patience = 60;
@@ -52,7 +54,9 @@ public sealed class LoaderDriver(GameRun game)
         }
     }
 
-    /// <summary>Drives at a spot, and cuts from some metres before it until as far past it or the bucket is full.</summary>
+    /// <summary>
+    /// Drives at a spot, and cuts from some metres before it until as far past it or the bucket is full.
+    /// </summary>
     public void CutThrough(Vector3 spot, float radius)
     {
         Work(() => default, () => Raise, () => _rig.LoaderFrame.Travel > 0.2f);
@@ -94,7 +98,10 @@ public sealed class LoaderDriver(GameRun game)
     }
 
     private void Work(
-        Func<Vector2> drive, Func<Vector2> hand, Func<bool> isDone, [CallerArgumentExpression(nameof(isDone))] string aim = "")
+        Func<Vector2> drive,
+        Func<Vector2> hand,
+        Func<bool> isDone,
+        [CallerArgumentExpression(nameof(isDone))] string aim = "")
     {
         for (var end = Clock.RealTime + Patience; !isDone();)
         {
@@ -130,7 +137,9 @@ public sealed class LoaderDriver(GameRun game)
     // Lowering from high up takes a while, so the bucket travels just clear of the ground.
     private Vector2 Carry() => Raise * _rig.LoaderFrame.Travel switch { > 0.3f => -1, < 0.2f => 1, _ => 0 };
 
-    /// <summary>Steers for a spot, backing round first when it lies behind or too close, and changing gear at an obstacle.</summary>
+    /// <summary>
+    /// Steers for a spot, backing round first when it lies behind or too close, and changing gear at an obstacle.
+    /// </summary>
     private Vector2 Towards(Vector3 spot)
     {
         var ahead = Vehicle.Transform.PointToLocal(spot).Flat();

@@ -14,7 +14,8 @@ public static class BuriedTemplates
     };
 
     public static IReadOnlyDictionary<ItemType, Template<PermanentObjBaseScript>> Finds { get; } =
-        FindModels.ByType.Keys.ToDictionary(type => type, type => new Template<PermanentObjBaseScript>(() => Find(type)));
+        FindModels.ByType.Keys.ToDictionary(
+            type => type, type => new Template<PermanentObjBaseScript>(() => Find(type)));
 
     public static SceneObject Lump(OreType ore) =>
         Decoration(new Prop(OreLooks.Lumps) { Material = OreLooks.Materials[(int)ore] });
@@ -40,10 +41,16 @@ public static class BuriedTemplates
     }
 
     private static SceneObject Find(ItemType type) => new SceneObject(type.ToString())
-        .WithChildren(SoilTemplates.Puff(Glitter, out var effect).With(new EffectSound { Clip = Sounds.FindUncovered.Clip }))
+        .WithChildren(
+            SoilTemplates.Puff(Glitter, out var effect).With(new EffectSound { Clip = Sounds.FindUncovered.Clip }))
         .With(
             new MeshRenderer { Mesh = FindModels.ByType[type] },
-            new PermanentObjBaseScript { ItemType = type, TerrainLayer = Layers.Terrain, LampExplosionEffect = effect });
+            new PermanentObjBaseScript
+            {
+                ItemType = type,
+                TerrainLayer = Layers.Terrain,
+                LampExplosionEffect = effect,
+            });
 
     /// <summary>Sounds when the effect beside it plays, but not for what earlier visits left uncovered.</summary>
     private sealed class EffectSound : Component

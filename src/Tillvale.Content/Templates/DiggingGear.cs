@@ -9,13 +9,11 @@ public static class DiggingGear
     public static SceneObject FitTo(Loader loader)
     {
         var digger = Digger(loader);
-        loader.Heap.WithChildren(new SceneObject("Load").With(new MeshRenderer { Mesh = OreLooks.Heap }, out var load));
         loader.Root.With(
             new DirtFilnessManagerScript
             {
                 MaxCapacity = Capacity,
-                FillnessSkinnedMeshRenderer = loader.Heap.Add(
-                    new BucketHeap { Renderer = load, FirstScale = new(1, 0.35f, 0.35f), FullScale = new(1.4f, 1.3f, 0.6f) }),
+                FillnessSkinnedMeshRenderer = Heap(loader),
                 PoofSpawnPoint = loader.Bucket.Transform,
                 DigPoofEffect = SoilTemplates.DiggingDust,
                 BucketSoilMaterials = OreLooks.Materials,
@@ -36,6 +34,13 @@ public static class DiggingGear
         return digger.Owner;
     }
 
+    private static BucketHeap Heap(Loader loader)
+    {
+        loader.Heap.WithChildren(new SceneObject("Load").With(new MeshRenderer { Mesh = OreLooks.Heap }, out var load));
+        return loader.Heap.Add(
+            new BucketHeap { Renderer = load, FirstScale = new(1, 0.35f, 0.35f), FullScale = new(1.4f, 1.3f, 0.6f) });
+    }
+
     // The digger follows the edge but stays level, so that its ore check is a plumb line however the bucket is held.
     // The last area found wins and they come nearest first: centred deep down, it prefers a pile to the deposit below.
     private static BucketTerrainDiggerScript Digger(Loader loader)
@@ -51,7 +56,7 @@ public static class DiggingGear
             VehicleController = loader.Vehicle,
             SizeOfBoxChecker = new Vector3(0.8f, 0.2f, 0.8f),
             CustomOreAreCheckerCollider = mount.Add(
-                new BoxCollider { Center = new(0, -5, 0), Size = new(0.5f, 11, 0.5f), IsTrigger = true, Enabled = false }),
+                new BoxCollider { Center = new(0, -5, 0), Size = new(0.5f, 11, 0.5f), Enabled = false }),
         });
     }
 }

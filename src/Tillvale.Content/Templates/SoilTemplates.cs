@@ -1,6 +1,8 @@
 namespace Tillvale.Content;
 
-/// <summary>Soil on the move: the dust it raises, the pieces that fall from the bucket and the piles they leave.</summary>
+/// <summary>
+/// Soil on the move: the dust it raises, the pieces that fall from the bucket and the piles they leave.
+/// </summary>
 public static class SoilTemplates
 {
     private const float PieceRadius = 0.3f;
@@ -33,7 +35,9 @@ public static class SoilTemplates
     public static SceneObject Puff(ParticleStyle style, out ParticleEmitter emitter) =>
         new SceneObject("Puff").With(new ParticleEmitter { Style = style, DestroysWhenDone = true }, out emitter);
 
-    /// <summary>A box in which the bucket finds an ore. It must lie underground, or the bucket takes it for ground.</summary>
+    /// <summary>
+    /// A box in which the bucket finds an ore. It must lie underground, or the bucket takes it for ground.
+    /// </summary>
     public static SceneObject OreArea(OreType ore, Vector3 size, out CustomOreForDiggingAreaManager area) =>
         new SceneObject("Ore area")
             .OnLayer(Layers.OreArea)

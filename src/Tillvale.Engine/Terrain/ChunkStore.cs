@@ -20,7 +20,9 @@ internal sealed class ChunkStore(VoxelField field, string folder)
         }
     }
 
-    /// <summary>Writes the chunks that changed since they were last written; one that fails waits for next time.</summary>
+    /// <summary>
+    /// Writes the chunks that changed since they were last written; one that fails waits for next time.
+    /// </summary>
     public void Persist()
     {
         foreach (var chunk in field.Chunks)
@@ -94,5 +96,6 @@ internal sealed class ChunkStore(VoxelField field, string folder)
         chunk.NeedsStoring = false;
     }
 
-    private string PathOf(VoxelChunk chunk) => Path.Combine(folder, $"{chunk.Place.X}_{chunk.Place.Y}_{chunk.Place.Z}.chunk");
+    private string PathOf(VoxelChunk chunk) =>
+        Path.Combine(folder, $"{chunk.Place.X}_{chunk.Place.Y}_{chunk.Place.Z}.chunk");
 }

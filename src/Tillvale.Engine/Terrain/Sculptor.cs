@@ -1,6 +1,8 @@
 namespace Tillvale.Engine.Terrain;
 
-/// <summary>Applies strokes to a field, a column of voxels at a time, within the limits that keep it drivable.</summary>
+/// <summary>
+/// Applies strokes to a field, a column of voxels at a time, within the limits that keep it drivable.
+/// </summary>
 /// <param name="maxSlope">The steepest rise, per metre, that a stroke may leave.</param>
 internal sealed class Sculptor(VoxelField field, float maxSlope)
 {
@@ -120,7 +122,9 @@ internal sealed class Sculptor(VoxelField field, float maxSlope)
         };
     }
 
-    /// <summary>As much of a change as the bedrock, the top of the field and the slope to each neighbour allow.</summary>
+    /// <summary>
+    /// As much of a change as the bedrock, the top of the field and the slope to each neighbour allow.
+    /// </summary>
     private float Limited(float wanted, float bedrock, int x, int y, int z)
     {
         var height = field.PositionOf(x, y, z).Y;
@@ -138,8 +142,8 @@ internal sealed class Sculptor(VoxelField field, float maxSlope)
     }
 
     /// <summary>
-    /// Makes every value of the column its distance from the nearest surface again. A brush changes only what it covers,
-    /// so without this the field would drift from the truth, and deep ground would dig ever more slowly.
+    /// Makes every value of the column its distance from the nearest surface again. A brush changes only what it
+    /// covers, so without this the field would drift from the truth, and deep ground would dig ever more slowly.
     /// </summary>
     private void Remeasure()
     {

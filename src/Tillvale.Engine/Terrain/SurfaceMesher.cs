@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tillvale.Engine.Terrain;
 
 /// <summary>
-/// Meshes chunks as surface nets: a point in every cell that the surface crosses, and a quad around every grid edge that
+/// Meshes chunks as surface nets: a point in every cell that the surface crosses, and a quad around every grid edge
 /// it crosses. A chunk owns the edges that start in it and reads one voxel into its neighbours, so chunks meet exactly.
 /// </summary>
 internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textures)
@@ -48,7 +48,8 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         chunk.Mesh.Replace(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
     }
 
-    private static (int X, int Y, int Z) PlaceOf(int index) => (index / (Span * Span), index % Span, index / Span % Span);
+    private static (int X, int Y, int Z) PlaceOf(int index) =>
+        (index / (Span * Span), index % Span, index / Span % Span);
 
     // Deeper in hue as well as darker, since sand that is only darkened turns olive.
     private static Color Damp(Color dry)
@@ -58,7 +59,9 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         return new Color(damp.X, damp.Y, damp.Z);
     }
 
-    /// <summary>A number from −1 to 1 that belongs to a place, so that a facet looks the same after every rebuild.</summary>
+    /// <summary>
+    /// A number from −1 to 1 that belongs to a place, so that a facet looks the same after every rebuild.
+    /// </summary>
     private float Grain(int index, int salt)
     {
         var (x, _, z) = PlaceOf(index);
@@ -97,7 +100,8 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         // A sliver's own normal is mostly noise, so the smaller the facet, the more it borrows the field's.
         var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
         var normal = (facing + (a.Normal + b.Normal + c.Normal) * 0.15f).Normalized();
-        var color = Color.Lerp(Color.Lerp(a.Color, b.Color, 1 / 2f), c.Color, 1 / 3f).Shaded(1 + FacetVariation * grain);
+        var color = Color.Lerp(Color.Lerp(a.Color, b.Color, 1 / 2f), c.Color, 1 / 3f)
+            .Shaded(1 + FacetVariation * grain);
         foreach (var position in (ReadOnlySpan<Vector3>)[a.Position, b.Position, c.Position])
         {
             _indices.Add(_vertices.Count);
@@ -107,7 +111,9 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
 
     private Vertex PointIn(int cell) => _points[cell] ??= FindPoint(cell);
 
-    /// <summary>The mean of the places where the surface crosses a cell's edges, in the mean colour of the ground there.</summary>
+    /// <summary>
+    /// The mean of the places where the surface crosses a cell's edges, in the mean colour of the ground there.
+    /// </summary>
     private Vertex FindPoint(int cell)
     {
         var (offset, gradient, color, crossings) = (Vector3.Zero, Vector3.Zero, Color.Clear, 0);
@@ -134,7 +140,8 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         }
 
         var (x, y, z) = PlaceOf(cell);
-        var position = field.PositionOf(_first.X + x, _first.Y + y, _first.Z + z) + offset / crossings * field.VoxelSize;
+        var position = field.PositionOf(_first.X + x, _first.Y + y, _first.Z + z)
+            + offset / crossings * field.VoxelSize;
         return new Vertex(position, (gradient / field.VoxelSize).Normalized(), color);
     }
 

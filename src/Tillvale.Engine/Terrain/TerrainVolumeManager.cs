@@ -10,7 +10,9 @@ public static class TerrainVolumeManager
     /// <summary>The pending volume, in voxels.</summary>
     public static float LastSavedVolume => Pending.Value;
 
-    /// <summary>Takes a chunk's report, unless it is a pour or too large for a dig, as a chunk's first one is.</summary>
+    /// <summary>
+    /// Takes a chunk's report, unless it is a pour or too large for a dig, as a chunk's first one is.
+    /// </summary>
     public static void AddVolume(float currentVolume)
     {
         if (currentVolume is > 0 and < ReportLimit)

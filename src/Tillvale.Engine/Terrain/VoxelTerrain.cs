@@ -18,7 +18,9 @@ public sealed class VoxelTerrain : Component, IDistanceField
     /// <summary>The folder, within the data folder, that holds the changed chunks.</summary>
     public required string Folder { get; init; }
 
-    /// <summary>The steepest rise per metre that a stroke may leave, so that nobody digs a pit they cannot leave.</summary>
+    /// <summary>
+    /// The steepest rise per metre that a stroke may leave, so that nobody digs a pit they cannot leave.
+    /// </summary>
     public float MaxSlope { get; init; } = float.PositiveInfinity;
 
     public Bounds Bounds => Field.Bounds;

@@ -18,13 +18,15 @@ internal sealed class DiggingBenchmark : IBenchmark
         foreach (var (name, sample) in new[] { ("first", digs[..Sample]), ("last", digs[^Sample..]) })
         {
             var which = $"{name} {Sample} of {Digs}";
-            yield return new($"dig and remesh, {which}", Meter.Percentile([.. sample.Select(dig => dig.Modify)], 50), 1, "ms");
-            yield return new($"storing a dig, {which}", Meter.Percentile([.. sample.Select(dig => dig.Store)], 50), 1, "ms");
+            yield return new($"dig and remesh, {which}", Median(sample.Select(dig => dig.Modify)), 1, "ms");
+            yield return new($"storing a dig, {which}", Median(sample.Select(dig => dig.Store)), 1, "ms");
         }
 
         game.Restart();
         yield return new("quarry: load when dug all over", Meter.Time(game.EnterQuarry), 1000, "ms");
     }
+
+    private static double Median(IEnumerable<double> times) => Meter.Percentile([.. times], 50);
 
     /// <summary>The frames in which the bucket is cutting, over several loads.</summary>
     private static double DiggingFrames(GameRun game)

@@ -21,10 +21,8 @@ public static class FindModels
         Shell(mesh.Row(2, Vector3.Right * 0.8f), 0.14f, 0.43f, Palette.Gold);
         mesh.At(0, 0.12f, -0.41f).Box(0.2f, 0.24f, 0.08f, Palette.Gold, bevel: 0.02f);
 
-        static void Shell(MeshBuilder mesh, float width, float half, Color color) => mesh.Turned(0, 90).Prism(
-            [(-half, -half), (half, -half), (half, half / 2), (half / 2, half * 1.2f), (-half / 2, half * 1.2f), (-half, half / 2)],
-            width,
-            color);
+        static void Shell(MeshBuilder mesh, float width, float half, Color color) => mesh.Turned(0, 90)
+            .Scaled(half, half, 1).Prism([(-1, -1), (1, -1), (1, 0.5f), (0.5f, 1.2f), (-0.5f, 1.2f), (-1, 0.5f)], width, color);
     }
 
     private static void Vase(MeshBuilder mesh)
@@ -37,8 +35,8 @@ public static class FindModels
     private static void Ribcage(MeshBuilder mesh)
     {
         mesh.Tube([new(0, 0, -1.3f), new(0, 0.1f, 0), new(0, 0, 1.3f)], 0.13f, Bone, sides: 5, endRadius: 0.07f);
-        mesh.Repeated(4, (rib, i) => rib.At(0, 0, 0.5f * i - 0.8f).Scaled(1.1f - 0.13f * i)).Mirrored().Tube(
-            [new(0, 0.05f, 0), new(0.6f, 0.2f, 0), new(0.8f, 0.7f, 0), new(0.5f, 1.2f, 0)], 0.1f, Bone, 4, endRadius: 0.04f);
+        mesh.Repeated(4, (rib, i) => rib.At(0, 0, 0.5f * i - 0.8f).Scaled(1.1f - 0.13f * i)).Mirrored()
+            .Tube([new(0, 0.05f, 0), new(0.6f, 0.2f, 0), new(0.8f, 0.7f, 0), new(0.5f, 1.2f, 0)], 0.1f, Bone, 4, 0.04f);
     }
 
     private static void LegBone(MeshBuilder mesh)
@@ -49,5 +47,6 @@ public static class FindModels
     }
 
     private static void Grail(MeshBuilder mesh) => mesh.Lathe(
-        [(0.3f, -0.4f), (0.07f, -0.28f), (0.07f, 0), (0.3f, 0.2f), (0.37f, 0.6f), (0.3f, 0.6f), (0.1f, 0.25f)], Palette.Gold);
+        [(0.3f, -0.4f), (0.07f, -0.28f), (0.07f, 0), (0.3f, 0.2f), (0.37f, 0.6f), (0.3f, 0.6f), (0.1f, 0.25f)],
+        Palette.Gold);
 }

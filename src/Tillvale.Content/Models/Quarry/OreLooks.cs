@@ -22,7 +22,9 @@ public static class OreLooks
         mesh.At(0.42f, -0.1f, 0.15f).Blob(0.22f, Color.White, detail: 1, roughness: 0.22f, seed: 1);
     });
 
-    /// <summary>The bucket's load: a mound strewn with stones that stands on the origin and reaches 1 each way.</summary>
+    /// <summary>
+    /// The bucket's load: a mound strewn with stones that stands on the origin and reaches 1 each way.
+    /// </summary>
     public static Mesh Heap { get; } = MeshBuilder.Build(mesh =>
     {
         var soil = mesh.Mottled(0.1f).Recoloured(color => color.Shaded(0.92f));

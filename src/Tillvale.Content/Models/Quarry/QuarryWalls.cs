@@ -27,19 +27,18 @@ public static class QuarryWalls
     /// <summary>What fills the gaps between the crags, and rolls away from the rim to the hills.</summary>
     public static Prop Backing(float radius) => new(mesh =>
     {
-        var inward = mesh.InsideOut();
         for (var terrace = 0; terrace < Terraces; terrace++)
         {
             var (foot, top) = (radius + terrace * TerraceDepth + 2.4f, (terrace + 1) * TerraceHeight - 0.5f);
-            inward.Lathe([(foot, top - TerraceHeight), (foot, top)], Strata[2 * terrace].Shaded(0.8f), 46, capped: false);
-            inward.Lathe(
-                [(foot, top), (foot + TerraceDepth, top)], terrace < Terraces - 1 ? Ledge : Palette.Grass, 46, capped: false);
+            Ring(mesh, [(foot, top - TerraceHeight), (foot, top)], Strata[2 * terrace].Shaded(0.8f));
+            Ring(mesh, [(foot, top), (foot + TerraceDepth, top)], TopOf(terrace));
         }
 
         var rim = radius + Terraces * TerraceDepth + 2.4f;
-        inward.Painted(face => Color.Lerp(Palette.Grass, Palette.DarkGrass, 0.5f + 0.5f * Scatter.At(face.Center)))
-            .Warped(point => point with { Y = MeadowHeight(point, radius) })
-            .Lathe([.. Enumerable.Range(0, 9).Select(ring => (rim + ring * (4f + 1.5f * ring), 0f))], Palette.Grass, 46, false);
+        var meadow = mesh
+            .Painted(face => Color.Lerp(face.Color, Palette.DarkGrass, 0.5f + 0.5f * Scatter.At(face.Center)))
+            .Warped(point => point with { Y = MeadowHeight(point, radius) });
+        Ring(meadow, [.. Enumerable.Range(0, 9).Select(ring => (rim + ring * (4f + 1.5f * ring), 0f))], Palette.Grass);
     });
 
     /// <summary>The height of the meadow at a point beyond the rim.</summary>
@@ -50,13 +49,18 @@ public static class QuarryWalls
         return RimHeight - 0.5f + hills * Blend.SmoothStep(10, 95, beyond);
     }
 
+    private static Color TopOf(int terrace) => terrace == Terraces - 1 ? Palette.Grass : Ledge;
+
+    private static void Ring(MeshBuilder mesh, (float Radius, float Height)[] profile, Color color) =>
+        mesh.InsideOut().Lathe(profile, color, sides: CragsPerTerrace, capped: false);
+
     private static void Crag(MeshBuilder mesh, float radius, int terrace, int index)
     {
         var seed = terrace * CragsPerTerrace + index;
         var width = 3.1f + 0.35f * terrace + 0.4f * Scatter.Of(seed, 1);
         var foot = terrace * TerraceHeight - 0.9f;
         var height = TerraceHeight + 1.1f + 0.65f * Scatter.Of(seed, 2);
-        var top = terrace == Terraces - 1 ? Palette.Grass : Ledge;
+        var top = TopOf(terrace);
         var crag = mesh.Turned(0, 360f * (index + terrace / 2f) / CragsPerTerrace)
             .At(0, foot, radius + terrace * TerraceDepth + width * 0.9f + 0.55f * Scatter.Of(seed, 3))
             .Painted(face => face.Center.Y > height - 0.4f

@@ -16,7 +16,8 @@ public static class SiteModels
         var sides = mesh.Mirrored();
         sides.MirroredFrontToBack().At(2.66f, 0.3f, 1.66f).Block(0.22f, 2.7f, 0.22f, Palette.Cream);
         sides.At(1.58f, 3.62f, -0.15f).Turned(0, 0, -24).Box(3.6f, 0.2f, 4.4f, Palette.Barn, bevel: 0.04f);
-        mesh.At(1.5f, 3.4f, 0.6f).Cylinder(0.18f, 1.4f, Palette.Roof).At(0, 1.4f, 0).Cone(0.34f, 0.25f, Palette.Charcoal);
+        mesh.At(1.5f, 3.4f, 0.6f).Cylinder(0.18f, 1.4f, Palette.Roof)
+            .At(0, 1.4f, 0).Cone(0.34f, 0.25f, Palette.Charcoal);
 
         var door = mesh.At(-1.3f, 0.3f, -1.72f);
         door.Block(1.3f, 2.2f, 0.12f, Palette.Cream).Block(1.02f, 2.06f, 0.18f, Palette.Bark);
@@ -30,7 +31,8 @@ public static class SiteModels
 
     public static Prop Floodlight { get; } = new(mesh =>
     {
-        mesh.At(0, -0.3f, 0).Block(0.9f, 0.7f, 0.9f, Palette.Stone, bevel: 0.1f).Cone(0.15f, 6.3f, Palette.Roof, 6, 0.09f);
+        mesh.At(0, -0.3f, 0).Block(0.9f, 0.7f, 0.9f, Palette.Stone, bevel: 0.1f)
+            .Cone(0.15f, 6.3f, Palette.Roof, 6, 0.09f);
         mesh.At(0, 5.9f, 0).Box(1.7f, 0.12f, 0.12f, Palette.Roof);
         mesh.Mirrored().At(0.55f, 6.1f, -0.15f).Turned(-22, 0)
             .Box(0.8f, 0.62f, 0.4f, Palette.Loader, bevel: 0.07f)
@@ -55,8 +57,10 @@ public static class SiteModels
         mesh.Mirrored().At(0.5f, 0.2f, -1.4f).Box(0.1f, 0.12f, 3.1f, Palette.Steel);
 
         var cart = mesh.At(0, 0.5f, -1.6f);
-        cart.Scaled(1, 1, 1.3f).Lathe([(0.62f, 0), (0.85f, 0.7f), (0.93f, 0.7f), (0.93f, 0.82f)], Palette.Barn, sides: 4);
-        cart.Mirrored().MirroredFrontToBack().At(0.46f, 0, 0.42f).Turned(0, 0, -90).Cylinder(0.25f, 0.14f, Palette.Roof);
+        cart.Scaled(1, 1, 1.3f)
+            .Lathe([(0.62f, 0), (0.85f, 0.7f), (0.93f, 0.7f), (0.93f, 0.82f)], Palette.Barn, sides: 4);
+        cart.Mirrored().MirroredFrontToBack().At(0.46f, 0, 0.42f).Turned(0, 0, -90)
+            .Cylinder(0.25f, 0.14f, Palette.Roof);
         cart.At(0, 0.8f, 0).Scaled(0.55f, 0.4f, 0.75f).Recoloured(_ => Palette.Charcoal).Append(OreLooks.Heap);
     }, Prop.Solid(3.6f, 3, 5.4f));
 
@@ -73,7 +77,8 @@ public static class SiteModels
         mesh.Mirrored().At(1.6f, -0.3f, 0.28f).Block(0.28f, 5.1f, 0.28f, Palette.Bark, bevel: 0.04f);
 
         var (shade, ink) = ore is OreType.Coal or OreType.Metal ? (0.8f, Color.White) : (1.1f, Palette.Brown);
+        var paint = OreLooks.Ground(ore).Shaded(shade);
         mesh.At(0, 3.6f, 0).Scaled(2.5f)
-            .NameBoard(ore.ToString().ToUpperInvariant(), 1.9f, 0.66f, OreLooks.Ground(ore).Shaded(shade), ink, Palette.Wood);
+            .NameBoard(ore.ToString().ToUpperInvariant(), 1.9f, 0.66f, paint, ink, Palette.Wood);
     }, Prop.Solid(3.6f, 3, 0.5f));
 }

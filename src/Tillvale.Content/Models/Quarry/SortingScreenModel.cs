@@ -1,6 +1,8 @@
 namespace Tillvale.Content.Models;
 
-/// <summary>The sorting screen: a wide, low hopper that opens towards −z, under a sign, with a conveyor behind it.</summary>
+/// <summary>
+/// The sorting screen: a wide, low hopper that opens towards −z, under a sign, with a conveyor behind it.
+/// </summary>
 public static class SortingScreenModel
 {
     public const float Width = 7;
@@ -37,10 +39,12 @@ public static class SortingScreenModel
         const float x = Width / 2, z = Depth / 2;
         mesh.At(0, -0.2f, 0).Block(Width + 0.3f, 0.4f, Depth + 0.1f, Palette.Stone, bevel: 0.08f);
         mesh.Loft([Ring(x - 0.8f, 0.2f, z - 0.7f), Ring(x, 1.15f, z), Ring(x, RimHeight, z)], Paint, capped: false);
-        mesh.Loft([Ring(x, RimHeight, z), Ring(x - 0.5f, 0.9f, z - 0.5f), Ring(0, 0.9f, 0)], Palette.Charcoal, capped: false);
+        mesh.Loft(
+            [Ring(x, RimHeight, z), Ring(x - 0.5f, 0.9f, z - 0.5f), Ring(0, 0.9f, 0)], Palette.Charcoal, capped: false);
 
         var sides = mesh.Mirrored();
-        sides.MirroredFrontToBack().At(x - 0.1f, 0.2f, z - 0.1f).Block(0.34f, RimHeight - 0.2f, 0.34f, Frame, bevel: 0.04f);
+        sides.MirroredFrontToBack().At(x - 0.1f, 0.2f, z - 0.1f)
+            .Block(0.34f, RimHeight - 0.2f, 0.34f, Frame, bevel: 0.04f);
         sides.At(x, RimHeight, 0).Turned(0, -90).Prism([(-z, 0), (z, 0), (z, 1.3f), (0.5f, 1.3f)], 0.2f, Paint);
         mesh.At(0, RimHeight, z).Block(Width + 0.2f, 1.3f, 0.2f, Paint);
         mesh.At(0, RimHeight + 1.3f, z).Box(Width + 0.4f, 0.2f, 0.34f, Palette.Loader, bevel: 0.04f);
@@ -52,7 +56,8 @@ public static class SortingScreenModel
         bumper.Row(9, Vector3.Right * 0.78f)
             .Prism([(-0.32f, -0.2f), (0.04f, -0.2f), (0.32f, 0.2f), (-0.04f, 0.2f)], 0.3f, Palette.Charcoal);
 
-        static Vector3[] Ring(float x, float y, float z) => [new(x, y, z), new(x, y, -z), new(-x, y, -z), new(-x, y, z)];
+        static Vector3[] Ring(float x, float y, float z) =>
+            [new(x, y, z), new(x, y, -z), new(-x, y, -z), new(-x, y, z)];
     }
 
     private static void Sign(MeshBuilder mesh)
@@ -64,8 +69,8 @@ public static class SortingScreenModel
         board.Box(8.6f, 2.1f, 0.25f, Palette.Barn, bevel: 0.1f);
         board.Box(8.1f, 1.6f, 0.32f, Palette.Cream);
         board.At(0, 0, -0.18f).Words("DUMP HERE", 0.9f, Palette.Barn);
-        mesh.At(0, 3.3f, -0.2f).Prism(
-            [(0, 0), (1.05f, 1), (0.42f, 1), (0.42f, 1.9f), (-0.42f, 1.9f), (-0.42f, 1), (-1.05f, 1)], 0.2f, Palette.Barn);
+        mesh.At(0, 3.3f, -0.2f)
+            .Prism([(0, 0), (1, 1), (0.4f, 1), (0.4f, 1.9f), (-0.4f, 1.9f), (-0.4f, 1), (-1, 1)], 0.2f, Palette.Barn);
     }
 
     private static void Motor(MeshBuilder mesh)

@@ -1,6 +1,8 @@
 namespace Tillvale.Content;
 
-/// <summary>What is in the quarry's ground: the areas that give each deposit its ore, its lumps, and the finds.</summary>
+/// <summary>
+/// What is in the quarry's ground: the areas that give each deposit its ore, its lumps, and the finds.
+/// </summary>
 public static class QuarryDeposits
 {
     private const int LumpsPerDeposit = 60;
@@ -24,10 +26,14 @@ public static class QuarryDeposits
             .At(QuarryGround.Under(new Vector3(find.X, 0, find.Z)) - Vector3.Up * find.Depth)
             .Turned(8, 23 * find.X, 12)));
 
+    /// <summary>One of some points that cover a disc evenly, as a sunflower's seeds do, but less tidily.</summary>
+    private static Vector3 Strewn(int index, int count, float radius) =>
+        Rotations.Euler(0, 137.5f * index + 20 * Scatter.Of(index)).Rotate(Vector3.Forward)
+        * radius * MathF.Sqrt((index + 0.5f) / count);
+
     private static IEnumerable<SceneObject> Litter() =>
         from i in Enumerable.Range(0, LitterCount)
-        let bearing = Rotations.Euler(0, 137.5f * i + 25 * Scatter.Of(i, 4))
-        let spot = bearing.Rotate(Vector3.Forward) * (QuarryGround.Radius - 3) * MathF.Sqrt((i + 0.5f) / LitterCount)
+        let spot = Strewn(i, LitterCount, QuarryGround.Radius - 3)
         where QuarryGround.Deposits.All(deposit => Vector3.Distance(spot, deposit.Center) > Deposit.Radius)
             && Vector3.Distance(spot, QuarryGround.Screen) > 7
         select BuriedTemplates.Decoration(i % 3 == 0 ? DryGrass : Rocks.Pebbles)
@@ -37,7 +43,7 @@ public static class QuarryDeposits
 
     private static IEnumerable<SceneObject> PartsOf(Deposit deposit)
     {
-        // Four bars make an octagon a little wider than the mound, under the bedrock where digging never lays them bare.
+        // Four bars make an octagon a little wider than the mound, under the bedrock, where nobody lays them bare.
         var bar = new Vector3(2, 0, 0.83f) * (Deposit.Radius + 0.8f) + Vector3.Up * AreaHeight;
         for (var yaw = 0; yaw < 180; yaw += 45)
         {
@@ -49,8 +55,7 @@ public static class QuarryDeposits
         // Every third lump lies buried, to come to light on a later visit.
         for (var i = 0; i < LumpsPerDeposit; i++)
         {
-            var reach = (Deposit.Radius - 0.8f) * MathF.Sqrt((i + 0.5f) / LumpsPerDeposit);
-            var spot = deposit.Center + Rotations.Euler(0, 137.5f * i + 15 * Scatter.Of(i)).Rotate(Vector3.Forward) * reach;
+            var spot = deposit.Center + Strewn(i, LumpsPerDeposit, Deposit.Radius - 0.8f);
             var depth = i % 3 == 2 ? 1.2f + 0.8f * Scatter.Of(i, 1) : -0.06f;
             yield return BuriedTemplates.Lump(deposit.Ore)
                 .At(QuarryGround.Under(spot) - Vector3.Up * depth)

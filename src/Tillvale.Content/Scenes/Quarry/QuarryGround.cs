@@ -92,7 +92,8 @@ public sealed class QuarryGround : IGround
     {
         var point = new Vector3(x, 0, z);
         var fray = 0.5f * Scatter.At(point, seed: 7, grain: VoxelSize.X);
-        var deposit = Deposits.FirstOrDefault(near => Vector3.Distance(point, near.Center) + fray < Deposit.Radius - 0.4f);
+        var deposit = Deposits.FirstOrDefault(
+            near => Vector3.Distance(point, near.Center) + fray < Deposit.Radius - 0.4f);
         return deposit switch
         {
             { Ore: OreType.Sand } => DuneTexture,

@@ -51,8 +51,9 @@ public static class QuarryScenery
         (Prop Prop, float X, float Z, float Scale)[] clutter =
         [
             (red, -5.7f, 17.6f, 1), (blue, -6.2f, 18.6f, 1), (red, -12.7f, 24, 1), (blue, 5, 16.4f, 1),
-            (YardProps.Crate, -4, 27.5f, 1.5f), (YardProps.Crate, -2.6f, 28.4f, 1.1f), (YardProps.Barrel, -4.4f, 25.6f, 1.3f),
-            (YardProps.Crate, 6.2f, 17.2f, 1.2f), (SiteModels.Floodlight, -5, 19.8f, 1), (SiteModels.Floodlight, 6.9f, 15.4f, 1),
+            (YardProps.Crate, -4, 27.5f, 1.5f), (YardProps.Crate, -2.6f, 28.4f, 1.1f),
+            (YardProps.Barrel, -4.4f, 25.6f, 1.3f), (YardProps.Crate, 6.2f, 17.2f, 1.2f),
+            (SiteModels.Floodlight, -5, 19.8f, 1), (SiteModels.Floodlight, 6.9f, 15.4f, 1),
         ];
         foreach (var (prop, x, z, scale) in clutter)
         {
@@ -68,7 +69,8 @@ public static class QuarryScenery
         for (var i = 0; i < 6; i++)
         {
             var (side, row) = (i % 2 * 2 - 1, i / 2);
-            diorama.Show(SiteModels.TrafficCone, OnFloor(Screen + new Vector3(side * (4.6f + 0.3f * row), 0, -3 - 1.9f * row), 20 * i));
+            var spot = Screen + new Vector3(side * (4.6f + 0.3f * row), 0, -3 - 1.9f * row);
+            diorama.Show(SiteModels.TrafficCone, OnFloor(spot, 20 * i));
         }
     }
 
@@ -84,13 +86,14 @@ public static class QuarryScenery
         diorama.Put(YardProps.Logs, Around(-108, Radius - 1.6f), 1.4f);
         diorama.Put(YardProps.Barrel, Around(-94, Radius - 1.4f), 1.3f);
 
-        for (var i = 0; i < 150; i++)
+        (Prop, float)[] scree = [(Rocks.Boulder, 0.8f), (Rocks.Stone, 1.5f), (Meadow.TallGrass, 1.5f)];
+        for (var i = 0; i < 130; i++)
         {
             var place = Around(137.5f * i, Radius - 1.1f + Scatter.Of(i));
             if (diorama.IsFree(place.Position, 1))
             {
-                var prop = (i % 5) switch { 0 => Rocks.Boulder, 1 => Rocks.Stone, 2 => Rocks.Pebbles, _ => Meadow.TallGrass };
-                diorama.Show(prop, OnFloor(place.Position, 70 * i), (i % 5 == 0 ? 0.8f : 1.5f) + 0.3f * Scatter.Of(i, 1));
+                var (prop, scale) = scree[i % scree.Length];
+                diorama.Show(prop, OnFloor(place.Position, 70 * i), scale + 0.3f * Scatter.Of(i, 1));
             }
         }
     }
@@ -104,7 +107,8 @@ public static class QuarryScenery
             var place = Around(137.5f * i + 9 * Scatter.Of(i, 2), rim + beyond);
             var tree = beyond < 8 ? Trees.Pine : i % 7 == 4 ? Trees.DistantOak : Trees.DistantPine;
             var foot = place.Position with { Y = QuarryWalls.MeadowHeight(place.Position, Radius) - 0.3f };
-            diorama.Show(tree with { CastsShadow = false }, place with { Position = foot }, 0.8f + 0.25f * Scatter.Of(i, 3));
+            var scale = 0.8f + 0.25f * Scatter.Of(i, 3);
+            diorama.Show(tree with { CastsShadow = false }, place with { Position = foot }, scale);
         }
 
         for (var i = 0; i < 26; i++)

@@ -25,15 +25,15 @@ public static class SortingScreen
     public static SceneObject Build() => new SceneObject("Sorting screen")
         .WithChildren(
             new SceneObject("Drums").At(0, RimHeight - 0.1f, 0).Turned(yaw: 90).WithChildren(
-                Drum().At(-0.62f, 0, 0).As(out var left),
-                Drum().At(0.62f, 0, 0).As(out var right)),
+                Drum().At(0.62f, 0, 0).As(out var left),
+                Drum().At(-0.62f, 0, 0).As(out var right)),
             new SceneObject("Spill").At(Chute).With(new ParticleEmitter { Style = Spill, PlaysWhenEnabled = true }),
             new SceneObject("Conveyor").At(Chute.Flat() * 0.75f).Turned(yaw: 37)
                 .With(new BoxCollider { Size = new Vector3(3, 4, 12) }))
         .With(
             new MeshRenderer { Mesh = Body, IsStatic = true },
-            new BoxCollider { Center = new Vector3(-0.6f, 0, 0), Size = new Vector3(Width + 1.6f, 2 * RimHeight, Depth) },
-            new GrizzlyScreenBladesRotation { LeftBlade = left.Transform, RightBlade = right.Transform, RotationSpeed = -4 },
+            new BoxCollider { Center = new(-0.6f, 0, 0), Size = new(Width + 1.6f, 2 * RimHeight, Depth) },
+            new GrizzlyScreenBladesRotation { LeftBlade = left.Transform, RightBlade = right.Transform },
             new GrizzlyScreenScript
             {
                 BoxSize = new Vector3(Width + 1.6f, IntakeTop - IntakeBottom, Depth + 2),

@@ -63,8 +63,8 @@ public sealed class BucketTerrainDiggerScript : TerrainTool, IGizmoSource
         while (_isTouchingTerrain);
     }
 
-    public void DrawGizmos() =>
-        Gizmos.WireBox(Transform.Position + PositionOfBoxChecker, SizeOfBoxChecker, Transform.Rotation, new Color(1, 0, 0));
+    public void DrawGizmos() => Gizmos.WireBox(
+        Transform.Position + PositionOfBoxChecker, SizeOfBoxChecker, Transform.Rotation, new Color(1, 0, 0));
 
     protected override void OnStart()
     {

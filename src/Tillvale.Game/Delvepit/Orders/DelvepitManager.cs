@@ -1,6 +1,8 @@
 namespace Tillvale.Delvepit;
 
-/// <summary>Admits the player to the digging map, keeps its orders for the run, and pays for those that are filled.</summary>
+/// <summary>
+/// Admits the player to the digging map, keeps its orders for the run, and pays for those that are filled.
+/// </summary>
 public sealed class DelvepitManager : Singleton<DelvepitManager>
 {
     private const string CompletedOrdersKey = "completedOrderIndex";
@@ -103,7 +105,9 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
         RefreshOrdersList();
     }
 
-    /// <summary>An order that no slot holds, the one being replaced included; any order, if the pool is too small.</summary>
+    /// <summary>
+    /// An order that no slot holds, the one being replaced included; any order, if the pool is too small.
+    /// </summary>
     private ChosenOrderData DrawOrder()
     {
         var pool = Enumerable.Range(0, _parameters.Orders.Count).ToList();

@@ -19,7 +19,8 @@ public abstract class PlacedObjectRegistry<TSelf, TKind>(string fileName) : Scen
 
     public void SaveObjs() => _file.Write(new AllItemsData(
     [
-        .. _objsPositions.Select(group => new ItemTypeData(Convert.ToInt32(group.Key), [.. group.Value.Select(RecordOf)])),
+        .. _objsPositions.Select(group =>
+            new ItemTypeData(Convert.ToInt32(group.Key), [.. group.Value.Select(RecordOf)])),
         .. _unplaced,
     ]));
 
@@ -40,7 +41,8 @@ public abstract class PlacedObjectRegistry<TSelf, TKind>(string fileName) : Scen
 
             foreach (var (id, (x, y, z), turn) in group.Lamps.Where(lamp => !IsRegistered(kind, lamp.Id)))
             {
-                Register(kind, Place(kind, id, new Vector3(x, y, z), new Quaternion(turn.X, turn.Y, turn.Z, turn.W)), id);
+                var rotation = new Quaternion(turn.X, turn.Y, turn.Z, turn.W);
+                Register(kind, Place(kind, id, new Vector3(x, y, z), rotation), id);
             }
         }
     }

@@ -17,7 +17,9 @@ public sealed record LampData(string Id, LampData.Point Position, LampData.Turn 
     public readonly record struct Turn(float X, float Y, float Z, float W);
 }
 
-/// <summary>A registry's file in the data folder. Whatever goes wrong with it is logged, and the map plays on.</summary>
+/// <summary>
+/// A registry's file in the data folder. Whatever goes wrong with it is logged, and the map plays on.
+/// </summary>
 internal sealed partial class PlacedObjectsFile(string name)
 {
     private readonly string _path = Path.Combine(Run.DataFolder, name);
@@ -72,7 +74,8 @@ internal sealed partial class PlacedObjectsFile(string name)
     }
 
     private static bool IsWhole(ItemTypeData? group) => group is not null && group.Lamps.All(lamp =>
-        lamp is { Position: var (x, y, z), Rotation: var turn } && float.IsFinite(x + y + z + turn.X + turn.Y + turn.Z + turn.W));
+        lamp is { Position: var (x, y, z), Rotation: var turn }
+        && float.IsFinite(x + y + z + turn.X + turn.Y + turn.Z + turn.W));
 
     [JsonSourceGenerationOptions(
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

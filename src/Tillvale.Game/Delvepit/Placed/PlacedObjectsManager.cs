@@ -1,7 +1,8 @@
 namespace Tillvale.Delvepit;
 
 /// <summary>The saved finds that are still buried in the map, by kind.</summary>
-public sealed class PlacedObjectsManager() : PlacedObjectRegistry<PlacedObjectsManager, ItemType>("permanentObjData.json")
+public sealed class PlacedObjectsManager()
+    : PlacedObjectRegistry<PlacedObjectsManager, ItemType>("permanentObjData.json")
 {
     /// <summary>The template of each kind of find.</summary>
     public required IReadOnlyDictionary<ItemType, Template<PermanentObjBaseScript>> Obj { get; init; }

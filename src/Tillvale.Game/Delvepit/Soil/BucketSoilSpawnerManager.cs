@@ -1,6 +1,8 @@
 namespace Tillvale.Delvepit;
 
-/// <summary>Drops the bucket's soil a piece at a time while it is tipped, and faster the further it is tipped.</summary>
+/// <summary>
+/// Drops the bucket's soil a piece at a time while it is tipped, and faster the further it is tipped.
+/// </summary>
 public sealed class BucketSoilSpawnerManager : Component
 {
     private const float IdleInterval = 0.5f;
@@ -39,7 +41,8 @@ public sealed class BucketSoilSpawnerManager : Component
                 && !BucketTerrainDigger.IsTerrainInBucketZone)
             {
                 Drop(fill.MinusVolumeToTheBucket(1));
-                yield return Wait.Seconds(float.Lerp(MaxSpawnInterval, MinSpawnInterval, Blend.Fraction(10, 90, pitch)));
+                var tilt = Blend.Fraction(10, 90, pitch);
+                yield return Wait.Seconds(float.Lerp(MaxSpawnInterval, MinSpawnInterval, tilt));
             }
             else
             {

@@ -1,6 +1,8 @@
 namespace Tillvale.Delvepit;
 
-/// <summary>A unit of soil on its way down. Unless the sorting screen takes it, it becomes ground where it lands.</summary>
+/// <summary>
+/// A unit of soil on its way down. Unless the sorting screen takes it, it becomes ground where it lands.
+/// </summary>
 public sealed class DugOutSoilPieceScript : TerrainTool, IGizmoSource
 {
     /// <summary>The tag of objects that count as ground.</summary>
@@ -105,9 +107,11 @@ public sealed class DugOutSoilPieceScript : TerrainTool, IGizmoSource
 
     private bool IsTouchingGround()
     {
-        foreach (var collider in _found.AsSpan(0, Probe.Sphere(Transform.Position, CheckSphereRadius, LayerMask, _found)))
+        var count = Probe.Sphere(Transform.Position, CheckSphereRadius, LayerMask, _found);
+        foreach (var collider in _found.AsSpan(0, count))
         {
-            if (collider.Owner.Tag == GroundTag || (TerrainRuntime is { } terrain && collider.Transform.IsWithin(terrain.Transform)))
+            if (collider.Owner.Tag == GroundTag
+                || (TerrainRuntime is { } terrain && collider.Transform.IsWithin(terrain.Transform)))
             {
                 return true;
             }

@@ -31,7 +31,8 @@ public sealed class GrizzlyScreenScript : Component, IGizmoSource
 
     private void TakePieces()
     {
-        foreach (var collider in _found.AsSpan(0, Probe.Box(Intake, BoxSize / 2, Transform.Rotation, LayerMask, _found)))
+        var count = Probe.Box(Intake, BoxSize / 2, Transform.Rotation, LayerMask, _found);
+        foreach (var collider in _found.AsSpan(0, count))
         {
             if (collider.Find<DugOutSoilPieceScript>() is { IsSoilPartActive: true } piece)
             {

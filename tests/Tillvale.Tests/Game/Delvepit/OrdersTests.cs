@@ -55,9 +55,11 @@ public sealed class OrdersTests
             Manager.CollectRewardOnOrderCompliteness(order);
             Manager.CollectRewardOnOrderCompliteness(order);
 
-            Assert.Equal((100 * round, round), (ECurrencyType.Soft.GetAmount(), Preferences.GetInt("completedOrderIndex")));
+            Assert.Equal(
+                (100 * round, round), (ECurrencyType.Soft.GetAmount(), Preferences.GetInt("completedOrderIndex")));
             Assert.Equal(0, Manager.ChosenOrderDatas[0].RecievedSoilNumber);
-            Assert.Equal(pool, Manager.ChosenOrderDatas.Append(order).DistinctBy(held => held.IndexAtOrdersConfingList).Count());
+            Assert.Equal(
+                pool, Manager.ChosenOrderDatas.Append(order).DistinctBy(held => held.IndexAtOrdersConfingList).Count());
         }
     }
 

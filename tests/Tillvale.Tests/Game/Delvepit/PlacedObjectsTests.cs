@@ -45,7 +45,8 @@ public sealed class PlacedObjectsTests
 
         var (id, _, at) = Assert.Single(Piles());
         Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", id);
-        Assert.Equal(Compact(Groups(Group(5, Entry(id, at.X, at.Y, at.Z)))), Compact(File.ReadAllText(game.Folder[PilesFile])));
+        Assert.Equal(
+            Compact(Groups(Group(5, Entry(id, at.X, at.Y, at.Z)))), Compact(File.ReadAllText(game.Folder[PilesFile])));
         Assert.Equal(OreType.Gold, OreAtSpot());
 
         DigOut(game, spot);
@@ -69,7 +70,8 @@ public sealed class PlacedObjectsTests
 
         game.EnterQuarry();
         var finds = World.FindAll<PermanentObjBaseScript>().FindAll(find => find.UniqueID != "");
-        Assert.Equal([("dug", ItemType.Vase), ("kept", ItemType.Vase)], finds.Select(find => (find.UniqueID, find.ItemType)));
+        Assert.Equal(
+            [("dug", ItemType.Vase), ("kept", ItemType.Vase)], finds.Select(find => (find.UniqueID, find.ItemType)));
         DigOut(game, finds[0].Transform.Position);
 
         Assert.Equal([false, true], finds.Select(find => find.IsActiveInScene));
@@ -125,7 +127,8 @@ public sealed class PlacedObjectsTests
     }
 
     private static (string Id, OreType Ore, Vector3 Position)[] Piles() =>
-        [.. World.FindAll<PouredPieceOfSoilScript>().Select(pile => (pile.UniqueID, pile.OreType, pile.Transform.Position))];
+        [.. World.FindAll<PouredPieceOfSoilScript>()
+            .Select(pile => (pile.UniqueID, pile.OreType, pile.Transform.Position))];
 
     private static string Groups(params string[] groups) => $$"""{ "itemTypes": [{{string.Join(',', groups)}}] }""";
 
