@@ -33,6 +33,7 @@ internal sealed class FarmBenchmark : IBenchmark
         List<double> times = new(Frames);
         List<long> garbage = [];
         var texts = game.Player.VisibleTexts;
+        var spawnedAt = 0L;
         Action step = () => game.Step();
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -45,7 +46,10 @@ internal sealed class FarmBenchmark : IBenchmark
             // Reading the screen is slow, and a frame without garbage has made no text.
             var textsBefore = texts;
             texts = bytes > 0 ? game.Player.VisibleTexts : texts;
-            if (!File.Exists(game.SaveFile) && World.ComponentCount == components && texts.SequenceEqual(textsBefore))
+
+            // A spawn takes two frames: what is made in one starts in the next.
+            spawnedAt = World.ComponentCount == components ? spawnedAt : Clock.Frame;
+            if (!File.Exists(game.SaveFile) && Clock.Frame > spawnedAt + 1 && texts.SequenceEqual(textsBefore))
             {
                 garbage.Add(bytes);
             }
