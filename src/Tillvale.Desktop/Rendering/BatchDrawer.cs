@@ -5,6 +5,9 @@ namespace Tillvale.Desktop.Rendering;
 /// <summary>Turns each batch into one instanced draw call, and keeps count.</summary>
 internal sealed class BatchDrawer(GL gl, MeshCache meshes)
 {
+    // Software GL fills no pixels until it is flushed. Flushed in stages, it fills them while it works on the corners.
+    private const int TrianglesPerFlush = 16_000;
+
     private readonly uint _instances = gl.GenBuffer();
 
     public FrameCost Cost { get; set; }
@@ -34,7 +37,17 @@ internal sealed class BatchDrawer(GL gl, MeshCache meshes)
             var corners = batch.Mesh.Indices.Length;
             gl.DrawElementsInstanced(
                 PrimitiveType.Triangles, (uint)corners, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
-            Cost = new FrameCost(Cost.DrawCalls + 1, Cost.Triangles + corners / 3 * batch.Count);
+            Count(corners / 3 * batch.Count);
+        }
+    }
+
+    private void Count(int triangles)
+    {
+        var before = Cost.Triangles;
+        Cost = new FrameCost(Cost.DrawCalls + 1, before + triangles);
+        if (Cost.Triangles / TrianglesPerFlush != before / TrianglesPerFlush)
+        {
+            gl.Flush();
         }
     }
 }
