@@ -83,6 +83,19 @@ public sealed class RenderingTests : IDisposable
         AssertShows(Palette.Gold, new Vector3(0.68f, 1, 0));
     }
 
+    [Fact]
+    public void Drawing_a_scene_again_allocates_nothing()
+    {
+        Show(Shapes.Cube, Palette.Barn, Vector3.Up).Owner.With(new Outline(), new PointLight(), new Ribbon());
+        _renderer.Draw();
+        _renderer.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _renderer.Draw();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static MeshRenderer Show(Mesh mesh, Color tint, Vector3 place) =>
         World.Spawn(new SceneObject().At(place))
             .Add(new MeshRenderer { Mesh = mesh, Material = new() { Tint = tint } });

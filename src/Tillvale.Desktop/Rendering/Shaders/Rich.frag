@@ -42,13 +42,14 @@ void main()
     lit = mix(vec3(0.8, 0.47, 0.04), vec3(1.0, 0.776, 0.18), smoothstep(0.0, 0.55, polish));
     lit = mix(lit, vec3(1.0, 0.95, 0.62), smoothstep(0.62, 1.15, polish));
     float sweep = fract(dot(place, vec3(0.13, 0.3, 0.13)) - time * 0.35);
-    lit = mix(lit, vec3(1.0, 0.99, 0.88), 0.65 * smoothstep(0.035, 0.0, abs(sweep - 0.5)) + 0.2 * grazing * grazing);
+    float glint = 1.0 - smoothstep(0.0, 0.035, abs(sweep - 0.5));
+    lit = mix(lit, vec3(1.0, 0.99, 0.88), 0.65 * glint + 0.2 * grazing * grazing);
 #endif
 
 #ifdef WATER
     lit = mix(lit, skyGradient(mirrored.y), 0.1 + 0.45 * grazing * grazing * grazing);
-    lit += 0.1 * smoothstep(0.3, 0.1, abs(ripple.x + ripple.z - 0.9)) * smoothstep(-0.6, 0.6, ripple.x - ripple.z)
-        + 0.5 * smoothstep(0.985, 0.995, glare) * sun;
+    float crest = 1.0 - smoothstep(0.1, 0.3, abs(ripple.x + ripple.z - 0.9));
+    lit += 0.1 * crest * smoothstep(-0.6, 0.6, ripple.x - ripple.z) + 0.5 * smoothstep(0.985, 0.995, glare) * sun;
 #endif
 
     pixel = vec4(hazy(mix(lit, albedo, normalAndGlow.w), hazeDepth(1.0 / gl_FragCoord.w)), alpha);
