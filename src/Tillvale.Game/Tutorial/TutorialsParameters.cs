@@ -6,8 +6,15 @@ public sealed record TutorialsParameters : ParametersAsset<TutorialsParameters>
     /// <summary>Dims the screen behind a highlighted control.</summary>
     public Color BackgroundColor { get; init; } = new(0, 0, 0, 0.6f);
 
+    public required Template<TutorialArrow> ArrowUIPrefab { get; init; }
+
+    public required Template<TutorialWorldPointer> WorldPointerPrefab { get; init; }
+
     /// <summary>Arrows that pass a point of a path line every second.</summary>
-    public float PathTextureSpeed { get; init; } = 1.25f;
+    public float PathTextureSpeed { get; init => field = MathF.Max(value, 0.01f); } = 1.25f;
+
+    /// <summary>The card that the onboarding hangs over the bed.</summary>
+    public required Template<VisibleHUD> TutorialHUDPrefab { get; init; }
 
     [ItemById]
     public required InventoryItemConfig StartSeedConfig { get; init; }

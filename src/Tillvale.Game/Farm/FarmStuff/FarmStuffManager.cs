@@ -78,7 +78,9 @@ public sealed class FarmStuffManager : SceneSingleton<FarmStuffManager>
 
     public Bed? GetNearestActiveBed(Vector3 from) => Nearest<Bed>(Beds, from, static bed => bed.Activated);
 
-    public Plant? GetNearestReadyPlant(Vector3 from) => Nearest(_plants, from, static plant => plant.IsReady);
+    public Plant? GetNearestReadyPlant(Vector3 from) => GetNearestPlant(from, static plant => plant.IsReady);
+
+    public Plant? GetNearestPlant(Vector3 from, Func<Plant, bool> qualifies) => Nearest(_plants, from, qualifies);
 
     public Transform? GetBedHudTarget(Bed? bed) => bed?.PlantRoot ?? bed?.Transform;
 

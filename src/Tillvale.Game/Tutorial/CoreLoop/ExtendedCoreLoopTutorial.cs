@@ -1,0 +1,26 @@
+using static Tillvale.Tutorials.TutorialQuery;
+
+namespace Tillvale.Tutorials;
+
+/// <summary>A wordless round of shop, bed and market. It is outside the chain, and runs only when selected.</summary>
+public sealed class ExtendedCoreLoopTutorial : TutorialFlowBase
+{
+    private const float ArrivalRadius = 2.5f;
+
+    public override ETutorialType TutorialType => ETutorialType.ExtendedCoreLoop;
+
+    protected override (ITutorialStep, EAnalyticsTutorialStep?)[] Script =>
+    [
+        (WalkTo(GetShopTransform), null),
+        (new WaitForScreenShownTutorialStep<ShopScreenUI>(), null),
+        (new WaitForNextFrameTutorialStep(), null),
+        (new WaitForScreenHiddenTutorialStep<ShopScreenUI>(), null),
+        (WalkTo(GetNearestBedCenter), null),
+        (new WaitForPlantSpawnedStep(), null),
+        (new WaitForAnyReadyPlantStep(), null),
+        (WalkTo(GetMarketTransform), null),
+        (new WaitForInventorySoftIncreaseStep(minGain: 1), null),
+    ];
+
+    private static GuideToWorldPointStep WalkTo(Func<Transform?> target) => new(GetPlayerTransform, target, ArrivalRadius);
+}

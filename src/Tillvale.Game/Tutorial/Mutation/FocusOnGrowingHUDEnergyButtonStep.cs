@@ -1,0 +1,15 @@
+namespace Tillvale.Tutorials;
+
+/// <summary>Keeps a tapped plant's card up, and asks for a click on its energy button. A video does as well.</summary>
+public sealed class FocusOnGrowingHUDEnergyButtonStep : FocusStep
+{
+    protected override void Begin()
+    {
+        HUDController.SuppressAutoHide++;
+        WhenOver(static () => HUDController.SuppressAutoHide = Math.Max(HUDController.SuppressAutoHide - 1, 0));
+        Listen(EventBus.EnergyBoostUsed, Finish);
+        base.Begin();
+    }
+
+    protected override ButtonUI? FindControl(ScreenUI screen) => TutorialQuery.GetCard<GrowingItemHUD>()?.EnergyButton;
+}

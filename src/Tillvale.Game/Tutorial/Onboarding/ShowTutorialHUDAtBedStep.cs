@@ -1,0 +1,13 @@
+namespace Tillvale.Tutorials;
+
+/// <summary>Hangs the tutorial card over the nearest bed, where it stays until a later step takes it down.</summary>
+public sealed class ShowTutorialHUDAtBedStep() : RunActionStep(HangCard)
+{
+    internal static void HangCard()
+    {
+        if (TutorialQuery.GetNearestBedHudTarget() is { } target)
+        {
+            Global.TutorialsParameters.TutorialHUDPrefab.Instantiate(Global.UIController.HUDLayer.Transform).Bind(target);
+        }
+    }
+}
