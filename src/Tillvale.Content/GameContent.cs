@@ -27,6 +27,7 @@ public static class GameContent
         AnimalTemplates.AddTo(catalog);
         HandTemplates.AddTo(catalog);
         WorldCards.AddTo(catalog);
+        GuideTemplates.AddTo(catalog);
         return catalog;
     }
 

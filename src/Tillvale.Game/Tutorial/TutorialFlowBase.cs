@@ -14,6 +14,9 @@ public abstract class TutorialFlowBase
     /// <summary>The steps in order, each with the milestone that finishing it reaches. Their indexes are saved.</summary>
     protected abstract (ITutorialStep Step, EAnalyticsTutorialStep? Milestone)[] Script { get; }
 
+    /// <summary>Whether an earlier run of the game began this tutorial, and may have made its grants.</summary>
+    protected bool IsResumed { get; private set; }
+
     protected static TutorialsParameters Parameters => Global.TutorialsParameters;
 
     private static TutorialsData Data => Global.SavesManager.TutorialsData;
@@ -30,9 +33,12 @@ public abstract class TutorialFlowBase
     {
         _completionCallback = completionCallback;
         Log.Info($"[Tutorials] RunTutorial -> {TutorialType}");
-        TutorialType.SetCompleted();
+        IsResumed = Data.HasProgressFor(TutorialType);
+        var firstStep = IsResumed ? Math.Max(Data.CurrentStepIndex, 0) : 0;
 
-        var firstStep = Data.HasProgressFor(TutorialType) ? Math.Max(Data.CurrentStepIndex, 0) : 0;
+        // In this order, for a tutorial that was saved as completed but not as running would be skipped for good.
+        Data.SetProgress(TutorialType, firstStep);
+        TutorialType.SetCompleted();
         Resume(firstStep);
         RunNext(firstStep);
     }

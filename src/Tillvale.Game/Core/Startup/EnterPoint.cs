@@ -13,6 +13,7 @@ public sealed class EnterPoint : Component
         Global.DelvepitManager.Initialize();
         Global.StoreSystemManager.Initialize();
         Global.SellSystemManager.Initialize();
+        TutorialsManager.Instance.Initialize();
         Global.QuestsManager.Initialize();
         Global.ExperienceManager.Initialize();
         Global.StoreSystemManager.RefresherCoroutine();

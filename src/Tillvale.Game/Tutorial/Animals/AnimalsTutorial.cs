@@ -21,9 +21,13 @@ public sealed class AnimalsTutorial : TutorialFlowBase
 
     private static int Chicken => Parameters.ChickenProductConfig.ID;
 
-    private static void Begin()
+    private void Begin()
     {
-        Global.StoreSystemManager.AddStock(Licence, 1);
+        if (!IsResumed || Global.StoreSystemManager.GetStockLeft(Licence) == 0)
+        {
+            Global.StoreSystemManager.AddStock(Licence, 1);
+        }
+
         TutorialsManager.Instance.SetEnergyBoostAllowed(true);
     }
 }

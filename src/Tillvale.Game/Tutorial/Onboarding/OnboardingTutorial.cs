@@ -45,9 +45,13 @@ public sealed class OnboardingTutorial : TutorialFlowBase
 
     private static GuideToWorldPointStep WalkTo(Func<Transform?> target) => new(GetPlayerTransform, target, ArrivalRadius);
 
-    private static void Begin()
+    private void Begin()
     {
-        Global.Inventory?.ApplyStartItemsFromBank();
+        if (!IsResumed || Global.SavesManager.InventoryData.SeedsData.Count == 0)
+        {
+            Global.Inventory?.ApplyStartItemsFromBank();
+        }
+
         TutorialsManager.Instance.SetMutationAllowed(false);
         TutorialsManager.Instance.SetEnergyBoostAllowed(false);
     }
