@@ -27,6 +27,14 @@ public static class FarmShortcuts
         public int CountOf(int id) =>
             Global.SavesManager.InventoryData.SeedsData.Where(stack => stack.ID == id).Sum(stack => stack.Count);
 
+        /// <summary>Leaves the farm and loads it again, as a trip to the quarry does.</summary>
+        public void ReloadFarm()
+        {
+            Global.UIController.HideScreen<GameplayScreenUI>();
+            Global.GameController.LoadGameScene();
+            game.WaitUntilPlayable();
+        }
+
         /// <summary>Plants a free seed in the first bed, at an offset from its middle.</summary>
         public Plant Sow(int seedId, float x = 0, float z = 0)
         {

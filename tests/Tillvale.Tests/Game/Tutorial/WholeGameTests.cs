@@ -87,7 +87,7 @@ public sealed class WholeGameTests(ITestOutputHelper output) : IDisposable
         _career.AssertReached(EAnalyticsTutorialStep.step_3_4_sell_3_eggs);
         Assert.Equal(Enum.GetValues<EAnalyticsMainQuestStep>()[..3], _career.Quests);
         Assert.Equal(Enum.GetValues<LvlUpRewardType>()[..4], _career.Rewards);
-        Assert.Contains(Game.LogLines, line => line.Text == "[CoreLoop] Complete task");
+        Assert.Contains(Game.LogLines, line => line.Message == "[CoreLoop] Complete task");
         Assert.Equal(5, Global.ExperienceManager.CurrentLvl);
         Assert.Equal(0, Global.StoreSystemManager.GetStockLeft(Items.GrazierLicence));
         Assert.Equal(0, HUDController.SuppressAutoHide);
