@@ -33,7 +33,7 @@ public sealed partial class Player
     public Vector2 Reach(SceneMember control)
     {
         var scrollView = control.Transform.Parent?.FindInParents<ScrollView>();
-        if (scrollView is not null)
+        if (scrollView is not null && Obstacle(control) is not null)
         {
             AwaitAccess(scrollView);
             ScrollTo(control, scrollView);

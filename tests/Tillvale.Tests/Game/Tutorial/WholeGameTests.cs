@@ -24,7 +24,7 @@ public sealed class WholeGameTests(ITestOutputHelper output) : IDisposable
         Time("The quests", CompleteQuests);
 
         Assert.InRange(toFirstHarvest.TotalMinutes, 0, 1);
-        Assert.InRange(toCoreLoop.TotalMinutes, 8, 20);
+        Assert.InRange(toCoreLoop.TotalMinutes, 5, 15);
         AssertGameCompleted();
     }
 
