@@ -21,7 +21,7 @@ public static class StallModels
     public static Prop Planter { get; } = new(mesh =>
     {
         Pot(mesh.Scaled(2.2f));
-        mesh.At(0, 0.4f, 0).Scaled(1.3f).Append(Meadow.Flowers[2].Mesh).Turned(0, 60).Append(Meadow.Flowers[1].Mesh);
+        mesh.At(0, 0.4f, 0).Scaled(1.3f).Append(Meadow.Flowers[2].Mesh).Turned(0, 60).Append(Meadow.Flowers[6].Mesh);
     });
 
     /// <summary>Striped canvas that curves down from a line along x towards −z, and ends in scallops.</summary>
@@ -44,14 +44,14 @@ public static class StallModels
 
     private static void DrawShop(MeshBuilder mesh)
     {
-        var paint = Color.Hex(0xBFE3C4);
+        var paint = Color.Hex(0xFBE7B5);
         var cabin = mesh.At(0, 0, 1.9f);
         cabin.TwoSided().At(0, 0, 1.6f).Boards(5, Gable, paint);
         cabin.TwoSided().Mirrored().Turned(0, 90).At(0, 0, -2.5f).Boards(3.2f, _ => Gable(2.5f), paint);
         cabin.At(0, 2.9f, -1.6f).TwoSided().Boards(5, x => Gable(x) - 2.9f, paint);
-        cabin.Mirrored().MirroredFrontToBack().At(2.5f, 0, 1.6f).Block(0.26f, 3.7f, 0.26f, Palette.Cream);
-        cabin.Mirrored().Turned(0, 90).At(0, 2, -2.5f).Window(1.1f, 1, Palette.Cream);
-        cabin.Block(5, 0.12f, 3.2f, Palette.Wood).GableRoof(5.55f, new Vector2(3, 3.45f), 3.9f, ShopGreen.Shaded(0.85f), Palette.Cream);
+        cabin.Mirrored().MirroredFrontToBack().At(2.5f, 0, 1.6f).Block(0.26f, 3.7f, 0.26f, Palette.Wood);
+        cabin.Mirrored().Turned(0, 90).At(0, 2, -2.58f).Window(1.1f, 1, ShopGreen);
+        cabin.Block(5, 0.12f, 3.2f, Palette.Wood).GableRoof(5.55f, new Vector2(3, 3.45f), 3.6f, ShopGreen, ShopGreen.Shaded(0.85f));
         Counter(mesh, ShopGreen);
         Awning(mesh.At(0, 3.4f, 0.25f), 5.4f, 1.3f, 0.62f, ShopGreen);
         mesh.At(0, 4.02f, 0.05f).NameBoard("SEEDS", 2.9f, 0.86f, Palette.Cream, ShopGreen.Shaded(0.75f), Palette.Wood);
@@ -95,7 +95,7 @@ public static class StallModels
         Tray(mesh.At(-1.5f, 0.36f, -0.3f).Turned(-42, 0).Scaled(1.3f)).Row(3, Vector3.Right * 0.21f)
             .At(0, 0.13f, 0.14f).Turned(90, 0).Scaled(0.65f).Append(CarrotModel.Crop.Produce);
         Tray(mesh.At(1.5f, 0.36f, -0.3f).Turned(-42, 0).Scaled(1.3f)).Row(2, Vector3.Right * 0.34f)
-            .At(0, 0.16f, 0).Blob(0.19f, Palette.LightLeaf, detail: 1);
+            .At(0, 0.16f, 0).Mottled(0.08f).Ball(0.175f, Palette.LightLeaf, sides: 7, bands: 4);
         frame.At(-1.6f, 0, 0.6f).Append(YardProps.Crate.Mesh).At(0, 0.9f, 0).Turned(0, 20).Scaled(0.8f).Append(YardProps.Crate.Mesh);
         frame.At(1.7f, 0, 0.6f).Scaled(1.2f).Append(YardProps.Barrel.Mesh).At(0, 0.95f, 0).Scaled(0.7f).Append(Pumpkin.Mesh);
     }

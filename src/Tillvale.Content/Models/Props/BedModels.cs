@@ -29,13 +29,12 @@ public static class BedModels
     /// <summary>Fills a rectangle with weeds, stones and a wild flower or two.</summary>
     internal static void Overgrow(MeshBuilder mesh, Vector2 size)
     {
-        Prop[] growth =
-            [Meadow.Weeds, Meadow.TallGrass, Meadow.TallGrass, Meadow.Weeds, Meadow.Tuft, Meadow.TallGrass, Meadow.Flowers[1]];
+        Prop[] growth = [Meadow.Weeds, Meadow.TallGrass, Meadow.TallGrass, Meadow.TallGrass, Meadow.Flowers[1], Meadow.TallGrass];
         for (var i = 0; i < 42; i++)
         {
             var cell = new Vector2((i % 7 - 3 + 0.4f * Scatter.Of(i, 1)) / 7.4f, (i / 7 - 2.5f + 0.4f * Scatter.Of(i, 2)) / 6.4f);
-            var prop = i % 13 == 4 ? Rocks.Stone : growth[i * i % 11 % growth.Length];
-            mesh.At(cell.X * size.X, 0, cell.Y * size.Y).Turned(0, 97 * i).Scaled(1.05f + 0.3f * Scatter.Of(i, 3)).Append(prop.Mesh);
+            var prop = i % 13 == 4 ? Rocks.Stone : i % 11 == 8 ? Trees.Shrub : growth[i * 5 / 3 % growth.Length];
+            mesh.At(cell.X * size.X, 0, cell.Y * size.Y).Turned(0, 97 * i).Scaled((prop == Trees.Shrub ? 0.65f : 1.3f) * (1 + 0.2f * Scatter.Of(i, 3))).Append(prop.Mesh);
         }
     }
 
@@ -52,10 +51,10 @@ public static class BedModels
     private static void DrawFurrows(MeshBuilder mesh)
     {
         var pitch = Size.X / Furrows;
-        var ridges = mesh.Mottled(0.05f).Fading(Palette.Soil.Shaded(0.72f), SoilHeight + 0.04f, SoilHeight - 0.07f)
+        var ridges = mesh.Mottled(0.05f).Fading(Palette.Soil.Shaded(0.86f), SoilHeight + 0.04f, SoilHeight - 0.07f)
             .Warped(point => point + new Vector3(0.05f, 0.012f, 0) * Scatter.At(point, grain: 0.031f))
-            .Row(Furrows, Vector3.Right * pitch).Row(8, Vector3.Forward * Size.Y / 8);
-        ridges.Loft([Profile(-Size.Y / 16), Profile(Size.Y / 16)], Palette.Soil.Shaded(1.18f), capped: false);
+            .Row(Furrows, Vector3.Right * pitch).Row(6, Vector3.Forward * Size.Y / 6);
+        ridges.Loft([Profile(-Size.Y / 12), Profile(Size.Y / 12)], Palette.Soil.Shaded(1.12f), capped: false);
 
         Vector3[] Profile(float z) =>
         [

@@ -3,7 +3,7 @@ namespace Tillvale.Content.Models;
 /// <summary>Fair-weather clouds: heaps of puffs with flat undersides.</summary>
 public static class Clouds
 {
-    private static readonly Prop[] Kinds = [Cloud(puffs: 3, seed: 1), Cloud(puffs: 5, seed: 2), Cloud(puffs: 4, seed: 3)];
+    private static readonly Prop[] Kinds = [Cloud(puffs: 3, seed: 1), Cloud(puffs: 4, seed: 2), Cloud(puffs: 3, seed: 6)];
 
     /// <summary>A sky full of them, in a wide ring around the origin.</summary>
     public static IEnumerable<(Prop Cloud, Place Place, float Scale)> Sky(int count) =>
@@ -19,13 +19,13 @@ public static class Clouds
         for (var i = 0; i < puffs; i++)
         {
             var along = i - (puffs - 1) / 2f;
-            var radius = 1.05f - 0.27f * MathF.Abs(along) + 0.16f * Scatter.Of(i, seed);
+            var radius = 1.05f - 0.36f * MathF.Abs(along) + 0.16f * Scatter.Of(i, seed);
             heap.At(along * 0.9f, radius * 0.3f - 0.15f, 0.3f * Scatter.Of(i, seed + 5)).Scaled(1.1f, 0.85f, 1)
-                .Blob(radius, Color.White, roughness: 0.04f, seed: i);
+                .Blob(radius, Color.White, roughness: 0.03f, seed: i);
         }
     })
     {
-        Material = new Material { Glow = 0.65f },
+        Material = new Material { Glow = 0.75f },
         CastsShadow = false,
     };
 }

@@ -3,9 +3,14 @@ namespace Tillvale.Content.Models;
 /// <summary>What grows wild and low.</summary>
 public static class Meadow
 {
-    public static Prop Tuft { get; } = Low(mesh => Blades(mesh, 5, 0.34f, Palette.DarkGrass, Color.Hex(0xA5DC5E)));
+    public static Prop Tuft { get; } = Low(mesh => Blades(mesh, 4, 0.27f, Palette.Grass, Color.Hex(0xB4E566)));
 
-    public static Prop TallGrass { get; } = Low(mesh => Blades(mesh, 8, 0.6f, Palette.DarkGrass, Color.Hex(0xC2E06A)));
+    public static Prop TallGrass { get; } = Low(mesh => Blades(mesh, 7, 0.5f, Palette.Leaf, Color.Hex(0xC2E06A)));
+
+    /// <summary>A sprinkling of tiny blossoms that lie in the grass.</summary>
+    public static Prop Clover { get; } = Low(mesh => mesh
+        .Repeated(5, (dot, i) => dot.Turned(0, Foliage.LeafTurn * i).At(0, 0.05f, 0.28f * MathF.Sqrt(i)).Turned(18, 0))
+        .Disc(0.05f, Color.Hex(0xFFFBE0), sides: 5));
 
     public static Prop Weeds { get; } = Low(mesh =>
     {
@@ -52,7 +57,7 @@ public static class Meadow
     {
         for (var i = 0; i < count; i++)
         {
-            var (length, half) = (height * (0.8f + 0.3f * Scatter.Of(i, count)), 0.03f + height * 0.03f);
+            var (length, half) = (height * (0.8f + 0.3f * Scatter.Of(i, count)), 0.04f + height * 0.03f);
             mesh.Swaying(0.12f).Fading(tip, 0, height * 0.8f).Turned(0, Foliage.LeafTurn * i).TwoSided().Polygon(
                 [new(-half, 0, 0.05f), new(0, length, 0.05f + length * (0.15f + 0.4f * i / count)), new(half, 0, 0.05f)], root);
         }
@@ -60,7 +65,7 @@ public static class Meadow
 
     private static Prop Clump(Action<MeshBuilder> head, float height) => Low(mesh =>
     {
-        Blades(mesh, 3, 0.26f, Palette.DarkLeaf, Palette.Leaf);
+        Blades(mesh, 2, 0.26f, Palette.DarkLeaf, Palette.Leaf);
         var stems = mesh.Swaying(0.12f).Repeated(3, (stem, i) =>
             stem.Turned(0, 125 * i).At(0, 0, 0.09f).Turned(17, 0).Scaled(1 - 0.14f * i));
         stems.Lathe([(0.018f, 0), (0, height + 0.03f)], Palette.Leaf, sides: 3, capped: false);
@@ -68,10 +73,13 @@ public static class Meadow
     });
 
     private static Prop Daisies(Color color) => Clump(
-        head => head.Turned(14, 0).At(0, 0.02f, 0)
-            .Around(5).Polygon([new(0, 0, 0), new(-0.05f, 0.02f, 0.115f), new(0.05f, 0.02f, 0.115f)], color)
-            .Polygon([new(0, 0.035f, 0), new(-0.026f, 0.015f, 0.036f), new(0.026f, 0.015f, 0.036f)], Color.Hex(0xF5A623)),
-        height: 0.3f);
+        head =>
+        {
+            var face = head.Turned(14, 0).At(0, 0.02f, 0);
+            face.Around(6).Polygon([new(0, 0, -0.03f), new(-0.042f, 0.015f, 0.11f), new(0.042f, 0.015f, 0.11f)], color);
+            face.At(0, 0.018f, 0).Disc(0.042f, Color.Hex(0xF5A623), sides: 5);
+        },
+        height: 0.26f);
 
     private static Prop Tulips(Color color) =>
         Clump(head => head.Lathe([(0, -0.04f), (0.075f, 0.02f), (0.05f, 0.13f)], color, sides: 4), height: 0.34f);

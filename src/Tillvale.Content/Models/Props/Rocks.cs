@@ -10,7 +10,7 @@ public static class Rocks
         .Lathe([(0.18f, 0), (0.11f, 0.11f), (0, 0.13f)], Warm.Shaded(1.08f), sides: 5, capped: false));
 
     public static Prop Stone { get; } =
-        new(mesh => mesh.At(0, 0.12f, 0).Scaled(1.2f, 0.7f, 1).Blob(0.42f, Palette.Stone, detail: 1, roughness: 0.2f));
+        new(mesh => mesh.At(0, 0.12f, 0).Scaled(1.15f, 0.8f, 1).Blob(0.33f, Palette.Stone.Shaded(1.1f), detail: 1, roughness: 0.16f));
 
     public static Prop Boulder { get; } = new(
         mesh =>
@@ -45,10 +45,15 @@ public static class Rocks
     };
 
     /// <summary>A snow-capped peak one metre high, to be scaled up.</summary>
-    public static Prop Mountain(int seed) => new(mesh => mesh
-        .Painted(face => face.Center.Y + 0.08f * Scatter.At(face.Center) > 0.68f ? Color.White : face.Color.Shaded(1 + 0.09f * face.Normal.X))
-        .Roughened(0.075f, seed)
-        .Lathe([(1.5f, -0.1f), (0.95f, 0.25f), (0.6f, 0.5f), (0.33f, 0.72f), (0, 1)], Color.Hex(0x6584B0), 9, capped: false))
+    public static Prop Mountain(int seed) => new(mesh =>
+    {
+        var range = mesh.Painted(face => face.Center.Y + 0.07f * Scatter.At(face.Center) > 0.66f
+            ? Color.White
+            : Color.Lerp(Color.Hex(0x3F8F9A), face.Color, face.Center.Y * 2).Shaded(1 + 0.16f * face.Normal.X));
+        range.Repeated(2, (peak, i) => peak.At(0.7f * i, 0, 0).Turned(0, 50 * i).Scaled(1 - 0.22f * i))
+            .Roughened(0.07f, seed)
+            .Lathe([(1.3f, 0), (0.58f, 0.45f), (0.3f, 0.68f), (0, 1)], Color.Hex(0x5077BE), sides: 7, capped: false);
+    })
     {
         CastsShadow = false,
     };

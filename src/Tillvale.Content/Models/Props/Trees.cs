@@ -23,6 +23,11 @@ public static class Trees
 
     public static Prop Bush { get; } = new(mesh => DrawBush(mesh, Palette.DarkLeaf));
 
+    /// <summary>A plainer bush, for hedges.</summary>
+    public static Prop Shrub { get; } = new(mesh => mesh.Fading(Palette.LightLeaf, 0.1f, 1.5f)
+        .Repeated(2, (lump, i) => lump.At(0.8f * i, 0, 0).Turned(0, 30 * i).Scaled(1 - 0.25f * i).Roughened(0.06f, i))
+        .Lathe([(0.7f, -0.1f), (0.75f, 0.4f), (0.45f, 0.82f), (0, 0.95f)], Palette.DarkLeaf, sides: 5, capped: false));
+
     public static Prop RoseBush { get; } = new(mesh => DrawFloweringBush(mesh, Color.Hex(0xFF7FA0)));
 
     public static Prop ElderBush { get; } = new(mesh => DrawFloweringBush(mesh, Palette.Cream));
@@ -38,7 +43,7 @@ public static class Trees
         mesh =>
         {
             mesh.Mottled(0.06f).Sweep(
-                [(new(0, -0.4f, 0), 0.62f), (new(0, 0.45f, 0), 0.33f), (new(0.12f, 1.9f, 0), 0.26f), (new(0, 3.6f, 0), 0.2f)],
+                [(new(0, -0.4f, 0), 0.62f), (new(0, 0.45f, 0), 0.33f), (new(0.1f, 3.4f, 0), 0.22f)],
                 Palette.Bark, capped: false);
             var crown = mesh.Swaying(0.012f).Mottled(0.04f).Fading(light, 2.8f, 6.2f);
             crown.At(0, 4.7f, 0).Scaled(1, 0.88f, 1).Blob(1.95f, shade, roughness: 0.09f, seed: seed);
@@ -47,7 +52,7 @@ public static class Trees
                 var bough = Rotations.Euler(0, 120 * i + 25 * Scatter.Of(i, seed))
                     .Rotate(new Vector3(0, 3.65f + 0.35f * Scatter.Of(i, seed + 9), 1.5f));
                 mesh.At(0.1f, 1.8f, 0).Stem(bough - Vector3.Up * 1.8f, 0.17f, Palette.Bark);
-                crown.At(bough).Scaled(1, 0.82f, 1).Blob(1.35f, shade, roughness: 0.09f, seed: seed + i);
+                crown.At(bough).Turned(12, 50 * i).Scaled(1, 0.82f, 1).Roughened(0.1f, i).Ball(1.45f, shade, 7, 4);
             }
         },
         Trunk);
@@ -55,7 +60,7 @@ public static class Trees
     private static Prop Distant(Color shade, Color light) => new(mesh =>
     {
         mesh.At(0, -0.5f, 0).Stem(Vector3.Up * 2.5f, 0.4f, Palette.Bark);
-        mesh.Fading(light, 1.5f, 5.5f).At(0, 3.1f, 0).Roughened(0.2f).Ball(2.4f, shade, sides: 6, bands: 4);
+        mesh.Fading(light, 1.5f, 5.5f).At(0, 3.1f, 0).Roughened(0.2f).Ball(2.4f, shade, sides: 5, bands: 4);
     });
 
     private static void DrawPine(MeshBuilder mesh)
@@ -72,11 +77,10 @@ public static class Trees
 
     private static void DrawBirch(MeshBuilder mesh)
     {
-        var bark = mesh.Painted(face => Scatter.At(face.Center) > 0.6f ? Palette.Roof : Palette.Cream);
+        var bark = mesh.Painted(face => face.Center.Y % 0.9f < 0.1f && Scatter.At(face.Center) > -0.3f ? Palette.Roof : Palette.Cream);
         bark.Lathe(
-            [(0.24f, -0.4f), (0.18f, 0.7f), (0.18f, 0.85f), (0.16f, 1.5f), (0.16f, 1.62f), (0.15f, 2.3f), (0.15f, 2.4f)],
+            [(0.24f, -0.4f), (0.18f, 0.9f), (0.18f, 1.02f), (0.16f, 1.8f), (0.16f, 1.9f), (0.1f, 3.9f)],
             Palette.Cream, sides: 5, capped: false);
-        mesh.At(0, 2.4f, 0).Cone(0.15f, 1.5f, Palette.Cream, sides: 5, topRadius: 0.1f);
         var crown = mesh.Swaying(0.016f).Fading(Color.Hex(0xD5E868), 3, 6.5f);
         crown.At(0, 4.9f, 0).Scaled(1, 1.35f, 1).Blob(1.35f, Color.Hex(0x7FBF3F), seed: 5);
         crown.At(0.8f, 3.6f, 0.2f).Blob(0.95f, Color.Hex(0x7FBF3F), detail: 1, seed: 6);
@@ -94,7 +98,7 @@ public static class Trees
     private static void DrawBush(MeshBuilder mesh, Color color)
     {
         var leaves = mesh.Swaying(0.02f).Fading(Palette.LightLeaf, 0.1f, 1.5f);
-        leaves.At(0, 0.38f, 0).Scaled(1, 0.85f, 1).Blob(0.72f, color, roughness: 0.08f);
+        leaves.At(0, 0.38f, 0).Scaled(1, 0.85f, 1).Roughened(0.04f).Ball(0.76f, color, sides: 7, bands: 5);
         leaves.At(0.7f, 0.22f, 0.1f).Blob(0.52f, color, detail: 1, seed: 1);
         leaves.At(-0.62f, 0.2f, -0.2f).Blob(0.48f, color, detail: 1, seed: 2);
     }
@@ -104,6 +108,6 @@ public static class Trees
         DrawBush(mesh, Palette.DarkLeaf);
         var flowers = mesh.Swaying(0.02f).At(0, 0.38f, 0).Scaled(1, 0.85f, 1)
             .Repeated(13, (flower, i) => flower.Turned(15 + 6.2f * i, Foliage.LeafTurn * i).At(0, 0.73f, 0));
-        flowers.Lathe([(0.11f, 0), (0, 0.05f)], petals, sides: 5, capped: false);
+        flowers.At(0, 0.03f, 0).Disc(0.1f, petals, sides: 5);
     }
 }

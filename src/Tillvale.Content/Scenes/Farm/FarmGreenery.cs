@@ -6,11 +6,18 @@ internal static class FarmGreenery
     private static readonly (Prop Tree, float X, float Z, float Scale)[] Standards =
     [
         (Trees.Cherry, -14.5f, 27.5f, 1.15f), (Trees.Oak, -19, 31.5f, 1.35f), (Trees.Poplar, -7.5f, 33.5f, 1), (Trees.Poplar, -10, 35.5f, 1.2f),
-        (Trees.Maple, 8, 33, 1.2f), (Trees.Birch, 12.5f, 28.5f, 1), (Trees.Pine, 13, 35.5f, 1.15f), (Trees.Lime, -33, 19, 1.25f),
-        (Trees.Oak, -24.5f, 1, 1.2f), (Trees.Birch, -33.5f, 7.5f, 1.1f), (Trees.Birch, -35, 10.5f, 0.9f), (Trees.Lime, -16.3f, 8.4f, 0.9f),
+        (Trees.Maple, 8, 33, 1.2f), (Trees.Birch, 11.5f, 30, 1), (Trees.Pine, 13, 35.5f, 1.15f), (Trees.Lime, -33, 19, 1.25f),
+        (Trees.Oak, -24.5f, 1, 1.2f), (Trees.Birch, -33.5f, 7.5f, 1.1f), (Trees.Birch, -35, 10.5f, 0.9f),
         (Trees.Oak, 13.5f, -14.6f, 1.15f), (Trees.Maple, -14.5f, -12.5f, 1), (Trees.Pine, -22.5f, -30, 1.1f), (Trees.Pine, -19.5f, -34, 0.85f),
-        (Trees.Poplar, -4, -35.5f, 1), (Trees.Poplar, 4.2f, -36.5f, 1), (Trees.Lime, 19.5f, -32.5f, 1), (Trees.Birch, 33, -19, 1),
-        (Trees.Pine, 36.5f, -3, 0.9f), (Trees.Cherry, 14.6f, 11.4f, 0.85f),
+        (Trees.Poplar, -5.4f, -38, 0.9f), (Trees.Poplar, 5.4f, -38, 0.9f), (Trees.Lime, 19.5f, -32.5f, 1), (Trees.Birch, 33, -19, 1),
+        (Trees.Pine, 36.5f, -3, 0.9f), (Trees.Cherry, 32, 24.5f, 1),
+    ];
+
+    // The flowers that frame the first view, and the walk from the beds to the square.
+    private static readonly (int Kind, float X, float Z)[] Borders =
+    [
+        (2, -2.4f, -7.7f), (0, -3.7f, -7.9f), (1, 2.3f, -8), (3, 3.4f, -7.4f), (4, 4.7f, -7.7f),
+        (5, -2.6f, 10.2f), (1, 3.2f, 10.6f), (2, 2.4f, 17.6f), (4, -2.9f, 17.4f),
     ];
 
     public static void Dress(Diorama farm)
@@ -23,7 +30,7 @@ internal static class FarmGreenery
         }
 
         Prop[] shrubs = [Trees.Bush, Trees.RoseBush, Rocks.Stone, Trees.Bush, Trees.ElderBush, Rocks.Stone];
-        foreach (var (i, point) in Spots(260, seed: 1).Index())
+        foreach (var (i, point) in Spots(210, seed: 1).Index())
         {
             // Bushes huddle against fences, walls and trees, which leaves the lawns open.
             if (!farm.IsFree(point, 2.2f) && point.Length() > 14)
@@ -32,21 +39,31 @@ internal static class FarmGreenery
             }
         }
 
-        foreach (var (i, middle) in Spots(120, seed: 2).Index())
+        foreach (var (i, middle) in Spots(70, seed: 2).Index())
         {
             Drift(farm, Meadow.Flowers[i % Meadow.Flowers.Count], middle, count: 6);
+        }
+
+        foreach (var (kind, x, z) in Borders)
+        {
+            Drift(farm, Meadow.Flowers[kind], new Vector3(x, 0, z), count: 9);
+        }
+
+        foreach (var point in Spots(260, seed: 4))
+        {
+            Sow(farm, Meadow.Clover, point, margin: 0.6f);
         }
 
         foreach (var (i, point) in Spots(3600, seed: 3).Index())
         {
             var toPath = FarmPaths.DistanceTo(point);
-            if (toPath is > -0.5f and < 0 && i % 3 == 0 && farm.IsFree(point, 0.3f))
+            if (toPath is > -0.6f and < -0.1f && i % 4 == 0 && farm.IsFree(point, 0.3f))
             {
                 farm.Show(Rocks.Pebbles, new Place(point, 47 * i), 0.6f + 0.2f * Scatter.Of(i));
             }
-            else if (toPath < 0.7f || i % 5 == 0 || FarmGround.Swell(point / 2.5f) > 0.65f)
+            else if (toPath < 0.7f || i % 9 == 0 || FarmGround.Swell(point / 2.5f) > 0.6f)
             {
-                Sow(farm, i % 7 == 0 ? Meadow.TallGrass : Meadow.Tuft, point, margin: 0.15f);
+                Sow(farm, i % 8 == 0 ? Meadow.TallGrass : Meadow.Tuft, point, margin: 0.15f);
             }
         }
     }
@@ -55,7 +72,7 @@ internal static class FarmGreenery
     {
         for (var i = 0; i < count; i++)
         {
-            Sow(farm, flower, new Place(middle, Foliage.LeafTurn * i).Offset(0, 0.4f * MathF.Sqrt(i)).Position, margin: 0.3f);
+            Sow(farm, flower, new Place(middle, Foliage.LeafTurn * i).Offset(0, 0.3f * MathF.Sqrt(i)).Position, margin: 0.2f);
         }
     }
 

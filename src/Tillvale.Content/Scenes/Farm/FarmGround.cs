@@ -3,15 +3,15 @@ namespace Tillvale.Content;
 /// <summary>The valley's floor, level inside the fence, and the hills that rise around it.</summary>
 internal static class FarmGround
 {
-    private const float Cell = 2.6f;
+    private const float Cell = 2.7f;
     private const float EvenlyCutWithin = 46;
 
     public static void Dress(Diorama farm)
     {
         var ground = new Prop(mesh => mesh
-            .Painted(face => ColorAt(face.Center).Shaded(1 + 0.022f * Scatter.At(face.Center)))
+            .Painted(face => ColorAt(face.Center).Shaded(1 + 0.035f * Scatter.At(face.Center)))
             .Warped(Spread)
-            .Patch(58 * Cell, 58 * Cell, Cell, (_, _) => 0, Palette.Grass));
+            .Patch(52 * Cell, 52 * Cell, Cell, (_, _) => 0, Palette.Grass));
         farm.Show(ground with { CastsShadow = false });
         farm.Block(default, new Bounds(new Vector3(-60, -10, -60), new Vector3(60, 0, 60)));
     }
@@ -19,14 +19,17 @@ internal static class FarmGround
     public static float HeightAt(Vector3 point)
     {
         var beyond = FarmLayout.BeyondBoundary(point);
-        return Blend.SmoothStep(3, 30, beyond) * (4.5f + 2.5f * Swell(point / 17))
-            + Blend.SmoothStep(28, 110, beyond) * (21 + 12 * Swell(point / 42));
+
+        // The south road leaves by a gap in the nearer hills.
+        var gap = point.Z < 0 ? Blend.SmoothStep(11, 30, MathF.Abs(point.X)) : 1;
+        return Blend.SmoothStep(3, 30, beyond) * (4.5f + 2.5f * Swell(point / 17)) * gap
+            + Blend.SmoothStep(36, 115, beyond) * (22 + 12 * Swell(point / 42));
     }
 
     public static Color ColorAt(Vector3 point)
     {
-        var lushness = Swell(point / 7) * 0.6f + Swell(point / 23) * 0.6f;
-        return Color.Lerp(Palette.Grass, lushness > 0 ? Palette.DarkGrass : Color.Hex(0x9ED25A), MathF.Abs(lushness) * 0.8f);
+        var lushness = Swell(point / 4) * 0.65f + Swell(point / 23) * 0.55f;
+        return Color.Lerp(Palette.Grass, lushness > 0 ? Palette.DarkGrass : Color.Hex(0xA4D65A), MathF.Abs(lushness) * 0.8f);
     }
 
     /// <summary>A smooth rise and fall between −1 and 1, about every six metres.</summary>
@@ -39,7 +42,7 @@ internal static class FarmGround
     {
         var point = corner + 0.3f * Cell * new Vector3(Scatter.At(corner, 1), 0, Scatter.At(corner, 2));
         var far = MathF.Max(FarmLayout.BeyondBoundary(point) + FarmLayout.Reach - EvenlyCutWithin, 0);
-        point += point.Normalized() * 0.1f * far * far;
+        point += point.Normalized() * 0.17f * far * far;
         return point with { Y = HeightAt(point) };
     }
 }

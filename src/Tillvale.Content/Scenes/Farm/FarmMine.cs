@@ -21,6 +21,7 @@ internal static class FarmMine
             farm.Show(i % 2 == 0 ? Trees.Pine : Trees.Bush, place.Offset(0.6f, 0.4f, up: crags[kind].Mesh.Bounds.Max.Y - 0.3f), i % 2 == 0 ? 0.6f : 1.2f);
         }
 
+        farm.Reserve(FarmLayout.Excavator, LoaderHull);
         farm.Put(MineModels.Entrance, mine);
         farm.Put(MineModels.Tub, mine.Offset(0, -2.6f));
         farm.Put(MineModels.CoalHeap, mine.Offset(-3.6f, -1.3f));

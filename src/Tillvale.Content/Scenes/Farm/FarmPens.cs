@@ -3,7 +3,7 @@ namespace Tillvale.Content;
 /// <summary>The four pens along the lane on the farm's east side.</summary>
 internal static class FarmPens
 {
-    private const float OpenAngle = 105;
+    private const float OpenAngle = 160;
 
     // Animals keep this far from the fence, so that no head pokes through it.
     private const float Clearance = 0.9f;
@@ -11,7 +11,7 @@ internal static class FarmPens
     private static readonly Vector2 Half = FarmLayout.PenSize / 2;
     private static readonly Color[] Roofs = [Palette.Barn, Color.Hex(0x4A8FD0), Color.Hex(0xE89A35), Color.Hex(0x3FA58C)];
     private static readonly Prop ForSale = Signs.Board("For sale", 1.9f, Palette.Cream, Palette.Barn);
-    private static readonly Prop NeedsLicence = Signs.Board("Licence needed", 3.1f, Palette.Cream, Palette.Barn);
+    private static readonly Prop NeedsLicence = Signs.Board("Licence needed", 3.4f, Palette.Cream, Palette.Barn);
 
     public static void Dress(Diorama farm)
     {
@@ -37,7 +37,7 @@ internal static class FarmPens
         var bar = Fences.Barrier(0, PenModels.GateWidth);
         var block = new SceneObject("Block").At(0, 0, -Half.Y).With(new BoxCollider { Center = bar.Center, Size = bar.Size });
         var sign = (type == Pen.PenType.Pen_1 ? NeedsLicence : ForSale).Build("Sign", isStatic: true);
-        var closed = new SceneObject("Closed").WithChildren(PenModels.Overgrowth.Build("Weeds"), sign.At(3.3f, 0, -Half.Y - 0.5f));
+        var closed = new SceneObject("Closed").WithChildren(PenModels.Overgrowth.Build("Weeds"), sign.At(3.4f, 0, -Half.Y - 0.5f));
         var open = new SceneObject("Pen").Inactive()
             .With(new BoxCollider { Size = new Vector3(2 * (Half.X - Clearance), 0.12f, 2 * (Half.Y - Clearance)), IsTrigger = true });
         var plot = place.Mark("Plot").WithChildren(open, closed);

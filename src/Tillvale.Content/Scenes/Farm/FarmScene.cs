@@ -9,7 +9,8 @@ public static class FarmScene
 
     public static SceneObject Build()
     {
-        var farm = new SceneObject("Farm").With(new Daylight()).WithChildren(
+        var daylight = new Daylight { SunHeading = 158, GroundLight = new Color(0.88f, 0.83f, 0.76f), HazeEnd = 640 };
+        var farm = new SceneObject("Farm").With(daylight).WithChildren(
         [
             Landscape.Value.Build(),
             .. FarmLayout.Beds.Select(FarmBeds.Build),

@@ -61,7 +61,7 @@ internal static class FarmYards
         farm.Put(YardProps.Churn, barn.Offset(3.3f, -5.7f));
         farm.Put(YardProps.Barrel, barn.Offset(4.3f, -5.7f));
         farm.Put(FarmProps.HayCart, barn.Offset(7.2f, -5.4f, 35));
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(33, 14, 20), (34.6f, 12.6f, 75), (35, 16, 140), (9, -12.4f, 50), (11.2f, -13.6f, 110), (14.5f, -11, 0)])
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(33, 14, 20), (34.6f, 12.6f, 75), (35, 16, 140), (9, -12.4f, 50), (11.2f, -13.6f, 110), (16.5f, -10.4f, 0)])
         {
             farm.Put(YardProps.RoundBale, new Place(x, z, yaw));
         }
@@ -69,19 +69,17 @@ internal static class FarmYards
 
     private static void DressWayside(Diorama farm)
     {
-        farm.Put(FarmProps.Well, new Place(-6.4f, -9.2f, -30));
-        farm.Put(FarmProps.Scarecrow, new Place(7.7f, -3.7f, 28));
-        farm.Put(FarmProps.Wheelbarrow, new Place(-7.7f, -4, 125));
+        farm.Put(FarmProps.Well, new Place(-9.6f, 10.2f, -25));
+        farm.Put(FarmProps.Scarecrow, new Place(4.95f, -2.7f, 24));
+        farm.Put(FarmProps.Wheelbarrow, new Place(-5.2f, -7.2f, 70));
         farm.Put(FarmProps.WateringCan, new Place(-3.2f, -4.05f, 160));
         farm.Put(YardProps.LampPost, new Place(-2.2f, -17.5f));
         farm.Put(YardProps.LampPost, new Place(19, -7.6f));
         farm.Put(YardProps.LampPost, new Place(-18.2f, -4.6f, 180));
-        farm.Put(
-            Signs.Fingerpost(("Pens", true, 8, Palette.Barn), ("Mine", false, -6, Palette.Roof)),
-            new Place(3.9f, -7.3f, 15));
+        farm.Put(Signs.Fingerpost(("Pens", true, 8, Palette.Barn), ("Mine", false, -6, Palette.Roof)), new Place(-7.7f, -3.8f, -30));
         for (var i = 0; i < 14; i++)
         {
-            farm.Show(Meadow.Sunflower, new Place(16.9f + 0.8f * (i % 2) + 0.2f * Scatter.Of(i), 5.4f + 0.4f * i, 35 + 20 * Scatter.Of(i, 1)), 1 + 0.18f * Scatter.Of(i, 2));
+            farm.Show(Meadow.Sunflower, new Place(11.5f + 0.45f * i, 7.4f + 0.9f * (i % 2) + 0.3f * Scatter.Of(i), 25 + 20 * Scatter.Of(i, 1)), 1 + 0.18f * Scatter.Of(i, 2));
         }
     }
 }
