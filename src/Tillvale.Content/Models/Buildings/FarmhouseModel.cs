@@ -31,7 +31,7 @@ public static class FarmhouseModel
         var porch = mesh.At(0, 0, -4.1f);
         porch.At(0, 0.15f, -0.08f).Door(1.2f, 2.15f, Shutters, DarkWood);
         porch.At(0, 0, -0.4f).Block(2, 0.16f, 0.8f, Palette.Stone, bevel: 0.04f);
-        porch.At(0, 0, -0.35f).GableRoof(3.15f, new Vector2(1.1f, 2.5f), 0.8f, Tiles, Palette.Cream, tile: 0.4f);
+        porch.At(0, 0, -0.35f).GableRoof(3.15f, new Vector2(1.1f, 2.5f), 0.8f, Tiles, DarkWood, tile: 0.4f);
         porch.At(0, 4.45f, 0).Window(0.7f, 0.7f, DarkWood);
         YardProps.DrawLantern(porch.At(1.15f, 2.2f, -0.16f).Scaled(0.8f));
 

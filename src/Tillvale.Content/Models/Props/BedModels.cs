@@ -16,18 +16,21 @@ public static class BedModels
 
     public static Prop Tilled { get; } = new(DrawFurrows) { CastsShadow = false };
 
-    public static Prop Fallow { get; } = new(mesh =>
+    public static Prop Fallow { get; } = Overgrowth(Size, SoilHeight);
+
+    /// <summary>A rectangle of rough ground full of weeds, with stones and a wild flower or two.</summary>
+    public static Prop Overgrowth(Vector2 size, float height) => new(mesh =>
     {
-        mesh.Painted(face => Color.Lerp(Color.Hex(0x9A8A48), Palette.DarkGrass, 0.5f + 0.5f * Scatter.At(face.Center)))
-            .Patch(Size.X, Size.Y, 1.2f, (x, z) => SoilHeight + 0.03f * Scatter.At(new Vector3(x, 0, z)), Palette.Soil);
-        Overgrow(mesh.At(0, SoilHeight, 0), Size);
+        var ground = mesh.At(0, height, 0);
+        ground.Painted(face => Color.Lerp(Color.Hex(0x9A9A48), Palette.DarkGrass, 0.5f + 0.5f * Scatter.At(face.Center)))
+            .Patch(size.X, size.Y, 1.4f, (_, _) => 0, Palette.Soil);
+        Overgrow(ground, size);
     })
     {
         CastsShadow = false,
     };
 
-    /// <summary>Fills a rectangle with weeds, stones and a wild flower or two.</summary>
-    internal static void Overgrow(MeshBuilder mesh, Vector2 size)
+    private static void Overgrow(MeshBuilder mesh, Vector2 size)
     {
         Prop[] growth = [Meadow.Weeds, Meadow.TallGrass, Meadow.TallGrass, Meadow.TallGrass, Meadow.Flowers[1], Meadow.TallGrass];
         for (var i = 0; i < 42; i++)

@@ -12,7 +12,7 @@ public static class PenModels
     public static Prop GatePost { get; } = new(mesh => mesh.Block(0.28f, 1.3f, 0.28f, DarkWood, bevel: 0.04f)
         .At(0, 1.42f, 0).Ball(0.15f, Palette.Cream, sides: 6, bands: 4));
 
-    public static Prop Overgrowth { get; } = new(mesh => BedModels.Overgrow(mesh, FarmLayout.PenSize)) { CastsShadow = false };
+    public static Prop Overgrowth { get; } = BedModels.Overgrowth(FarmLayout.PenSize, height: 0.05f);
 
     public static Prop WaterTrough { get; } = Trough(Palette.Water);
 

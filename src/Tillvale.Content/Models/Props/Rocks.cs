@@ -9,6 +9,14 @@ public static class Rocks
         .Repeated(3, (stone, i) => stone.Turned(0, 130 * i).At(0, 0, 0.24f).Scaled(1 - 0.25f * i).Roughened(0.025f, i))
         .Lathe([(0.18f, 0), (0.11f, 0.11f), (0, 0.13f)], Warm.Shaded(1.08f), sides: 5, capped: false));
 
+    /// <summary>Flat stones trodden into a path.</summary>
+    public static Prop Flagstones { get; } = new(mesh => mesh
+        .Repeated(2, (stone, i) => stone.At(0.36f * i - 0.1f, 0.04f, 0).Turned(0, 70 * i).Scaled(1.25f - 0.5f * i, 1, 1 - 0.4f * i))
+        .Disc(0.17f, Color.Hex(0xEFDBB0), sides: 5))
+    {
+        CastsShadow = false,
+    };
+
     public static Prop Stone { get; } =
         new(mesh => mesh.At(0, 0.12f, 0).Scaled(1.15f, 0.8f, 1).Blob(0.33f, Palette.Stone.Shaded(1.1f), detail: 1, roughness: 0.16f));
 
@@ -45,16 +53,15 @@ public static class Rocks
     };
 
     /// <summary>A snow-capped peak one metre high, to be scaled up.</summary>
-    public static Prop Mountain(int seed) => new(mesh =>
-    {
-        var range = mesh.Painted(face => face.Center.Y + 0.07f * Scatter.At(face.Center) > 0.66f
-            ? Color.White
-            : Color.Lerp(Color.Hex(0x3F8F9A), face.Color, face.Center.Y * 2).Shaded(1 + 0.16f * face.Normal.X));
-        range.Repeated(2, (peak, i) => peak.At(0.7f * i, 0, 0).Turned(0, 50 * i).Scaled(1 - 0.22f * i))
-            .Roughened(0.07f, seed)
-            .Lathe([(1.3f, 0), (0.58f, 0.45f), (0.3f, 0.68f), (0, 1)], Color.Hex(0x5077BE), sides: 7, capped: false);
-    })
+    public static Prop Mountain(int seed) => new(mesh => mesh
+        .Painted(face => face.Center.Y + 0.06f * Scatter.At(face.Center) > 0.62f
+            ? Color.White.Shaded(1 + 0.15f * face.Normal.X)
+            : Color.Lerp(Color.Hex(0x3F8F9A), face.Color, face.Center.Y * 1.6f).Shaded(1 + 0.25f * face.Normal.X))
+        .Roughened(0.06f, seed)
+        .Patch(2.8f, 1.7f, 0.285f, (x, z) => MathF.Max(Peak(x, z), 0.8f * Peak(1.3f * (x - 0.6f), z)), Color.Hex(0x4A76C0)))
     {
         CastsShadow = false,
     };
+
+    private static float Peak(float x, float z) => 1 - 0.9f * float.Hypot(x, 1.2f * z);
 }

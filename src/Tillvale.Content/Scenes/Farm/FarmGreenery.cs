@@ -8,7 +8,7 @@ internal static class FarmGreenery
         (Trees.Cherry, -14.5f, 27.5f, 1.15f), (Trees.Oak, -19, 31.5f, 1.35f), (Trees.Poplar, -7.5f, 33.5f, 1), (Trees.Poplar, -10, 35.5f, 1.2f),
         (Trees.Maple, 8, 33, 1.2f), (Trees.Birch, 11.5f, 30, 1), (Trees.Pine, 13, 35.5f, 1.15f), (Trees.Lime, -33, 19, 1.25f),
         (Trees.Oak, -24.5f, 1, 1.2f), (Trees.Birch, -33.5f, 7.5f, 1.1f), (Trees.Birch, -35, 10.5f, 0.9f),
-        (Trees.Oak, 13.5f, -14.6f, 1.15f), (Trees.Maple, -14.5f, -12.5f, 1), (Trees.Pine, -22.5f, -30, 1.1f), (Trees.Pine, -19.5f, -34, 0.85f),
+        (Trees.Oak, 13.5f, -14.6f, 1.15f), (Trees.Maple, -5.6f, -30.5f, 0.9f), (Trees.Pine, -22.5f, -30, 1.1f), (Trees.Pine, -19.5f, -34, 0.85f),
         (Trees.Poplar, -5.4f, -38, 0.9f), (Trees.Poplar, 5.4f, -38, 0.9f), (Trees.Lime, 19.5f, -32.5f, 1), (Trees.Birch, 33, -19, 1),
         (Trees.Pine, 36.5f, -3, 0.9f), (Trees.Cherry, 32, 24.5f, 1),
     ];
@@ -60,6 +60,10 @@ internal static class FarmGreenery
             if (toPath is > -0.6f and < -0.1f && i % 4 == 0 && farm.IsFree(point, 0.3f))
             {
                 farm.Show(Rocks.Pebbles, new Place(point, 47 * i), 0.6f + 0.2f * Scatter.Of(i));
+            }
+            else if (toPath < -0.45f && i % 3 == 0)
+            {
+                farm.Show(Rocks.Flagstones, new Place(point, 47 * i), 1 + 0.25f * Scatter.Of(i));
             }
             else if (toPath < 0.7f || i % 9 == 0 || FarmGround.Swell(point / 2.5f) > 0.6f)
             {

@@ -29,7 +29,8 @@ internal static class FarmGround
     public static Color ColorAt(Vector3 point)
     {
         var lushness = Swell(point / 4) * 0.65f + Swell(point / 23) * 0.55f;
-        return Color.Lerp(Palette.Grass, lushness > 0 ? Palette.DarkGrass : Color.Hex(0xA4D65A), MathF.Abs(lushness) * 0.8f);
+        var isCornfield = FarmLayout.BeyondBoundary(point) > 24 && Swell(point / 13) < -0.45f;
+        return isCornfield ? Palette.Straw : Color.Lerp(Palette.Grass, lushness > 0 ? Palette.DarkGrass : Color.Hex(0xA4D65A), MathF.Abs(lushness) * 0.8f);
     }
 
     /// <summary>A smooth rise and fall between −1 and 1, about every six metres.</summary>

@@ -26,6 +26,7 @@ internal static class FarmPens
             farm.Put(PenModels.FeedTrough, pen.Offset(1.4f, Half.Y - 0.45f));
             farm.Put(PenModels.WaterTrough, pen.Offset(3.6f, Half.Y - 0.45f));
             farm.Reserve(pen, Prop.Solid(2 * Half.X - 1, 1, 2 * Half.Y - 1));
+            farm.Reserve(pen, Prop.Solid(2 * Half.X, 1, 0.5f, z: -Half.Y - 0.6f));
 
             Vector3 At(float right, float ahead) => pen.Offset(right, ahead).Position;
         }

@@ -15,7 +15,7 @@ internal static class FarmSurroundings
         Woods(farm);
         for (var i = 0; i < 16; i++)
         {
-            var place = new Place(0, 0, 22.5f * i + 7 * Scatter.Of(i, 1)).Offset(0, 330 + 50 * (i % 2), 20 * Scatter.Of(i) + 180 * (i % 3));
+            var place = new Place(0, 0, 22.5f * i + 7 * Scatter.Of(i, 1)).Offset(0, 330 + 50 * (i % 2), 180 * (i % 3));
             farm.Show(Rocks.Mountain(i), place, 100 + 22 * (i % 2) + 20 * Scatter.Of(i, 2));
         }
 
