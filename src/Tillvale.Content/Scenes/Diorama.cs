@@ -3,10 +3,13 @@ namespace Tillvale.Content;
 /// <summary>Gathers all that never moves in a scene, and knows which ground is still free.</summary>
 public sealed class Diorama
 {
+    private const float Cell = 20;
+    private const float FineCell = 14;
+
     // Out of reach of a jump from anything that can be climbed.
     private const float WallHeight = 30;
 
-    private readonly List<SceneObject> _props = [];
+    private readonly List<(Prop Prop, Place Place, float Scale)> _props = [];
     private readonly List<(Place Place, Bounds Box)> _solids = [];
     private readonly List<(Vector3 Origin, Quaternion ToLocal, Bounds Box)> _taken = [];
 
@@ -23,8 +26,7 @@ public sealed class Diorama
     }
 
     /// <summary>Shows a prop without making it solid, for where nobody can go.</summary>
-    public void Show(Prop prop, Place place = default, float scale = 1) => _props.Add(place.Mark("Prop").Scaled(scale)
-        .With(new MeshRenderer { Mesh = prop.Mesh, Material = prop.Material, CastsShadow = prop.CastsShadow }));
+    public void Show(Prop prop, Place place = default, float scale = 1) => _props.Add((prop, place, scale));
 
     /// <summary>Runs a rail fence from corner to corner. The last corner gets no post.</summary>
     public void Fence(Color color, params ReadOnlySpan<Vector3> corners)
@@ -71,12 +73,25 @@ public sealed class Diorama
     /// <summary>Merges the props once, into a template whose every use shares the merged meshes.</summary>
     public Template Bake()
     {
-        var chunks = Scenery.Merge(_props).FindAllInChildren<MeshRenderer>()
-            .ConvertAll(chunk => new Prop(chunk.Mesh) { Material = chunk.Material, CastsShadow = chunk.CastsShadow });
+        Prop[] chunks =
+        [
+            .. from item in _props
+               group item by item.Prop.VisibleWithin into alike
+               let cellSize = float.IsFinite(alike.Key) ? FineCell : Cell
+               from chunk in Scenery.Merge(alike.Select(Stand), cellSize).FindAllInChildren<MeshRenderer>()
+               select new Prop(chunk.Mesh)
+               {
+                   Material = chunk.Material,
+                   CastsShadow = chunk.CastsShadow,
+                   VisibleWithin = alike.Key,
+               },
+        ];
         var solids = _solids.ToArray();
         return new Template(() => new SceneObject("Scenery")
             .WithChildren(chunks.Select(chunk => chunk.Build("Chunk", isStatic: true)))
-            .WithChildren(solids.Select(solid =>
-                solid.Place.Mark("Solid").With(new BoxCollider { Center = solid.Box.Center, Size = solid.Box.Size }))));
+            .WithChildren(solids.Select(solid => solid.Place.Mark("Solid").With(Prop.Collider(solid.Box)))));
     }
+
+    private static SceneObject Stand((Prop Prop, Place Place, float Scale) item) =>
+        item.Prop.Build("Prop").At(item.Place.Position).Turned(yaw: item.Place.Yaw).Scaled(item.Scale);
 }

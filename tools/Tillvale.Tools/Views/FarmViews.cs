@@ -24,6 +24,7 @@ internal sealed class FarmViews : IViewSet
         Facing("pond", FarmLayout.Pond.Offset(0, 0, -20), 10, lookAt: 0.5f),
         Facing("entrance", FarmLayout.Entrance, 10, lookAt: 2.5f),
         Facing("north", new Place(0, -34), 0),
+        Facing("back-yard", new Place(-31, 27, 125), 0),
         Facing("east", new Place(0, -6, 90), 0),
         Facing("south", new Place(0, -6, 180), 0),
         Facing("west", new Place(0, -6, 270), 0),

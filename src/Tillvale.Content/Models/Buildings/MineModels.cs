@@ -23,6 +23,11 @@ public static class MineModels
         var rock = mesh.Mottled(0.05f);
         rock.Mirrored().At(3.4f, 1.4f, 1.3f).Scaled(1.6f, 3, 1.7f).Blob(1, Rocks.Warm, roughness: 0.12f);
         rock.At(0, 5.1f, 1.8f).Scaled(3.9f, 1.7f, 2).Blob(1, Rocks.Warm, roughness: 0.1f, seed: 3);
+        foreach (var (x, y, z) in ((float, float, float)[])[(-3.3f, 2.3f, -0.25f), (3.5f, 1.2f, -0.32f), (2.1f, 5.3f, 0.22f)])
+        {
+            mesh.At(x, y, z).Row(2, new Vector3(0.3f, 0.18f, 0.04f)).Mottled(0.1f).Blob(0.19f, Palette.Gold, detail: 1, roughness: 0.25f);
+        }
+
         mesh.At(0, 2, 1.5f).Panel(5, 4.2f, Color.Hex(0x1C1618));
         mesh.Turned(90, 0).At(0, 0.7f, -0.04f).Fading(Color.Hex(0x1C1618), -0.9f, 0.7f).Panel(4, 1.8f, Palette.Path.Shaded(0.9f));
         for (var i = 0; i < 2; i++)

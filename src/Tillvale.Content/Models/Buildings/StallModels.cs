@@ -67,8 +67,8 @@ public static class StallModels
 
         for (var i = 0; i < 3; i++)
         {
-            Packet(mesh.At(0.95f + 0.42f * i, 1.02f, 0.3f).Turned(0, 8 * i), Crops[i].Color);
-            Pot(mesh.At(0.42f * i - 2.1f, 1.02f, 0.25f)).Append(Crops[i].Sprout);
+            Packet(mesh.At(1.25f + 0.42f * i, 1.02f, 0.3f).Turned(0, 8 * i), Crops[i].Color);
+            Pot(mesh.At(0.4f * i - 0.3f, 1.02f, 0.25f)).Append(Crops[i].Sprout);
         }
 
         static float Gable(float x) => 5.4f - 0.7f * MathF.Abs(x);
@@ -86,18 +86,28 @@ public static class StallModels
         Counter(mesh, Palette.Wood);
 
         Color[] fruit = [TomatoModel.Crop.Color, Color.Hex(0x9BD445), CornModel.Crop.Color, Color.Hex(0x9059C8)];
-        foreach (var (i, x) in ((float[])[-1.95f, -1.1f, 1.1f, 1.95f]).Index())
+        foreach (var (i, x) in ((float[])[-1.98f, 0.3f, 1.14f, 1.98f]).Index())
         {
             Tray(mesh.At(x, 1.14f, 0.32f).Turned(-20, 0)).Row(3, Vector3.Right * 0.22f).Row(2, Vector3.Forward * 0.23f)
-                .At(0, 0.13f, 0).Mottled(0.05f).Ball(0.125f, fruit[i], sides: 6, bands: 3);
+                .At(0, 0.13f, 0).Mottled(0.05f).Ball(0.12f, fruit[i], sides: 6, bands: 4);
         }
 
+        Scales(mesh.At(-0.45f, 1.03f, 0.4f));
         Tray(mesh.At(-1.5f, 0.36f, -0.3f).Turned(-42, 0).Scaled(1.3f)).Row(3, Vector3.Right * 0.21f)
             .At(0, 0.13f, 0.14f).Turned(90, 0).Scaled(0.65f).Append(CarrotModel.Crop.Produce);
         Tray(mesh.At(1.5f, 0.36f, -0.3f).Turned(-42, 0).Scaled(1.3f)).Row(2, Vector3.Right * 0.34f)
             .At(0, 0.16f, 0).Mottled(0.08f).Ball(0.175f, Palette.LightLeaf, sides: 7, bands: 4);
-        frame.At(-1.6f, 0, 0.6f).Append(YardProps.Crate.Mesh).At(0, 0.9f, 0).Turned(0, 20).Scaled(0.8f).Append(YardProps.Crate.Mesh);
+        frame.At(0.2f, 0, 0.6f).Append(YardProps.Crate.Mesh).At(0, 0.9f, 0).Turned(0, 20).Scaled(0.8f).Append(YardProps.Crate.Mesh);
         frame.At(1.7f, 0, 0.6f).Scaled(1.2f).Append(YardProps.Barrel.Mesh).At(0, 0.95f, 0).Scaled(0.7f).Append(Pumpkin.Mesh);
+    }
+
+    private static void Scales(MeshBuilder mesh)
+    {
+        mesh.Block(0.28f, 0.24f, 0.22f, ShopGreen, bevel: 0.03f);
+        mesh.At(0, 0.24f, 0).Lathe([(0.04f, 0), (0.19f, 0.09f), (0, 0.06f)], Palette.Gold);
+        var dial = mesh.At(0, 0.12f, -0.115f);
+        dial.Turned(-90, 0).Disc(0.085f, Palette.Cream);
+        dial.Turned(0, 0, -35).At(0, 0.03f, -0.005f).Panel(0.016f, 0.08f, Palette.Barn);
     }
 
     private static void Counter(MeshBuilder mesh, Color color)

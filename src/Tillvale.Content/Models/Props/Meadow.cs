@@ -3,18 +3,23 @@ namespace Tillvale.Content.Models;
 /// <summary>What grows wild and low.</summary>
 public static class Meadow
 {
-    public static Prop Tuft { get; } = Low(mesh => Blades(mesh, 4, 0.27f, Palette.Grass, Color.Hex(0xB4E566)));
+    /// <summary>The metres within which the smallest things on the ground are drawn.</summary>
+    internal const float Nearby = 20;
+
+    public static Prop Tuft { get; } = Tiny(mesh => Blades(mesh, 5, 0.25f, Palette.Grass, Color.Hex(0xB4E566)));
+
+    public static Prop DarkTuft { get; } = Tiny(mesh => Blades(mesh, 4, 0.22f, Palette.DarkGrass, Palette.Grass));
 
     public static Prop TallGrass { get; } = Low(mesh => Blades(mesh, 7, 0.5f, Palette.Leaf, Color.Hex(0xC2E06A)));
 
     /// <summary>A sprinkling of tiny blossoms that lie in the grass.</summary>
-    public static Prop Clover { get; } = Low(mesh => mesh
+    public static Prop Clover { get; } = Tiny(mesh => mesh
         .Repeated(5, (dot, i) => dot.Turned(0, Foliage.LeafTurn * i).At(0, 0.05f, 0.28f * MathF.Sqrt(i)).Turned(18, 0))
         .Disc(0.05f, Color.Hex(0xFFFBE0), sides: 5));
 
     public static Prop Weeds { get; } = Low(mesh =>
     {
-        Blades(mesh, 7, 0.75f, Color.Hex(0x6E9A3A), Color.Hex(0xDDD070));
+        Blades(mesh, 9, 0.7f, Color.Hex(0x6E9A3A), Color.Hex(0xE6D476));
         mesh.Whorl(4, rise: 35).Leaf(0.5f, 0.22f, Palette.DarkLeaf, droop: 50, segments: 2);
     });
 
@@ -35,7 +40,7 @@ public static class Meadow
         head.Cone(0.16f, 0.07f, Palette.Soil, sides: 7, topRadius: 0.1f);
     });
 
-    public static Prop Toadstools { get; } = Low(mesh =>
+    public static Prop Toadstools { get; } = Tiny(mesh =>
     {
         var each = mesh.Repeated(2, (copy, i) => copy.At(0.2f * i, 0, 0.08f * i).Turned(0, 0, 6 - 20 * i).Scaled(1 - 0.35f * i));
         each.Stem(Vector3.Up * 0.2f, 0.06f, Palette.Cream);
@@ -52,6 +57,8 @@ public static class Meadow
 
     // Their shadows would be finer than the shadow map.
     private static Prop Low(Action<MeshBuilder> draw) => new(draw) { CastsShadow = false };
+
+    private static Prop Tiny(Action<MeshBuilder> draw) => Low(draw) with { VisibleWithin = Nearby };
 
     private static void Blades(MeshBuilder mesh, int count, float height, Color root, Color tip)
     {
@@ -85,5 +92,5 @@ public static class Meadow
         Clump(head => head.Lathe([(0, -0.04f), (0.075f, 0.02f), (0.05f, 0.13f)], color, sides: 4), height: 0.34f);
 
     private static Prop Lupins(Color color) => Clump(
-        head => head.Fading(Color.White, 0, 0.7f).Lathe([(0, -0.04f), (0.065f, 0.03f), (0, 0.34f)], color, sides: 4), height: 0.3f);
+        head => head.Fading(Color.White, 0, 0.7f).Lathe([(0, -0.04f), (0.052f, 0.02f), (0, 0.32f)], color, sides: 4), height: 0.3f);
 }

@@ -7,42 +7,53 @@ public static class PenModels
 {
     public const float GateWidth = 2.8f;
 
+    private static readonly Color Whitewash = Color.Hex(0xFFEBC4);
+
     public static Prop Gate { get; } = Fences.Gate(GateWidth, Palette.Cream);
 
     public static Prop GatePost { get; } = new(mesh => mesh.Block(0.28f, 1.3f, 0.28f, DarkWood, bevel: 0.04f)
         .At(0, 1.42f, 0).Ball(0.15f, Palette.Cream, sides: 6, bands: 4));
 
-    public static Prop Overgrowth { get; } = BedModels.Overgrowth(FarmLayout.PenSize, height: 0.05f);
+    public static Prop Overgrowth { get; } = BedModels.Overgrowth(FarmLayout.PenSize, height: 0.05f) with { VisibleWithin = 40 };
 
-    public static Prop WaterTrough { get; } = Trough(Palette.Water);
+    public static Prop WaterTrough { get; } = Trough(top => top.Turned(90, 0).Panel(1.7f, 0.5f, Palette.Water));
 
-    public static Prop FeedTrough { get; } = Trough(Palette.Straw);
+    public static Prop FeedTrough { get; } = Trough(top => top.Mottled(0.07f).Plump(0.8f, 0.2f, 0.25f).Blob(1, Palette.Straw));
+
+    /// <summary>Loose stalks on the ground.</summary>
+    public static Prop Litter { get; } = new(mesh => mesh
+        .Repeated(40, (stalk, i) => stalk.Turned(0, Foliage.LeafTurn * i).At(0, 0.04f, 0.4f * MathF.Sqrt(i)).Turned(90, 77 * i))
+        .Panel(0.035f, 0.36f, Palette.Gold))
+    {
+        CastsShadow = false,
+        VisibleWithin = Meadow.Nearby,
+    };
 
     /// <summary>An open-fronted shed with straw on its floor.</summary>
-    public static Prop Shelter(Color roof) => new(
+    public static Prop Shelter(Color paint) => new(
         mesh =>
         {
             var walls = mesh.TwoSided();
-            walls.At(0, 0, 1.3f).Boards(4, x => 3 - 0.5f * MathF.Abs(x), PaleWood);
-            walls.Mirrored().Turned(0, 90).At(0, 0, -2).Boards(2.6f, _ => 2, PaleWood);
-            walls.At(0, 2.05f, -1.3f).Boards(3.8f, x => 0.95f - 0.5f * MathF.Abs(x), Palette.Wood);
-            mesh.Mirrored().MirroredFrontToBack().At(2, 0, 1.3f).Block(0.22f, 1.98f, 0.22f, DarkWood);
-            mesh.At(0, 2, -1.32f).Box(3.9f, 0.18f, 0.16f, DarkWood);
-            mesh.Mirrored().Beam(new(2, 1.35f, -1.3f), new(1.4f, 1.98f, -1.3f), 0.12f, 0.12f, DarkWood);
-            mesh.GableRoof(3.1f, new Vector2(2.45f, 1.88f), 3.3f, roof, Palette.Cream);
+            walls.At(0, 0, 1.3f).Boards(4, x => 3 - 0.5f * MathF.Abs(x), Whitewash);
+            walls.Mirrored().Turned(0, 90).At(0, 0, -2).Boards(2.6f, _ => 2, Whitewash);
+            walls.At(0, 2.05f, -1.3f).Boards(3.8f, x => 0.95f - 0.5f * MathF.Abs(x), paint);
+            mesh.Mirrored().MirroredFrontToBack().At(2, 0, 1.3f).Block(0.22f, 1.98f, 0.22f, Palette.Wood);
+            mesh.At(0, 2, -1.32f).Box(3.9f, 0.18f, 0.16f, Palette.Wood);
+            mesh.Mirrored().Beam(new(2, 1.35f, -1.3f), new(1.4f, 1.98f, -1.3f), 0.12f, 0.12f, Palette.Wood);
+            mesh.GableRoof(3.1f, new Vector2(2.45f, 1.88f), 3.3f, paint, Palette.Cream);
             mesh.Scaled(1.6f, 1, 1).Roughened(0.06f).Mottled(0.06f)
                 .Lathe([(1.3f, -0.05f), (0.8f, 0.2f), (0, 0.32f)], Palette.Straw, sides: 9, capped: false);
             mesh.At(1.1f, 0.05f, 0.7f).Turned(0, 8).Append(YardProps.Bale.Mesh);
         },
         Prop.Solid(4.2f, 5, 2.6f));
 
-    private static Prop Trough(Color filling) => new(
+    private static Prop Trough(Action<MeshBuilder> fill) => new(
         mesh =>
         {
-            mesh.MirroredFrontToBack().At(0, 0.33f, 0.22f).Turned(18, 0).Box(1.9f, 0.42f, 0.07f, Palette.Wood);
+            mesh.MirroredFrontToBack().At(0, 0.33f, 0.22f).Turned(18, 0).Box(1.9f, 0.42f, 0.07f, PaleWood);
             mesh.Mirrored().At(0.85f, 0, 0).Turned(0, 90)
-                .Prism([(-0.34f, 0), (-0.24f, 0.2f), (-0.36f, 0.56f), (0.36f, 0.56f), (0.24f, 0.2f), (0.34f, 0)], 0.09f, DarkWood);
-            mesh.At(0, 0.45f, 0).Turned(90, 0).Panel(1.7f, 0.48f, filling);
+                .Prism([(-0.34f, 0), (-0.24f, 0.2f), (-0.36f, 0.56f), (0.36f, 0.56f), (0.24f, 0.2f), (0.34f, 0)], 0.09f, Palette.Wood);
+            fill(mesh.At(0, 0.49f, 0));
         },
         Prop.Solid(1.9f, 0.55f, 0.6f));
 }

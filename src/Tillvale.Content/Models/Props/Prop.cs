@@ -13,12 +13,25 @@ public sealed record Prop(Mesh Mesh)
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>The metres beyond which it is too small to be missed.</summary>
+    public float VisibleWithin { get; init; } = float.PositiveInfinity;
+
     /// <summary>A solid box that stands on the ground.</summary>
     public static Bounds Solid(float width, float height, float depth, float x = 0, float z = 0) =>
         Bounds.Around(new Vector3(x, height / 2, z), new Vector3(width, height, depth));
 
+    /// <summary>A collider that fills a box.</summary>
+    public static BoxCollider Collider(Bounds solid) => new() { Center = solid.Center, Size = solid.Size };
+
     /// <summary>The prop as an object of its own, for one that moves or comes and goes.</summary>
     public SceneObject Build(string name, bool isStatic = false) => new SceneObject(name)
-        .With(new MeshRenderer { Mesh = Mesh, Material = Material, CastsShadow = CastsShadow, IsStatic = isStatic })
-        .With([.. Solids.Select(solid => new BoxCollider { Center = solid.Center, Size = solid.Size })]);
+        .With(new MeshRenderer
+        {
+            Mesh = Mesh,
+            Material = Material,
+            CastsShadow = CastsShadow,
+            VisibleWithin = VisibleWithin,
+            IsStatic = isStatic,
+        })
+        .With([.. Solids.Select(Collider)]);
 }

@@ -3,11 +3,15 @@ namespace Tillvale.Content.Models;
 /// <summary>Stone of every size, from a pebble to a mountain.</summary>
 public static class Rocks
 {
-    internal static readonly Color Warm = Color.Hex(0xB9AB98);
+    internal static readonly Color Warm = Color.Hex(0xC9BBA6);
 
     public static Prop Pebbles { get; } = new(mesh => mesh
         .Repeated(3, (stone, i) => stone.Turned(0, 130 * i).At(0, 0, 0.24f).Scaled(1 - 0.25f * i).Roughened(0.025f, i))
-        .Lathe([(0.18f, 0), (0.11f, 0.11f), (0, 0.13f)], Warm.Shaded(1.08f), sides: 5, capped: false));
+        .Lathe([(0.18f, 0), (0.11f, 0.11f), (0, 0.13f)], Warm.Shaded(1.15f), sides: 5, capped: false))
+    {
+        CastsShadow = false,
+        VisibleWithin = Meadow.Nearby,
+    };
 
     /// <summary>Flat stones trodden into a path.</summary>
     public static Prop Flagstones { get; } = new(mesh => mesh
@@ -15,10 +19,11 @@ public static class Rocks
         .Disc(0.17f, Color.Hex(0xEFDBB0), sides: 5))
     {
         CastsShadow = false,
+        VisibleWithin = Meadow.Nearby,
     };
 
-    public static Prop Stone { get; } =
-        new(mesh => mesh.At(0, 0.12f, 0).Scaled(1.15f, 0.8f, 1).Blob(0.33f, Palette.Stone.Shaded(1.1f), detail: 1, roughness: 0.16f));
+    public static Prop Stone { get; } = new(mesh => mesh.Roughened(0.05f).Scaled(1.2f, 1, 0.9f)
+        .Lathe([(0.3f, -0.05f), (0.33f, 0.14f), (0.2f, 0.3f), (0, 0.33f)], Palette.Stone, sides: 6, capped: false));
 
     public static Prop Boulder { get; } = new(
         mesh =>
@@ -43,7 +48,7 @@ public static class Rocks
             top = radius * (1 - 0.06f * layer + 0.04f * Scatter.Of(layer, seed));
             pillar.Roughened(0.14f, seed).Lathe(
                 [(top * 0.94f, from), (top, to - 0.45f), (top * 0.88f, to)],
-                Color.Lerp(Warm, Color.Hex(0xD6B98E), (layer + seed) % 3 / 2f), sides: 7);
+                Color.Lerp(Warm, Color.Hex(0xE8C99A), (layer + seed) % 3 / 2f), sides: 7);
         }
 
         pillar.At(0, height, 0).Lathe([(top * 0.97f, -0.3f), (top * 0.95f, 0.15f), (0, 0.6f)], cap, sides: 7);

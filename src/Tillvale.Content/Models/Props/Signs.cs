@@ -5,13 +5,11 @@ namespace Tillvale.Content.Models;
 /// <summary>Boards with words on them, which are read from −z.</summary>
 public static class Signs
 {
-    private static readonly Font SignFont = new(EmbeddedFiles.Open("Fonts/Quicksand-Bold.ttf")!);
-
     extension(MeshBuilder mesh)
     {
         /// <summary>Painted words, centred on the origin.</summary>
         public MeshBuilder Words(string text, float height, Color color) =>
-            mesh.At(0, 0, -0.012f).Lettering(text, SignFont, height, depth: 0, color);
+            mesh.At(0, 0, -0.012f).Lettering(text, InterfaceArt.Bold, height, depth: 0, color);
 
         /// <summary>A painted board in a rim, centred on the origin.</summary>
         public MeshBuilder NameBoard(string text, float width, float height, Color paint, Color ink, Color rim)

@@ -15,11 +15,11 @@ public static class Trees
 
     public static Prop Cherry { get; } = Broadleaf(Color.Hex(0xEE8FB0), Color.Hex(0xFFD9E4), seed: 4);
 
-    public static Prop Pine { get; } = new(DrawPine, Trunk);
+    public static Prop Pine { get; } = new(DrawPine, Prop.Solid(2.8f, 4, 2.8f));
 
     public static Prop Birch { get; } = new(DrawBirch, Trunk);
 
-    public static Prop Poplar { get; } = new(DrawPoplar, Trunk);
+    public static Prop Poplar { get; } = new(DrawPoplar, Prop.Solid(1.4f, 4, 1.4f));
 
     public static Prop Bush { get; } = new(mesh => DrawBush(mesh, Palette.DarkLeaf));
 

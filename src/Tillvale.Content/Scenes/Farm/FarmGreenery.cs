@@ -7,8 +7,8 @@ internal static class FarmGreenery
     [
         (Trees.Cherry, -14.5f, 27.5f, 1.15f), (Trees.Oak, -19, 31.5f, 1.35f), (Trees.Poplar, -7.5f, 33.5f, 1), (Trees.Poplar, -10, 35.5f, 1.2f),
         (Trees.Maple, 8, 33, 1.2f), (Trees.Birch, 11.5f, 30, 1), (Trees.Pine, 13, 35.5f, 1.15f), (Trees.Lime, -33, 19, 1.25f),
-        (Trees.Oak, -24.5f, 1, 1.2f), (Trees.Birch, -33.5f, 7.5f, 1.1f), (Trees.Birch, -35, 10.5f, 0.9f),
-        (Trees.Oak, 13.5f, -14.6f, 1.15f), (Trees.Maple, -5.6f, -30.5f, 0.9f), (Trees.Pine, -22.5f, -30, 1.1f), (Trees.Pine, -19.5f, -34, 0.85f),
+        (Trees.Oak, -24.2f, 2, 1.2f), (Trees.Birch, -33.5f, 7.5f, 1.1f), (Trees.Birch, -35, 10.5f, 0.9f),
+        (Trees.Oak, 13.5f, -14.6f, 1.15f), (Trees.Maple, -29, -4.5f, 1), (Trees.Pine, -23.5f, -32, 1.1f), (Trees.Pine, -13.5f, -36.5f, 0.85f),
         (Trees.Poplar, -5.4f, -38, 0.9f), (Trees.Poplar, 5.4f, -38, 0.9f), (Trees.Lime, 19.5f, -32.5f, 1), (Trees.Birch, 33, -19, 1),
         (Trees.Pine, 36.5f, -3, 0.9f), (Trees.Cherry, 32, 24.5f, 1),
     ];
@@ -26,48 +26,60 @@ internal static class FarmGreenery
         {
             var place = new Place(x, z, 83 * i);
             farm.Put(tree, place, scale);
-            Sow(farm, i % 2 == 0 ? Meadow.Toadstools : Meadow.TallGrass, place.Offset(0.9f, 0).Position, 0);
+            Sow(farm, i % 2 == 0 ? Meadow.Toadstools : Meadow.TallGrass, place.Offset(0.9f, 0).Position, margin: 0);
         }
 
-        Prop[] shrubs = [Trees.Bush, Trees.RoseBush, Rocks.Stone, Trees.Bush, Trees.ElderBush, Rocks.Stone];
-        foreach (var (i, point) in Spots(210, seed: 1).Index())
+        SowBushes(farm);
+        SowFlowers(farm);
+        SowGrass(farm);
+    }
+
+    // They huddle against fences, walls and trees, which leaves the lawns open.
+    private static void SowBushes(Diorama farm)
+    {
+        Prop[] kinds = [Trees.Bush, Trees.RoseBush, Rocks.Stone, Trees.Bush, Trees.ElderBush, Rocks.Stone];
+        foreach (var (i, point) in Spots(230, seed: 1).Index())
         {
-            // Bushes huddle against fences, walls and trees, which leaves the lawns open.
-            if (!farm.IsFree(point, 2.2f) && point.Length() > 14)
+            if (!farm.IsFree(point, 2.2f) && point.Length() > 20)
             {
-                Sow(farm, shrubs[i % shrubs.Length], point, margin: 0.9f);
+                Sow(farm, kinds[i % kinds.Length], point, margin: 0.9f);
             }
         }
+    }
 
-        foreach (var (i, middle) in Spots(70, seed: 2).Index())
-        {
-            Drift(farm, Meadow.Flowers[i % Meadow.Flowers.Count], middle, count: 6);
-        }
-
+    private static void SowFlowers(Diorama farm)
+    {
         foreach (var (kind, x, z) in Borders)
         {
             Drift(farm, Meadow.Flowers[kind], new Vector3(x, 0, z), count: 9);
         }
 
-        foreach (var point in Spots(260, seed: 4))
+        foreach (var (i, middle) in Spots(72, seed: 2).Where(spot => spot.Length() > 7).Index())
+        {
+            Drift(farm, Meadow.Flowers[i % Meadow.Flowers.Count], middle, count: 6);
+        }
+
+        foreach (var point in Spots(420, seed: 4))
         {
             Sow(farm, Meadow.Clover, point, margin: 0.6f);
         }
+    }
 
-        foreach (var (i, point) in Spots(3600, seed: 3).Index())
+    // Thickest along the verges and in patches; what falls on a path is a stone, or nothing.
+    private static void SowGrass(Diorama farm)
+    {
+        foreach (var (i, point) in Spots(6400, seed: 3).Index())
         {
             var toPath = FarmPaths.DistanceTo(point);
-            if (toPath is > -0.6f and < -0.1f && i % 4 == 0 && farm.IsFree(point, 0.3f))
+            if (toPath < -0.1f && i % 5 == 0 && farm.IsFree(point, 0.3f))
             {
-                farm.Show(Rocks.Pebbles, new Place(point, 47 * i), 0.6f + 0.2f * Scatter.Of(i));
+                var (stones, size) = toPath < -0.35f ? (Rocks.Flagstones, 1) : (Rocks.Pebbles, 0.55f);
+                farm.Show(stones, new Place(point, 47 * i), size + 0.2f * Scatter.Of(i));
             }
-            else if (toPath < -0.45f && i % 3 == 0)
+            else if (toPath < 0.8f || i % 4 == 0 || FarmGround.Swell(point / 1.7f) > 0.25f)
             {
-                farm.Show(Rocks.Flagstones, new Place(point, 47 * i), 1 + 0.25f * Scatter.Of(i));
-            }
-            else if (toPath < 0.7f || i % 9 == 0 || FarmGround.Swell(point / 2.5f) > 0.6f)
-            {
-                Sow(farm, i % 8 == 0 ? Meadow.TallGrass : Meadow.Tuft, point, margin: 0.15f);
+                var grass = i % 37 == 0 ? Meadow.TallGrass : i % 3 == 0 ? Meadow.DarkTuft : Meadow.Tuft;
+                Sow(farm, grass, point, margin: 0.1f);
             }
         }
     }

@@ -30,12 +30,12 @@ public static class FarmLayout
     public static Place Shop { get; } = new(7, 22, 18);
 
     /// <summary>Where the loader is parked, and the way it points.</summary>
-    public static Place Excavator { get; } = new(-29, -19.5f, 35);
+    public static Place Excavator { get; } = new(-27.5f, -23.5f, 32);
 
     /// <summary>The open ground before the ore stand, facing it.</summary>
-    public static Place OreStand { get; } = new(-29.5f, -9.5f, -55);
+    public static Place OreStand { get; } = new(-29.5f, -13.8f, -58);
 
-    public static Place Mine { get; } = new(-35, -13.5f, -90);
+    public static Place Mine { get; } = new(-34.5f, -18.3f, -97);
 
     public static Place Farmhouse { get; } = new(-23, 19, -42);
 

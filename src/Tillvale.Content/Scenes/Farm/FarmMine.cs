@@ -33,7 +33,7 @@ internal static class FarmMine
         farm.Put(MineModels.OreStand, stand);
         farm.Put(YardProps.Barrel, stand.Offset(2.4f, 0.7f));
         farm.Put(YardProps.Crate, stand.Offset(2.5f, 1.7f, 12));
-        farm.Put(YardProps.LampPost, new Place(-23.6f, -9, 60));
+        farm.Put(YardProps.LampPost, new Place(-24, -10.8f, 60));
     }
 
     public static SceneObject Build() => new SceneObject("Mine").WithChildren(
@@ -43,7 +43,7 @@ internal static class FarmMine
     private static SceneObject Excavator() => FarmLayout.Excavator.Mark("Excavator")
         .OnLayer(Layers.Interaction)
         .WithChildren(Loader.Parked())
-        .With(new BoxCollider { Center = LoaderHull.Center, Size = LoaderHull.Size })
+        .With(Prop.Collider(LoaderHull))
         .With(new Outline { Enabled = false }, out var outline)
         .With(new ExcavatorTool_InteractionObject { InteractionObjType = InteractionObjType.Excavator, Outline = outline });
 }

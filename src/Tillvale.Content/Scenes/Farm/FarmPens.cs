@@ -23,6 +23,7 @@ internal static class FarmPens
             farm.Put(PenModels.GatePost, pen.Offset(post, -Half.Y));
             farm.Put(PenModels.GatePost, pen.Offset(-post, -Half.Y));
             farm.Put(PenModels.Shelter(Roofs[index]), pen.Offset(-2, Half.Y + 1.3f));
+            farm.Put(PenModels.Litter, pen.Offset(-1.2f, 1.5f));
             farm.Put(PenModels.FeedTrough, pen.Offset(1.4f, Half.Y - 0.45f));
             farm.Put(PenModels.WaterTrough, pen.Offset(3.6f, Half.Y - 0.45f));
             farm.Reserve(pen, Prop.Solid(2 * Half.X - 1, 1, 2 * Half.Y - 1));
@@ -36,7 +37,7 @@ internal static class FarmPens
     {
         var type = Pen.PenType.Pen_1 + index;
         var bar = Fences.Barrier(0, PenModels.GateWidth);
-        var block = new SceneObject("Block").At(0, 0, -Half.Y).With(new BoxCollider { Center = bar.Center, Size = bar.Size });
+        var block = new SceneObject("Block").At(0, 0, -Half.Y).With(Prop.Collider(bar));
         var sign = (type == Pen.PenType.Pen_1 ? NeedsLicence : ForSale).Build("Sign", isStatic: true);
         var closed = new SceneObject("Closed").WithChildren(PenModels.Overgrowth.Build("Weeds"), sign.At(3.4f, 0, -Half.Y - 0.5f));
         var open = new SceneObject("Pen").Inactive()

@@ -42,9 +42,9 @@ internal static class FarmPond
         }
 
         farm.Put(YardProps.Bench, pond.Offset(-4.4f, -6, 205));
-        farm.Put(Trees.Cherry, pond.Offset(7.4f, 4.6f), 1.1f);
+        farm.Put(Trees.Cherry, pond.Offset(3.8f, 7.2f), 1.1f);
         farm.Put(Trees.Birch, pond.Offset(-5.6f, 6.4f));
-        farm.Put(Rocks.Boulder, pond.Offset(1.8f, 6.2f));
+        farm.Put(Rocks.Boulder, pond.Offset(-0.6f, 6.4f));
     }
 
     public static SceneObject Build() => FarmLayout.Pond.Offset(0, 0.9f, up: PondModels.WaterLevel).Mark("Pond")

@@ -73,11 +73,11 @@ internal static class FarmYards
         farm.Put(FarmProps.Scarecrow, new Place(4.95f, -2.7f, 24));
         farm.Put(FarmProps.Wheelbarrow, new Place(-9.2f, -8.3f, 70));
         farm.Put(YardProps.Sack, new Place(-10.3f, -8.6f));
-        farm.Put(FarmProps.WateringCan, new Place(-2.6f, -4.05f, 160));
+        farm.Put(FarmProps.WateringCan, new Place(-3.3f, -4.05f, 160));
         farm.Put(YardProps.LampPost, new Place(-2.2f, -17.5f));
         farm.Put(YardProps.LampPost, new Place(19, -7.6f));
         farm.Put(YardProps.LampPost, new Place(-18.2f, -4.6f, 180));
-        farm.Put(Signs.Fingerpost(("Pens", true, 8, Palette.Barn), ("Mine", false, -6, Palette.Roof)), new Place(-4.95f, -2.7f, -20), 0.9f);
+        farm.Put(Signs.Fingerpost(("Pens", true, 8, Palette.Barn), ("Mine", false, -6, Palette.Roof)), new Place(-4.95f, -1.1f, -20), 0.9f);
         for (var i = 0; i < 11; i++)
         {
             farm.Show(Meadow.Sunflower, new Place(15.2f + 0.33f * i, 8.2f - 0.22f * i + 0.9f * (i % 2) + 0.3f * Scatter.Of(i), 25 + 20 * Scatter.Of(i, 1)), 1 + 0.18f * Scatter.Of(i, 2));

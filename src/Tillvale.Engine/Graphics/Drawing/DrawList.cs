@@ -121,7 +121,7 @@ public sealed class DrawList
             var distance = bounds.DistanceTo(_eye);
             var apparentSize = bounds.Extents.Length() / distance;
             Casters.Consider(renderer, bounds, apparentSize, _frustum);
-            if (apparentSize > SmallestShown && _frustum.Meets(bounds))
+            if (apparentSize > SmallestShown && distance < renderer.VisibleWithin && _frustum.Meets(bounds))
             {
                 var (set, rank) = renderer.Material.IsTransparent ? (Transparent, -distance) : (Opaque, distance);
                 Add(set, renderer, MatteShading(renderer, bounds, distance), rank);
