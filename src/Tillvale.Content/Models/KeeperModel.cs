@@ -21,19 +21,23 @@ public sealed class KeeperModel
         });
     }
 
-    public static KeeperModel Seedsman { get; } = new(Color.Hex(0xF4BE94), Color.Hex(0xF2C14E), Color.Hex(0x3B7FC4), head =>
+    public static KeeperModel Seedsman { get; } = new(Color.Hex(0xF4BE94), Palette.Straw, Color.Hex(0x3B7FC4), head =>
     {
         head.Mirrored().At(0.08f, -0.085f, -0.265f).Turned(0, -15, -14).Lump(0.09f, 0.036f, 0.04f, Color.White, 6, 3);
         head.At(0, 0.02f, 0.06f).Lump(0.33f, 0.17f, 0.26f, Color.White);
-        head.At(0, 0.17f, 0.03f).Turned(14, 0).Painted(face => face.Center.Y is > 0.05f and < 0.11f ? Palette.Barn : face.Color)
-            .Lathe([(0.54f, -0.02f), (0.29f, 0.04f), (0.28f, 0.12f), (0.22f, 0.25f), (0, 0.28f)], Palette.Straw, sides: 10);
+        head.At(0, 0.17f, 0.03f).Turned(14, 0)
+            .Painted(face => face.Center.Y is > 0.05f and < 0.11f ? Palette.Barn : face.Color)
+            .Lathe(
+                [(0.54f, -0.02f), (0.29f, 0.04f), (0.28f, 0.12f), (0.22f, 0.25f), (0, 0.28f)], Palette.Straw,
+                sides: 10);
     });
 
     public static KeeperModel Grocer { get; } = new(Color.Hex(0xC98A5E), Color.Hex(0x58B7C9), Palette.Cream, head =>
     {
         head.At(0, 0.09f, 0.06f).Lump(0.335f, 0.25f, 0.29f, Palette.Brown);
         head.Mirrored().At(0.33f, -0.14f, 0.1f).Ball(0.13f, Palette.Brown, sides: 6, bands: 4);
-        head.At(0, 0.15f, 0.03f).Turned(22, 0).Lathe([(0.35f, 0), (0.28f, 0.15f), (0, 0.24f)], Color.Hex(0xE8503F), sides: 10);
+        head.At(0, 0.15f, 0.03f).Turned(22, 0)
+            .Lathe([(0.35f, 0), (0.28f, 0.15f), (0, 0.24f)], Color.Hex(0xE8503F), sides: 10);
         head.At(0, 0.33f, -0.08f).Mirrored().Turned(0, 0, 35).Ear(0.2f, Color.Hex(0xE8503F));
     });
 
@@ -46,10 +50,13 @@ public sealed class KeeperModel
     });
 
     public SceneObject Build() => _body.Build("Keeper")
-        .WithChildren(_head.Build("Head").At(Neck).As(out var head), _arm.Build("Arm").At(Shoulder with { X = -Shoulder.X }).As(out var arm))
+        .WithChildren(
+            _head.Build("Head").At(Neck).As(out var head),
+            _arm.Build("Arm").At(Shoulder with { X = -Shoulder.X }).As(out var arm))
         .With(new ModelAnimator { Joints = [new Joint(head, LookAbout), new Joint(arm, Wave)] });
 
-    private static JointPose LookAbout(float time) => new(new Vector3(0, 12 * MathF.Sin(time * 0.6f), 4 * MathF.Sin(time * 1.1f)));
+    private static JointPose LookAbout(float time) =>
+        new(new Vector3(0, 12 * MathF.Sin(time * 0.6f), 4 * MathF.Sin(time * 1.1f)));
 
     private static JointPose Wave(float time)
     {
@@ -63,7 +70,9 @@ public sealed class KeeperModel
             .At(0, 0.07f, -0.06f).Lump(0.13f, 0.09f, 0.2f, Palette.Brown, 6, 3);
         mesh.Scaled(1, 1, 0.8f)
             .Painted(face => face.Center.Y < 0.95f || (face.Center is { Y: < 1.2f, Z: < -0.25f }) ? apron : shirt)
-            .Lathe([(0.33f, 0.5f), (0.4f, 0.72f), (0.39f, 0.95f), (0.34f, 1.2f), (0.24f, 1.35f), (0, 1.4f)], shirt, sides: 10);
+            .Lathe(
+                [(0.33f, 0.5f), (0.4f, 0.72f), (0.39f, 0.95f), (0.34f, 1.2f), (0.24f, 1.35f), (0, 1.4f)], shirt,
+                sides: 10);
         mesh.Mirrored().Beam(new(0.17f, 1.17f, -0.245f), new(0.15f, 1.37f, -0.13f), 0.07f, 0.03f, apron)
             .At(0.17f, 1.15f, -0.255f).Ball(0.035f, Palette.Gold, sides: 5, bands: 3);
     }
@@ -79,7 +88,8 @@ public sealed class KeeperModel
         face.Mirrored().At(0.115f, 0.035f, 0.268f).Turned(0, 10).Eye(0.042f);
         face.Mirrored().At(0.19f, -0.06f, 0.235f).Turned(0, 30).Lump(0.05f, 0.035f, 0.02f, Color.Hex(0xF0857A), 6, 3);
         face.At(0, -0.03f, 0.285f).Ball(0.045f, skin.Shaded(0.93f), sides: 6, bands: 4);
-        face.Tube([new(-0.08f, -0.11f, 0.265f), new(-0.035f, -0.15f, 0.262f), new(0.035f, -0.15f, 0.262f), new(0.08f, -0.11f, 0.265f)], 0.014f, Palette.Brown, sides: 4);
+        face.Mirrored().At(0, -0.15f, 0.262f)
+            .Tube([default, new(0.04f, 0.005f, 0), new(0.08f, 0.04f, 0)], 0.014f, Palette.Brown, sides: 4);
         return mesh;
     }
 }

@@ -1,6 +1,6 @@
 namespace Tillvale.Content;
 
-/// <summary>A spot and a heading. What stands there has its back to the heading and its front to whoever takes it.</summary>
+/// <summary>A spot and a heading. A prop put there shows its front to someone who looks along the heading.</summary>
 public readonly record struct Place(Vector3 Position, float Yaw = 0)
 {
     public Place(float x, float z, float yaw = 0)
@@ -10,7 +10,7 @@ public readonly record struct Place(Vector3 Position, float Yaw = 0)
 
     public Quaternion Rotation => Rotations.Euler(0, Yaw);
 
-    /// <summary>The place halfway between two points, with the second to its right, and how far apart they are.</summary>
+    /// <summary>The place halfway from a point on its left to one on its right, and their distance.</summary>
     public static (Place Middle, float Length) Between(Vector3 left, Vector3 right) => (
         new Place((left + right) / 2, float.RadiansToDegrees(MathF.Atan2(left.Z - right.Z, right.X - left.X))),
         Vector3.Distance(left, right));

@@ -20,7 +20,7 @@ internal sealed class FarmViews : IViewSet
         Facing("mine", FarmLayout.Mine.Offset(-2, 0), 17, lookAt: 2.5f),
         Facing("farmhouse", FarmLayout.Farmhouse.Offset(0, 0, -15), 15, lookAt: 3),
         Facing("barn", FarmLayout.Barn.Offset(0, 0, 18), 17, lookAt: 3),
-        Facing("windmill", FarmLayout.Windmill.Offset(0, 0, 15), 13, lookAt: 6),
+        Facing("windmill", FarmLayout.Windmill.Offset(0, 0, 12), 19, lookAt: 6.5f),
         Facing("pond", FarmLayout.Pond.Offset(0, 0, -20), 10, lookAt: 0.5f),
         Facing("entrance", FarmLayout.Entrance, 10, lookAt: 2.5f),
         Facing("north", new Place(0, -34), 0),
@@ -33,7 +33,8 @@ internal sealed class FarmViews : IViewSet
     private static View Facing(string name, Place place, float distance, float lookAt = EyeHeight) =>
         new($"farm-{name}", game => game.Play(1))
         {
-            Lookout = new Lookout(place.Offset(0, -distance, up: EyeHeight).Position, place.Offset(0, 1, up: lookAt).Position),
+            Lookout = new Lookout(
+                place.Offset(0, -distance, up: EyeHeight).Position, place.Offset(0, 1, up: lookAt).Position),
         };
 
     private static void OpenEveryPen(GameRun game)

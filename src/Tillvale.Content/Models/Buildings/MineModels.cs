@@ -23,17 +23,22 @@ public static class MineModels
         var rock = mesh.Mottled(0.05f);
         rock.Mirrored().At(3.4f, 1.4f, 1.3f).Scaled(1.6f, 3, 1.7f).Blob(1, Rocks.Warm, roughness: 0.12f);
         rock.At(0, 5.1f, 1.8f).Scaled(3.9f, 1.7f, 2).Blob(1, Rocks.Warm, roughness: 0.1f, seed: 3);
-        foreach (var (x, y, z) in ((float, float, float)[])[(-3.3f, 2.3f, -0.25f), (3.5f, 1.2f, -0.32f), (2.1f, 5.3f, 0.22f)])
+        Vector3[] nuggets = [new(-3.3f, 2.3f, -0.25f), new(3.5f, 1.2f, -0.32f), new(2.1f, 5.3f, 0.22f)];
+        foreach (var nugget in nuggets)
         {
-            mesh.At(x, y, z).Row(2, new Vector3(0.3f, 0.18f, 0.04f)).Mottled(0.1f).Blob(0.19f, Palette.Gold, detail: 1, roughness: 0.25f);
+            mesh.At(nugget).Row(2, new Vector3(0.3f, 0.18f, 0.04f)).Mottled(0.1f)
+                .Blob(0.19f, Palette.Gold, detail: 1, roughness: 0.25f);
         }
 
         mesh.At(0, 2, 1.5f).Panel(5, 4.2f, Color.Hex(0x1C1618));
-        mesh.Turned(90, 0).At(0, 0.7f, -0.04f).Fading(Color.Hex(0x1C1618), -0.9f, 0.7f).Panel(4, 1.8f, Palette.Path.Shaded(0.9f));
+        mesh.Turned(90, 0).At(0, 0.7f, -0.04f).Fading(Color.Hex(0x1C1618), -0.9f, 0.7f)
+            .Panel(4, 1.8f, Palette.Path.Shaded(0.9f));
         for (var i = 0; i < 2; i++)
         {
             var timbers = mesh.At(0, 0, 1.1f * i).Recoloured(color => color.Shaded(1 - 0.55f * i));
-            timbers.Mirrored().Beam(new(1.95f - 0.2f * i, -0.1f, 0), new(1.75f - 0.2f * i, 3.6f, 0), 0.42f, 0.42f, Palette.Wood, bevel: 0.05f);
+            timbers.Mirrored().Beam(
+                new(1.95f - 0.2f * i, -0.1f, 0), new(1.75f - 0.2f * i, 3.6f, 0), 0.42f, 0.42f, Palette.Wood,
+                bevel: 0.05f);
             timbers.At(0, 3.6f - 0.2f * i, 0).Box(4.8f, 0.48f, 0.54f, Palette.Wood, bevel: 0.05f);
             timbers.Mirrored().Beam(new(1.8f, 2.5f, 0), new(0.9f, 3.45f, 0), 0.22f, 0.22f, DarkWood);
         }
@@ -55,7 +60,8 @@ public static class MineModels
 
     private static void DrawOreStand(MeshBuilder mesh)
     {
-        mesh.Mirrored().At(1.75f, 0, 0.1f).Block(0.16f, 2.75f, 0.16f, DarkWood).At(0, 0, 2).Block(0.16f, 3.25f, 0.16f, DarkWood);
+        mesh.Mirrored().At(1.75f, 0, 0.1f).Block(0.16f, 2.75f, 0.16f, DarkWood).At(0, 0, 2)
+            .Block(0.16f, 3.25f, 0.16f, DarkWood);
         mesh.At(0, 0, 2.1f).TwoSided().Boards(3.5f, _ => 3.2f, Palette.Wood);
         StallModels.Awning(mesh.At(0, 3.3f, 2.2f), 3.9f, 2.6f, 0.65f, Palette.Loader);
         mesh.At(0, 3.3f, 0.2f).NameBoard("ORE", 1.8f, 0.7f, Palette.Roof, Palette.Cream, PaleWood);

@@ -33,11 +33,12 @@ public static class StallModels
         {
             var stripe = mesh.At(half * (2 * i + 1) - width / 2, 0, 0).TwoSided();
             var dye = i % 2 == 0 ? color : Palette.Cream;
-            var (bendY, bendZ) = (-drop * 0.42f, -reach * 0.6f);
-            stripe.Polygon([new(-half, 0, 0), new(half, 0, 0), new(half, bendY, bendZ), new(-half, bendY, bendZ)], dye);
-            stripe.Polygon([new(-half, bendY, bendZ), new(half, bendY, bendZ), new(half, -drop, -reach), new(-half, -drop, -reach)], dye);
-            stripe.At(0, -drop, -reach).Polygon(
-                [new(-half, 0, 0), new(half, 0, 0), new(half, -0.16f, 0), new(half * 0.5f, -0.3f, 0), new(-half * 0.5f, -0.3f, 0), new(-half, -0.16f, 0)],
+            var (top, hem) = (Vector3.Zero, new Vector3(0, -drop, -reach));
+            var (bend, side) = (hem * new Vector3(0, 0.42f, 0.6f), Vector3.Right * half);
+            stripe.Polygon([top - side, top + side, bend + side, bend - side], dye);
+            stripe.Polygon([bend - side, bend + side, hem + side, hem - side], dye);
+            stripe.At(hem).Scaled(half, -0.3f, 1).Polygon(
+                [new(-1, 0, 0), new(1, 0, 0), new(1, 0.5f, 0), new(0.5f, 1, 0), new(-0.5f, 1, 0), new(-1, 0.5f, 0)],
                 dye);
         }
     }
@@ -51,7 +52,8 @@ public static class StallModels
         cabin.At(0, 2.9f, -1.6f).TwoSided().Boards(5, x => Gable(x) - 2.9f, paint);
         cabin.Mirrored().MirroredFrontToBack().At(2.5f, 0, 1.6f).Block(0.26f, 3.7f, 0.26f, Palette.Wood);
         cabin.Mirrored().Turned(0, 90).At(0, 2, -2.58f).Window(1.1f, 1, ShopGreen);
-        cabin.Block(5, 0.12f, 3.2f, Palette.Wood).GableRoof(5.55f, new Vector2(3, 3.45f), 3.6f, ShopGreen, ShopGreen.Shaded(0.85f));
+        cabin.Block(5, 0.12f, 3.2f, Palette.Wood)
+            .GableRoof(5.55f, new Vector2(3, 3.45f), 3.6f, ShopGreen, ShopGreen.Shaded(0.85f));
         Counter(mesh, ShopGreen);
         Awning(mesh.At(0, 3.4f, 0.25f), 5.4f, 1.3f, 0.62f, ShopGreen);
         mesh.At(0, 4.02f, 0.05f).NameBoard("SEEDS", 2.9f, 0.86f, Palette.Cream, ShopGreen.Shaded(0.75f), Palette.Wood);
@@ -61,7 +63,9 @@ public static class StallModels
             var board = mesh.At(0, 1.4f + 0.72f * shelf, 3.1f).Box(4.8f, 0.07f, 0.6f, Palette.Wood);
             for (var i = 0; i < 8; i++)
             {
-                Packet(board.At(0.56f * i - 1.96f, 0.03f, -0.15f).Scaled(1.35f), Crops[(i + 3 * shelf) % Crops.Length].Color);
+                Packet(
+                    board.At(0.56f * i - 1.96f, 0.03f, -0.15f).Scaled(1.35f),
+                    Crops[(i + 3 * shelf) % Crops.Length].Color);
             }
         }
 
@@ -78,7 +82,8 @@ public static class StallModels
     {
         var frame = mesh.At(0, 0, 1.4f);
         frame.Mirrored().MirroredFrontToBack().At(2.5f, 0, 1.25f).Block(0.18f, 3.15f, 0.18f, Palette.Wood);
-        frame.Mirrored().At(2.5f, 3.05f, 0).Box(0.14f, 0.14f, 2.9f, Palette.Wood).Block(0.12f, 0.7f, 0.12f, Palette.Wood);
+        frame.Mirrored().At(2.5f, 3.05f, 0).Box(0.14f, 0.14f, 2.9f, Palette.Wood)
+            .Block(0.12f, 0.7f, 0.12f, Palette.Wood);
         frame.At(0, 0, 1.25f).TwoSided().Boards(5, _ => 1.5f, PaleWood);
         Awning(frame.At(0, 3.8f, 0).MirroredFrontToBack(), 5.6f, 2.1f, 1, MarketRed);
         mesh.At(0, 4.05f, 0.3f).NameBoard("MARKET", 3.6f, 0.86f, Palette.Cream, MarketRed.Shaded(0.88f), Palette.Wood);
@@ -97,8 +102,10 @@ public static class StallModels
             .At(0, 0.13f, 0.14f).Turned(90, 0).Scaled(0.65f).Append(CarrotModel.Crop.Produce);
         Tray(mesh.At(1.5f, 0.36f, -0.3f).Turned(-42, 0).Scaled(1.3f)).Row(2, Vector3.Right * 0.34f)
             .At(0, 0.16f, 0).Mottled(0.08f).Ball(0.175f, Palette.LightLeaf, sides: 7, bands: 4);
-        frame.At(0.2f, 0, 0.6f).Append(YardProps.Crate.Mesh).At(0, 0.9f, 0).Turned(0, 20).Scaled(0.8f).Append(YardProps.Crate.Mesh);
-        frame.At(1.7f, 0, 0.6f).Scaled(1.2f).Append(YardProps.Barrel.Mesh).At(0, 0.95f, 0).Scaled(0.7f).Append(Pumpkin.Mesh);
+        frame.At(0.2f, 0, 0.6f).Append(YardProps.Crate.Mesh).At(0, 0.9f, 0).Turned(0, 20).Scaled(0.8f)
+            .Append(YardProps.Crate.Mesh);
+        frame.At(1.7f, 0, 0.6f).Scaled(1.2f).Append(YardProps.Barrel.Mesh).At(0, 0.95f, 0).Scaled(0.7f)
+            .Append(Pumpkin.Mesh);
     }
 
     private static void Scales(MeshBuilder mesh)
@@ -113,7 +120,8 @@ public static class StallModels
     private static void Counter(MeshBuilder mesh, Color color)
     {
         mesh.At(0, 0, 0.1f).Boards(5, _ => 0.95f, color, board: 0.3f);
-        mesh.At(0, 0, 0.42f).Block(4.98f, 0.94f, 0.6f, color).At(0, 0.98f, 0).Box(5.2f, 0.1f, 0.88f, PaleWood, bevel: 0.025f);
+        mesh.At(0, 0, 0.42f).Block(4.98f, 0.94f, 0.6f, color).At(0, 0.98f, 0)
+            .Box(5.2f, 0.1f, 0.88f, PaleWood, bevel: 0.025f);
     }
 
     private static MeshBuilder Tray(MeshBuilder mesh)
@@ -129,7 +137,8 @@ public static class StallModels
 
     private static void Packet(MeshBuilder mesh, Color color)
     {
-        var face = mesh.Turned(10, 0).Block(0.28f, 0.38f, 0.04f, color).At(0, 0.17f, -0.024f).Panel(0.2f, 0.22f, Palette.Cream);
+        var face = mesh.Turned(10, 0).Block(0.28f, 0.38f, 0.04f, color).At(0, 0.17f, -0.024f)
+            .Panel(0.2f, 0.22f, Palette.Cream);
         face.At(0, -0.02f, -0.004f).Turned(-90, 0).Disc(0.065f, color, sides: 6);
         face.At(0.015f, 0.06f, -0.008f).Turned(0, 0, -30).Panel(0.035f, 0.07f, Palette.Leaf);
     }

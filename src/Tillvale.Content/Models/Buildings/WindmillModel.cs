@@ -20,9 +20,11 @@ public static class WindmillModel
     private static void DrawTower(MeshBuilder mesh)
     {
         mesh.Lathe([(3, 0), (1.8f, Height)], Palette.Cream);
-        mesh.Mottled(0.09f).Lathe([(3.15f, 0), (3.1f, 0.5f), (3.03f, 1.05f), (2.85f, 1.15f)], Palette.Stone, capped: false);
+        mesh.Mottled(0.09f)
+            .Lathe([(3.15f, 0), (3.1f, 0.5f), (3.03f, 1.05f), (2.85f, 1.15f)], Palette.Stone, capped: false);
         mesh.At(0, Height, 0).Mottled(0.06f).Lathe(
-            [(2.3f, -0.15f), (2.2f, 0.6f), (1.75f, 1.5f), (0.9f, 2.25f), (0.1f, 2.6f), (0, 3.3f)], Palette.Barn, sides: 12);
+            [(2.3f, -0.15f), (2.2f, 0.6f), (1.75f, 1.5f), (0.9f, 2.25f), (0.1f, 2.6f), (0, 3.3f)],
+            Palette.Barn, sides: 12);
         mesh.Beam(Hub, Hub with { Z = 0 }, 0.4f, 0.4f, DarkWood);
 
         var gallery = mesh.At(0, 4.1f, 0).Cylinder(3.5f, 0.18f, Palette.Wood);

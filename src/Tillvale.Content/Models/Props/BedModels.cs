@@ -22,7 +22,7 @@ public static class BedModels
     public static Prop Overgrowth(Vector2 size, float height) => new(mesh =>
     {
         var ground = mesh.At(0, height, 0);
-        ground.Painted(face => Color.Lerp(Color.Hex(0x9A9A48), Palette.DarkGrass, 0.5f + 0.5f * Scatter.At(face.Center)))
+        ground.Painted(face => Color.Lerp(Color.Hex(0x9A9A48), Palette.DarkGrass, MathF.Abs(Scatter.At(face.Center))))
             .Patch(size.X, size.Y, 1.4f, (_, _) => 0, Palette.Soil);
         Overgrow(ground, size);
     })
@@ -32,12 +32,16 @@ public static class BedModels
 
     private static void Overgrow(MeshBuilder mesh, Vector2 size)
     {
-        Prop[] growth = [Meadow.Weeds, Meadow.TallGrass, Meadow.TallGrass, Meadow.TallGrass, Meadow.Flowers[1], Meadow.TallGrass];
+        Prop[] growth =
+            [Meadow.Weeds, Meadow.TallGrass, Meadow.TallGrass, Meadow.TallGrass, Meadow.Flowers[1], Meadow.TallGrass];
         for (var i = 0; i < 42; i++)
         {
-            var cell = new Vector2((i % 7 - 3 + 0.4f * Scatter.Of(i, 1)) / 7.4f, (i / 7 - 2.5f + 0.4f * Scatter.Of(i, 2)) / 6.4f);
-            var prop = i % 13 == 4 ? Rocks.Stone : i % 11 == 8 ? Trees.Shrub : growth[i * 5 / 3 % growth.Length];
-            mesh.At(cell.X * size.X, 0, cell.Y * size.Y).Turned(0, 97 * i).Scaled((prop == Trees.Shrub ? 0.65f : 1.3f) * (1 + 0.2f * Scatter.Of(i, 3))).Append(prop.Mesh);
+            var x = (i % 7 - 3 + 0.4f * Scatter.Of(i, 1)) / 7.4f * size.X;
+            var z = (i / 7 - 2.5f + 0.4f * Scatter.Of(i, 2)) / 6.4f * size.Y;
+            var (prop, scale) = i % 13 == 4 ? (Rocks.Stone, 1.3f)
+                : i % 11 == 8 ? (Trees.Shrub, 0.65f)
+                : (growth[i * 5 / 3 % growth.Length], 1.3f);
+            mesh.At(x, 0, z).Turned(0, 97 * i).Scaled(scale * (1 + 0.2f * Scatter.Of(i, 3))).Append(prop.Mesh);
         }
     }
 
@@ -48,7 +52,8 @@ public static class BedModels
             .Block(Size.X / 3, 0.25f, 0.26f, Palette.Wood, bevel: 0.04f);
         timber.Mirrored().At(Size.X / 2, 0, 0).Row(3, Vector3.Forward * Size.Y / 3)
             .Block(0.26f, 0.25f, Size.Y / 3, Palette.Wood, bevel: 0.04f);
-        timber.Mirrored().MirroredFrontToBack().At(Size.X / 2, 0, Size.Y / 2).Block(0.38f, 0.42f, 0.38f, PaleWood, bevel: 0.06f);
+        timber.Mirrored().MirroredFrontToBack().At(Size.X / 2, 0, Size.Y / 2)
+            .Block(0.38f, 0.42f, 0.38f, PaleWood, bevel: 0.06f);
     }
 
     private static void DrawFurrows(MeshBuilder mesh)

@@ -18,7 +18,8 @@ internal static class Carpentry
 
         /// <summary>A square post with a blunt point.</summary>
         public MeshBuilder Post(float width, float height, Color color) => mesh.Lathe(
-            [(width * 0.7f, -0.1f), (width * 0.7f, height - width * 0.3f), (0, height)], color, sides: 4, capped: false);
+            [(width * 0.7f, -0.1f), (width * 0.7f, height - width * 0.3f), (0, height)],
+            color, sides: 4, capped: false);
 
         /// <summary>Upright boards standing side by side, each as high as a function of its x allows.</summary>
         public MeshBuilder Boards(float width, Func<float, float> height, Color color, float board = 0.4f)
@@ -43,7 +44,7 @@ internal static class Carpentry
             return mesh;
         }
 
-        /// <summary>A pair of tiled slopes, from a line along z down to either side, with a board along their ends.</summary>
+        /// <summary>Two tiled slopes, from a line along z down to either side, edged with boards.</summary>
         public MeshBuilder Roof(Vector2 top, Vector2 eave, float depth, Color color, Color trim, float tile = 0.6f)
         {
             var length = Vector2.Distance(top, eave);
@@ -57,7 +58,9 @@ internal static class Carpentry
                 var shingle = slope.At(i % columns * across - depth / 2, tile / 11, i / columns * down);
                 var shade = color.Shaded(1 + 0.08f * Scatter.Of(i));
                 shingle.Polygon([new(0, 0, 0), new(0, lip, down), new(across, lip, down), new(across, 0, 0)], shade);
-                shingle.Polygon([new(0, lip, down), new(0, 0, down), new(across, 0, down), new(across, lip, down)], shade.Shaded(0.75f));
+                shingle.Polygon(
+                    [new(0, lip, down), new(0, 0, down), new(across, 0, down), new(across, lip, down)],
+                    shade.Shaded(0.75f));
             }
 
             return mesh;
@@ -66,7 +69,8 @@ internal static class Carpentry
         /// <summary>A roof of two slopes under a ridge beam.</summary>
         public MeshBuilder GableRoof(float ridge, Vector2 eave, float depth, Color color, Color trim, float tile = 0.6f)
         {
-            mesh.At(0, ridge + tile / 8, 0).Turned(0, 0, 45).Box(tile / 2.2f, tile / 2.2f, depth + tile / 2, color.Shaded(0.85f));
+            mesh.At(0, ridge + tile / 8, 0).Turned(0, 0, 45)
+                .Box(tile / 2.2f, tile / 2.2f, depth + tile / 2, color.Shaded(0.85f));
             return mesh.Roof(new Vector2(0, ridge), eave, depth, color, trim, tile);
         }
 
@@ -81,7 +85,8 @@ internal static class Carpentry
         /// <summary>A window of four panes, centred on the origin.</summary>
         public MeshBuilder Window(float width, float height, Color frame)
         {
-            mesh.At(0, 0, -0.02f).Fading(Palette.Horizon, -height / 2, height).Panel(width, height, Color.Hex(0x4F93C4));
+            mesh.At(0, 0, -0.02f).Fading(Palette.Horizon, -height / 2, height)
+                .Panel(width, height, Color.Hex(0x4F93C4));
             mesh.At(0, 0, -0.04f).Panel(0.06f, height, frame).Panel(width, 0.06f, frame);
             return mesh.Frame(width, height, 0.13f, frame);
         }

@@ -3,7 +3,8 @@ namespace Tillvale.Content.Models;
 /// <summary>Fair-weather clouds: heaps of puffs with flat undersides.</summary>
 public static class Clouds
 {
-    private static readonly Prop[] Kinds = [Cloud(puffs: 3, seed: 1), Cloud(puffs: 4, seed: 2), Cloud(puffs: 3, seed: 6)];
+    private static readonly Prop[] Kinds =
+        [Cloud(puffs: 3, seed: 1), Cloud(puffs: 4, seed: 2), Cloud(puffs: 3, seed: 6)];
 
     /// <summary>A sky full of them, in a wide ring around the origin.</summary>
     public static IEnumerable<(Prop Cloud, Place Place, float Scale)> Sky(int count) =>
@@ -11,11 +12,13 @@ public static class Clouds
         let heading = new Place(0, 0, 360f * (i + 0.35f * Scatter.Of(i, 1)) / count)
         let distance = 130 + 55 * (i % 3)
         let height = 66 + 14 * Scatter.Of(i, 2) + 4 * (i % 3)
-        select (Kinds[i / 2 % Kinds.Length], heading.Offset(0, distance, 25 * Scatter.Of(i, 3), height), 8.5f + 2 * Scatter.Of(i, 4));
+        let place = heading.Offset(0, distance, 25 * Scatter.Of(i, 3), height)
+        select (Kinds[i / 2 % Kinds.Length], place, 8.5f + 2 * Scatter.Of(i, 4));
 
     private static Prop Cloud(int puffs, int seed) => new(mesh =>
     {
-        var heap = mesh.Fading(Color.Hex(0xDCEAF8), 0.35f, -0.25f).Warped(point => point with { Y = MathF.Max(point.Y, -0.25f) });
+        var heap = mesh.Fading(Color.Hex(0xDCEAF8), 0.35f, -0.25f)
+            .Warped(point => point with { Y = MathF.Max(point.Y, -0.25f) });
         for (var i = 0; i < puffs; i++)
         {
             var along = i - (puffs - 1) / 2f;

@@ -7,6 +7,10 @@ public static class FarmProps
 {
     private static readonly Color Denim = Color.Hex(0x4A86C8);
 
+    public static Prop ForSaleSign { get; } = Signs.Board("For sale", 1.9f, Palette.Cream, Palette.Barn);
+
+    public static Prop LicenceSign { get; } = Signs.Board("Licence needed", 3.4f, Palette.Cream, Palette.Barn);
+
     public static Prop Well { get; } = new(DrawWell, Prop.Solid(2, 3.2f, 1.9f));
 
     public static Prop Scarecrow { get; } = new(DrawScarecrow, Prop.Solid(0.3f, 2.2f, 0.3f));
@@ -19,7 +23,9 @@ public static class FarmProps
     {
         var paint = Color.Hex(0x3FB0C8);
         mesh.Cone(0.19f, 0.34f, paint, topRadius: 0.16f);
-        mesh.Sweep([(new(0.12f, 0.08f, 0), 0.04f), (new(0.4f, 0.36f, 0), 0.025f), (new(0.45f, 0.41f, 0), 0.075f)], paint, sides: 5);
+        mesh.Sweep(
+            [(new(0.12f, 0.08f, 0), 0.04f), (new(0.4f, 0.36f, 0), 0.025f), (new(0.45f, 0.41f, 0), 0.075f)], paint,
+            sides: 5);
         mesh.At(-0.13f, 0.26f, 0).Turned(90, 0).Torus(0.16f, 0.022f, paint.Shaded(0.8f), sides: 8, bands: 3);
     });
 
@@ -33,13 +39,16 @@ public static class FarmProps
         },
         Prop.Solid(0.7f, 1.2f, 0.7f));
 
-    public static Prop WashingLine { get; } = new(DrawWashingLine, Prop.Solid(0.2f, 2.3f, 0.2f, x: -2.4f), Prop.Solid(0.2f, 2.3f, 0.2f, x: 2.4f));
+    public static Prop WashingLine { get; } =
+        new(DrawWashingLine, Prop.Solid(0.2f, 2.3f, 0.2f, x: -2.4f), Prop.Solid(0.2f, 2.3f, 0.2f, x: 2.4f));
 
     /// <summary>The farm's name over its shut gates.</summary>
     public static Prop Gateway { get; } = new(mesh =>
     {
-        mesh.Mirrored().At(2.3f, 0, 0).Block(0.7f, 1, 0.7f, Palette.Stone, bevel: 0.08f).Block(0.36f, 4.3f, 0.36f, DarkWood, bevel: 0.04f);
-        mesh.At(0, 4, 0).Box(5.8f, 0.3f, 0.3f, Palette.Wood, bevel: 0.04f).Turned(0, 90).GableRoof(0.95f, new Vector2(0.75f, 0.3f), 6.2f, Palette.Barn, Palette.Cream, tile: 0.5f);
+        mesh.Mirrored().At(2.3f, 0, 0).Block(0.7f, 1, 0.7f, Palette.Stone, bevel: 0.08f)
+            .Block(0.36f, 4.3f, 0.36f, DarkWood, bevel: 0.04f);
+        mesh.At(0, 4, 0).Box(5.8f, 0.3f, 0.3f, Palette.Wood, bevel: 0.04f).Turned(0, 90)
+            .GableRoof(0.95f, new Vector2(0.75f, 0.3f), 6.2f, Palette.Barn, Palette.Cream, tile: 0.5f);
         mesh.At(0, 3.6f, -0.25f).NameBoard("TILLVALE", 3.6f, 0.8f, Palette.Cream, Palette.DarkLeaf, Palette.Wood);
         mesh.Mirrored().At(-2.05f, 0, 0).Scaled(1, 1.3f, 1).Append(Fences.Gate(2.1f, Palette.Cream).Mesh);
         YardProps.DrawLantern(mesh.Mirrored().At(2.75f, 3.85f, 0));
@@ -55,10 +64,12 @@ public static class FarmProps
             var (left, right) = (Hang(i), Hang(i + 1));
             mesh.At(left).Stem(right - left, 0.014f, Palette.Brown);
             mesh.At(left).Scaled(1, -1, 1).Swaying(0.2f).TwoSided()
-                .Polygon([default, new((right.X - left.X) * 0.4f, 0.45f, 0), (right - left) * new Vector3(0.8f, -0.8f, 0)], dyes[i % dyes.Length]);
+                .Polygon(
+                    [default, new((right.X - left.X) * 0.4f, 0.45f, 0), (right - left) * new Vector3(0.8f, -0.8f, 0)],
+                    dyes[i % dyes.Length]);
         }
 
-        Vector3 Hang(int i) => new(length * i / count - length / 2, -0.07f * length * float.SinPi((float)i / count), 0);
+        Vector3 Hang(int i) => new(length * i / count - length / 2, -0.045f * length * float.SinPi((float)i / count), 0);
     });
 
     private static void DrawWell(MeshBuilder mesh)
@@ -66,15 +77,19 @@ public static class FarmProps
         for (var course = 0; course < 3; course++)
         {
             mesh.Mottled(0.1f).Turned(0, 20 * course).At(0, 0.3f * course, 0).Lathe(
-                [(0.95f, 0), (1.02f, 0.15f), (0.95f, 0.3f), (0.7f, 0.3f), (0.7f, 0)], Color.Hex(0xB8B6B0), sides: 9, capped: false);
+                [(0.95f, 0), (1.02f, 0.15f), (0.95f, 0.3f), (0.7f, 0.3f), (0.7f, 0)],
+                Color.Hex(0xB8B6B0), sides: 9, capped: false);
         }
 
         mesh.At(0, 0.6f, 0).Disc(0.75f, Palette.Water, sides: 9);
         mesh.Mirrored().At(0.83f, 0.8f, 0).Block(0.16f, 1.85f, 0.16f, Palette.Wood);
         mesh.Turned(0, 90).GableRoof(2.95f, new Vector2(1, 2.25f), 2.3f, Denim, Palette.Wood, tile: 0.42f);
-        mesh.Tube([new(-0.9f, 1.85f, 0), new(1.1f, 1.85f, 0), new(1.12f, 1.55f, 0), new(1.35f, 1.55f, 0)], 0.045f, DarkWood, sides: 5);
+        mesh.Tube(
+            [new(-0.9f, 1.85f, 0), new(1.1f, 1.85f, 0), new(1.12f, 1.55f, 0), new(1.35f, 1.55f, 0)], 0.045f, DarkWood,
+            sides: 5);
         mesh.At(0.25f, 1.85f, 0).Turned(0, 0, 90).Cylinder(0.12f, 0.5f, Palette.Straw, sides: 6);
-        mesh.At(0, 1.1f, 0).Cone(0.16f, 0.3f, PaleWood, topRadius: 0.21f).Stem(Vector3.Up * 0.75f, 0.022f, Palette.Straw);
+        mesh.At(0, 1.1f, 0).Cone(0.16f, 0.3f, PaleWood, topRadius: 0.21f)
+            .Stem(Vector3.Up * 0.75f, 0.022f, Palette.Straw);
     }
 
     private static void DrawScarecrow(MeshBuilder mesh)
@@ -90,8 +105,11 @@ public static class FarmProps
         var head = figure.At(0, 1.88f, 0).Turned(0, 0, -9).Ball(0.26f, Color.Hex(0xF0D9A8));
         head.Mirrored().At(0.09f, 0.03f, -0.232f).Turned(0, 170).Eye(0.04f);
         head.At(0, -0.03f, -0.2f).Turned(-90, 0).Cone(0.045f, 0.2f, Color.Hex(0xFF8A1F), sides: 5);
-        head.Tube([new(-0.11f, -0.08f, -0.225f), new(0, -0.135f, -0.205f), new(0.11f, -0.08f, -0.225f)], 0.014f, Palette.Brown, sides: 3);
-        head.At(0, 0.14f, 0).Turned(10, 0).Lathe([(0.48f, -0.02f), (0.23f, 0.05f), (0.15f, 0.3f), (0, 0.36f)], Palette.Wood);
+        head.Tube(
+            [new(-0.11f, -0.08f, -0.225f), new(0, -0.135f, -0.205f), new(0.11f, -0.08f, -0.225f)], 0.014f,
+            Palette.Brown, sides: 3);
+        head.At(0, 0.14f, 0).Turned(10, 0)
+            .Lathe([(0.48f, -0.02f), (0.23f, 0.05f), (0.15f, 0.3f), (0, 0.36f)], Palette.Wood);
 
         static void Limb(MeshBuilder limb, Color cloth) => limb.Cone(0.11f, 0.58f, cloth, sides: 6, topRadius: 0.125f)
             .At(0, 0.52f, 0).Around(5).At(0, 0, 0.05f).Turned(24, 0).Cone(0.05f, 0.28f, Palette.Straw, sides: 3);
@@ -122,8 +140,9 @@ public static class FarmProps
     {
         mesh.Mirrored().At(2.4f, 0, 0).Post(0.12f, 2.3f, Palette.Wood);
         mesh.At(0, 2.1f, 0).Box(4.8f, 0.025f, 0.025f, Palette.Cream);
-        foreach (var (x, width, drop, dye) in ((float, float, float, Color)[])
-            [(-1.35f, 1.3f, 1.15f, Color.White), (0.05f, 0.9f, 0.75f, Color.Hex(0xFF9CC0)), (1.35f, 1.1f, 1, Palette.Sky)])
+        (float X, float Width, float Drop, Color Dye)[] washing =
+            [(-1.35f, 1.3f, 1.15f, Color.White), (0.05f, 0.9f, 0.75f, Anatomy.Pink), (1.35f, 1.1f, 1, Palette.Sky)];
+        foreach (var (x, width, drop, dye) in washing)
         {
             mesh.At(x, 2.1f, 0).Scaled(1, -1, 1).Swaying(0.16f).TwoSided().Boards(width, _ => drop, dye, board: 0.25f);
         }

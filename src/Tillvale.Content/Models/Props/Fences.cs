@@ -7,7 +7,7 @@ public static class Fences
 {
     private const float TopRail = 0.85f;
 
-    /// <summary>A post-and-rail fence centred on the origin. It has a post at its left end, and leaves the right to the next.</summary>
+    /// <summary>A post-and-rail fence centred on the origin. It leaves its right-hand post to the next.</summary>
     public static Prop Rails(float length, Color color) => new(
         mesh =>
         {
@@ -23,14 +23,15 @@ public static class Fences
                 }
             }
         },
-        Barrier(0, length));
+        Barrier(length));
 
     /// <summary>A low garden fence of white pickets, centred on the origin.</summary>
     public static Prop Pickets(float length) => new(
         mesh =>
         {
             mesh.Row(2, Vector3.Up * 0.35f).At(0, 0.42f, 0.045f).Box(length, 0.08f, 0.05f, Palette.Cream.Shaded(0.92f));
-            mesh.Row((int)(length / 0.28f) + 1, Vector3.Right * 0.28f).Scaled(1, 1, 0.35f).Post(0.15f, 0.88f, Palette.Cream);
+            mesh.Row((int)(length / 0.28f) + 1, Vector3.Right * 0.28f).Scaled(1, 1, 0.35f)
+                .Post(0.15f, 0.88f, Palette.Cream);
         },
         Prop.Solid(length, 0.85f, 0.15f));
 
@@ -42,7 +43,7 @@ public static class Fences
         mesh.At(0.15f, 0.6f, 0).Row(2, Vector3.Up * 0.55f).Box(0.36f, 0.07f, 0.15f, Iron);
     });
 
-    /// <summary>Only the top rail is solid: it stops a walker, and lets a tap through to the ground behind it.</summary>
-    public static Bounds Barrier(float middle, float length) =>
-        Bounds.Around(new Vector3(middle, TopRail, 0), new Vector3(length, 0.16f, 0.16f));
+    /// <summary>Only the top rail is solid: it stops a walker, and lets a tap through to the ground.</summary>
+    public static Bounds Barrier(float length) =>
+        Bounds.Around(Vector3.Up * TopRail, new Vector3(length, 0.16f, 0.16f));
 }

@@ -36,13 +36,15 @@ public static class Meadow
         plant.Repeated(4, (leaf, i) => leaf.At(0, 0.45f + 0.25f * i, 0).Turned(-25, Foliage.LeafTurn * i))
             .Leaf(0.45f, 0.28f, Palette.Leaf, droop: 70, segments: 2);
         var head = plant.At(0, 1.7f, -0.05f).Turned(-70, 0);
-        head.Around(11).TwoSided().Polygon([new(0, 0, 0), new(-0.07f, 0.02f, 0.22f), new(0, 0, 0.36f), new(0.07f, 0.02f, 0.22f)], Palette.Gold);
+        head.Around(11).TwoSided().Polygon(
+            [new(0, 0, 0), new(-0.07f, 0.02f, 0.22f), new(0, 0, 0.36f), new(0.07f, 0.02f, 0.22f)], Palette.Gold);
         head.Cone(0.16f, 0.07f, Palette.Soil, sides: 7, topRadius: 0.1f);
     });
 
     public static Prop Toadstools { get; } = Tiny(mesh =>
     {
-        var each = mesh.Repeated(2, (copy, i) => copy.At(0.2f * i, 0, 0.08f * i).Turned(0, 0, 6 - 20 * i).Scaled(1 - 0.35f * i));
+        var each = mesh.Repeated(2, (copy, i) =>
+            copy.At(0.2f * i, 0, 0.08f * i).Turned(0, 0, 6 - 20 * i).Scaled(1 - 0.35f * i));
         each.Stem(Vector3.Up * 0.2f, 0.06f, Palette.Cream);
         each.Lathe([(0.16f, 0.16f), (0.11f, 0.26f), (0, 0.29f)], Color.Hex(0xE8483C), sides: 6, capped: false);
         each.Around(3).At(0, 0.28f, 0.06f).Turned(18, 0).Disc(0.028f, Color.White, sides: 4);
@@ -65,8 +67,9 @@ public static class Meadow
         for (var i = 0; i < count; i++)
         {
             var (length, half) = (height * (0.8f + 0.3f * Scatter.Of(i, count)), 0.04f + height * 0.03f);
-            mesh.Swaying(0.12f).Fading(tip, 0, height * 0.8f).Turned(0, Foliage.LeafTurn * i).TwoSided().Polygon(
-                [new(-half, 0, 0.05f), new(0, length, 0.05f + length * (0.15f + 0.4f * i / count)), new(half, 0, 0.05f)], root);
+            var lean = length * (0.15f + 0.4f * i / count);
+            mesh.Swaying(0.12f).Fading(tip, 0, height * 0.8f).Turned(0, Foliage.LeafTurn * i).At(0, 0, 0.05f)
+                .TwoSided().Polygon([new(-half, 0, 0), new(0, length, lean), new(half, 0, 0)], root);
         }
     }
 
@@ -92,5 +95,7 @@ public static class Meadow
         Clump(head => head.Lathe([(0, -0.04f), (0.075f, 0.02f), (0.05f, 0.13f)], color, sides: 4), height: 0.34f);
 
     private static Prop Lupins(Color color) => Clump(
-        head => head.Fading(Color.White, 0, 0.7f).Lathe([(0, -0.04f), (0.052f, 0.02f), (0, 0.32f)], color, sides: 4), height: 0.3f);
+        head => head.Fading(Color.White, 0, 0.7f)
+            .Lathe([(0, -0.04f), (0.052f, 0.02f), (0, 0.32f)], color, sides: 4),
+        height: 0.3f);
 }

@@ -14,15 +14,17 @@ public static class PenModels
     public static Prop GatePost { get; } = new(mesh => mesh.Block(0.28f, 1.3f, 0.28f, DarkWood, bevel: 0.04f)
         .At(0, 1.42f, 0).Ball(0.15f, Palette.Cream, sides: 6, bands: 4));
 
-    public static Prop Overgrowth { get; } = BedModels.Overgrowth(FarmLayout.PenSize, height: 0.05f) with { VisibleWithin = 40 };
+    public static Prop Overgrowth { get; } = BedModels.Overgrowth(FarmLayout.PenSize, height: 0.05f);
 
     public static Prop WaterTrough { get; } = Trough(top => top.Turned(90, 0).Panel(1.7f, 0.5f, Palette.Water));
 
-    public static Prop FeedTrough { get; } = Trough(top => top.Mottled(0.07f).Plump(0.8f, 0.2f, 0.25f).Blob(1, Palette.Straw));
+    public static Prop FeedTrough { get; } =
+        Trough(top => top.Mottled(0.07f).Plump(0.8f, 0.2f, 0.25f).Blob(1, Palette.Straw));
 
     /// <summary>Loose stalks on the ground.</summary>
     public static Prop Litter { get; } = new(mesh => mesh
-        .Repeated(40, (stalk, i) => stalk.Turned(0, Foliage.LeafTurn * i).At(0, 0.04f, 0.4f * MathF.Sqrt(i)).Turned(90, 77 * i))
+        .Repeated(40, (stalk, i) =>
+            stalk.Turned(0, Foliage.LeafTurn * i).At(0, 0.04f, 0.4f * MathF.Sqrt(i)).Turned(90, 77 * i))
         .Panel(0.035f, 0.36f, Palette.Gold))
     {
         CastsShadow = false,
@@ -52,7 +54,9 @@ public static class PenModels
         {
             mesh.MirroredFrontToBack().At(0, 0.33f, 0.22f).Turned(18, 0).Box(1.9f, 0.42f, 0.07f, PaleWood);
             mesh.Mirrored().At(0.85f, 0, 0).Turned(0, 90)
-                .Prism([(-0.34f, 0), (-0.24f, 0.2f), (-0.36f, 0.56f), (0.36f, 0.56f), (0.24f, 0.2f), (0.34f, 0)], 0.09f, Palette.Wood);
+                .Prism(
+                    [(-0.34f, 0), (-0.24f, 0.2f), (-0.36f, 0.56f), (0.36f, 0.56f), (0.24f, 0.2f), (0.34f, 0)], 0.09f,
+                    Palette.Wood);
             fill(mesh.At(0, 0.49f, 0));
         },
         Prop.Solid(1.9f, 0.55f, 0.6f));

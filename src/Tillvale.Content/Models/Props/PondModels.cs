@@ -11,7 +11,9 @@ public static class PondModels
 
     public static Prop Water { get; } = new(mesh => mesh
         .Fading(Color.Hex(0x2F9BD0), WaterLevel, WaterLevel + 0.004f)
-        .Loft([Ring(1.03f, WaterLevel), Ring(0.55f, WaterLevel + 0.004f), Ring(0, WaterLevel + 0.004f)], Color.Hex(0x7EDDE6), capped: false))
+        .Loft(
+            [Ring(1.03f, WaterLevel), Ring(0.55f, WaterLevel + 0.004f), Ring(0, WaterLevel + 0.004f)],
+            Color.Hex(0x7EDDE6), capped: false))
     {
         Material = Material.Water,
         CastsShadow = false,
@@ -32,11 +34,13 @@ public static class PondModels
         {
             for (var i = 0; i < 12; i++)
             {
-                mesh.At(0.04f * Scatter.Of(i), 0.23f, 0.17f + 0.35f * i).Box(1.7f, 0.07f, 0.31f, PaleWood.Shaded(1 + 0.07f * Scatter.Of(i, 1)));
+                mesh.At(0.04f * Scatter.Of(i), 0.23f, 0.17f + 0.35f * i)
+                    .Box(1.7f, 0.07f, 0.31f, PaleWood.Shaded(1 + 0.07f * Scatter.Of(i, 1)));
             }
 
             mesh.Mirrored().At(0.6f, 0, 2.1f).Block(0.12f, 0.2f, 4.1f, DarkWood);
-            mesh.Mirrored().At(0.88f, 0, 3).Row(2, Vector3.Forward * 2.1f).Cylinder(0.11f, 0.8f, DarkWood, sides: 6, bevel: 0.03f);
+            mesh.Mirrored().At(0.88f, 0, 3).Row(2, Vector3.Forward * 2.1f)
+                .Cylinder(0.11f, 0.8f, DarkWood, sides: 6, bevel: 0.03f);
         },
         Prop.Solid(1.7f, 0.26f, 4.2f, z: 2.1f));
 
@@ -50,10 +54,11 @@ public static class PondModels
     });
 
     /// <summary>It swims along z.</summary>
-    public static Prop Duck(Color feathers, Color head) => new(mesh =>
+    public static Prop Duck(Color feathers) => new(mesh =>
     {
-        mesh.At(0, 0.1f, 0).Lump(0.17f, 0.14f, 0.25f, feathers, 6, 4).At(0, 0.02f, -0.15f).Turned(-55, 0).Cone(0.11f, 0.24f, feathers, sides: 5);
-        var face = mesh.At(0, 0.33f, 0.17f).Ball(0.12f, head, sides: 6, bands: 4);
+        mesh.At(0, 0.1f, 0).Lump(0.17f, 0.14f, 0.25f, feathers, 6, 4).At(0, 0.02f, -0.15f).Turned(-55, 0)
+            .Cone(0.11f, 0.24f, feathers, sides: 5);
+        var face = mesh.At(0, 0.33f, 0.17f).Ball(0.12f, feathers, sides: 6, bands: 4);
         face.At(0, -0.025f, 0.13f).Box(0.1f, 0.04f, 0.12f, Color.Hex(0xFF9F28));
         face.Mirrored().At(0.085f, 0.03f, 0.055f).Turned(0, 58).Eye(0.022f);
     });
@@ -62,7 +67,8 @@ public static class PondModels
     public static Vector3 Shore(float heading)
     {
         var (sine, cosine) = float.SinCosPi(heading / 180);
-        return new Vector3(6.4f * sine, 0, 4.6f * cosine) * (1 + 0.09f * float.SinPi(heading / 60) + 0.04f * float.CosPi(heading / 36));
+        var bulge = 1 + 0.09f * float.SinPi(heading / 60) + 0.04f * float.CosPi(heading / 36);
+        return new Vector3(6.4f * sine, 0, 4.6f * cosine) * bulge;
     }
 
     private static Vector3[] Ring(float scale, float height) =>

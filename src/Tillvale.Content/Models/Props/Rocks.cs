@@ -15,7 +15,8 @@ public static class Rocks
 
     /// <summary>Flat stones trodden into a path.</summary>
     public static Prop Flagstones { get; } = new(mesh => mesh
-        .Repeated(2, (stone, i) => stone.At(0.36f * i - 0.1f, 0.04f, 0).Turned(0, 70 * i).Scaled(1.25f - 0.5f * i, 1, 1 - 0.4f * i))
+        .At(0, 0.04f, 0)
+        .Repeated(2, (stone, i) => stone.At(0.36f * i, 0, 0).Turned(0, 70 * i).Scaled(1 - 0.4f * i).Scaled(1.25f, 1, 1))
         .Disc(0.17f, Color.Hex(0xEFDBB0), sides: 5))
     {
         CastsShadow = false,
@@ -63,7 +64,9 @@ public static class Rocks
             ? Color.White.Shaded(1 + 0.15f * face.Normal.X)
             : Color.Lerp(Color.Hex(0x3F8F9A), face.Color, face.Center.Y * 1.6f).Shaded(1 + 0.25f * face.Normal.X))
         .Roughened(0.06f, seed)
-        .Patch(2.8f, 1.7f, 0.285f, (x, z) => MathF.Max(Peak(x, z), 0.8f * Peak(1.3f * (x - 0.6f), z)), Color.Hex(0x4A76C0)))
+        .Patch(
+            2.8f, 1.7f, 0.285f, (x, z) => MathF.Max(Peak(x, z), 0.8f * Peak(1.3f * (x - 0.6f), z)),
+            Color.Hex(0x4A76C0)))
     {
         CastsShadow = false,
     };

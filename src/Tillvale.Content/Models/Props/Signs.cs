@@ -36,9 +36,11 @@ public static class Signs
             foreach (var (i, (name, isRight, yaw, paint)) in arms.Index())
             {
                 var side = isRight ? 1 : -1;
-                var arm = mesh.At(0, 2.05f - 0.42f * i, 0).Turned(0, yaw, 3 * Scatter.Of(i)).At(0.15f * side, 0, -0.13f);
+                var arm = mesh.At(0, 2.05f - 0.42f * i, 0).Turned(0, yaw, 3 * Scatter.Of(i))
+                    .At(0.15f * side, 0, -0.13f);
                 arm.Scaled(side, 1, 1)
-                    .Prism([(-0.6f, -0.17f), (-0.6f, 0.17f), (0.55f, 0.17f), (0.76f, 0), (0.55f, -0.17f)], 0.06f, paint);
+                    .Prism(
+                        [(-0.6f, -0.17f), (-0.6f, 0.17f), (0.55f, 0.17f), (0.76f, 0), (0.55f, -0.17f)], 0.06f, paint);
                 arm.At(0, 0, -0.03f).Words(name, 0.19f, Palette.Cream);
             }
         },
@@ -47,6 +49,10 @@ public static class Signs
     private static (float X, float Y)[] Plaque(float width, float height)
     {
         var (x, y, cut) = (width / 2, height / 2, height / 5);
-        return [(cut - x, -y), (-x, cut - y), (-x, y - cut), (cut - x, y), (x - cut, y), (x, y - cut), (x, cut - y), (x - cut, -y)];
+        return
+        [
+            (cut - x, -y), (-x, cut - y), (-x, y - cut), (cut - x, y),
+            (x - cut, y), (x, y - cut), (x, cut - y), (x - cut, -y),
+        ];
     }
 }

@@ -77,7 +77,8 @@ public static class Trees
 
     private static void DrawBirch(MeshBuilder mesh)
     {
-        var bark = mesh.Painted(face => face.Center.Y % 0.9f < 0.1f && Scatter.At(face.Center) > -0.3f ? Palette.Roof : Palette.Cream);
+        var bark = mesh.Painted(
+            face => face.Center.Y % 0.9f < 0.1f && Scatter.At(face.Center) > -0.3f ? Palette.Roof : Palette.Cream);
         bark.Lathe(
             [(0.24f, -0.4f), (0.18f, 0.9f), (0.18f, 1.02f), (0.16f, 1.8f), (0.16f, 1.9f), (0.1f, 3.9f)],
             Palette.Cream, sides: 5, capped: false);

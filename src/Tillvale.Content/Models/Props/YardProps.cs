@@ -15,7 +15,8 @@ public static class YardProps
 
     public static Prop RoundBale { get; } = new(DrawRoundBale, Prop.Solid(1.4f, 1.45f, 1.2f));
 
-    public static Prop Churn { get; } = new(mesh => mesh.Painted(face => face.Center.Y is > 0.4f and < 0.5f ? Palette.Sky : face.Color)
+    public static Prop Churn { get; } = new(mesh => mesh
+        .Painted(face => face.Center.Y is > 0.4f and < 0.5f ? Palette.Sky : face.Color)
         .Lathe([(0.22f, 0), (0.22f, 0.4f), (0.22f, 0.5f), (0.13f, 0.64f), (0.17f, 0.76f), (0, 0.8f)], Palette.Steel));
 
     public static Prop LampPost { get; } = new(DrawLampPost, Prop.Solid(0.25f, 3.2f, 0.25f));
@@ -37,7 +38,8 @@ public static class YardProps
     private static void DrawBarrel(MeshBuilder mesh)
     {
         mesh.Mottled(0.08f).Lathe(
-            [(0.33f, 0), (0.42f, 0.33f), (0.42f, 0.67f), (0.33f, 1), (0.29f, 1), (0.29f, 0.95f)], Palette.Wood, sides: 9);
+            [(0.33f, 0), (0.42f, 0.33f), (0.42f, 0.67f), (0.33f, 1), (0.29f, 1), (0.29f, 0.95f)],
+            Palette.Wood, sides: 9);
         mesh.Lathe([(0.395f, 0.19f), (0.42f, 0.28f)], Iron, sides: 9, capped: false);
         mesh.Lathe([(0.42f, 0.72f), (0.395f, 0.81f)], Iron, sides: 9, capped: false);
     }
@@ -53,18 +55,21 @@ public static class YardProps
 
     private static void DrawSack(MeshBuilder mesh) => mesh.Roughened(0.02f)
         .Painted(face => face.Center.Y is > 0.62f and < 0.68f ? DarkWood : face.Color).Lathe(
-            [(0.26f, 0), (0.35f, 0.18f), (0.3f, 0.48f), (0.1f, 0.62f), (0.09f, 0.68f), (0.17f, 0.8f)], Color.Hex(0xE6CFA0), 7);
+            [(0.26f, 0), (0.35f, 0.18f), (0.3f, 0.48f), (0.1f, 0.62f), (0.09f, 0.68f), (0.17f, 0.8f)],
+            Color.Hex(0xE6CFA0), sides: 7);
 
     private static void DrawBale(MeshBuilder mesh)
     {
         mesh.Mottled(0.05f).Block(1.3f, 0.6f, 0.75f, Palette.Straw, bevel: 0.08f);
         mesh.Mirrored().At(0.32f, 0.3f, 0).Turned(0, 90).Prism(
-            [(-0.39f, -0.3f), (-0.39f, 0.23f), (-0.3f, 0.315f), (0.3f, 0.315f), (0.39f, 0.23f), (0.39f, -0.3f)], 0.05f, Palette.Wood);
+            [(-0.39f, -0.3f), (-0.39f, 0.23f), (-0.3f, 0.315f), (0.3f, 0.315f), (0.39f, 0.23f), (0.39f, -0.3f)],
+            0.05f, Palette.Wood);
     }
 
-    private static void DrawRoundBale(MeshBuilder mesh) => mesh.At(0, 0.72f, 0).MirroredFrontToBack().Turned(90, 0).Mottled(0.06f).Lathe(
-        [(0.78f, 0), (0.78f, 0.5f), (0.66f, 0.62f), (0.52f, 0.56f), (0.38f, 0.64f), (0.22f, 0.57f), (0, 0.65f)],
-        Palette.Straw, sides: 10, capped: false);
+    private static void DrawRoundBale(MeshBuilder mesh) =>
+        mesh.At(0, 0.72f, 0).MirroredFrontToBack().Turned(90, 0).Mottled(0.06f).Lathe(
+            [(0.78f, 0), (0.78f, 0.5f), (0.66f, 0.62f), (0.52f, 0.56f), (0.38f, 0.64f), (0.22f, 0.57f), (0, 0.65f)],
+            Palette.Straw, sides: 10, capped: false);
 
     private static void DrawLampPost(MeshBuilder mesh)
     {
@@ -78,7 +83,8 @@ public static class YardProps
     {
         mesh.At(0, 0.46f, 0).Row(2, Vector3.Forward * 0.26f).Box(1.8f, 0.07f, 0.23f, PaleWood);
         mesh.At(0, 0.82f, 0.3f).Turned(12, 0).Row(2, Vector3.Up * 0.21f).Box(1.8f, 0.17f, 0.05f, PaleWood);
-        mesh.Mirrored().At(0.7f, 0, 0).Block(0.1f, 0.43f, 0.46f, DarkWood).Beam(new(0, 0, 0.2f), new(0, 1, 0.39f), 0.09f, 0.08f, DarkWood);
+        mesh.Mirrored().At(0.7f, 0, 0).Block(0.1f, 0.43f, 0.46f, DarkWood)
+            .Beam(new(0, 0, 0.2f), new(0, 1, 0.39f), 0.09f, 0.08f, DarkWood);
     }
 
     private static void DrawLogs(MeshBuilder mesh)

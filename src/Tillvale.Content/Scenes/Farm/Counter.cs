@@ -1,6 +1,6 @@
 namespace Tillvale.Content;
 
-/// <summary>Somewhere to do business: the spot that guides lead to, the card over the counter, and its keeper.</summary>
+/// <summary>Somewhere to do business: the spot that guides lead to, the card and the keeper.</summary>
 internal static class Counter
 {
     /// <summary>From the spot to the counter's front edge.</summary>

@@ -5,12 +5,13 @@ internal static class FarmGreenery
 {
     private static readonly (Prop Tree, float X, float Z, float Scale)[] Standards =
     [
-        (Trees.Cherry, -14.5f, 27.5f, 1.15f), (Trees.Oak, -19, 31.5f, 1.35f), (Trees.Poplar, -7.5f, 33.5f, 1), (Trees.Poplar, -10, 35.5f, 1.2f),
-        (Trees.Maple, 8, 33, 1.2f), (Trees.Birch, 11.5f, 30, 1), (Trees.Pine, 13, 35.5f, 1.15f), (Trees.Lime, -33, 19, 1.25f),
-        (Trees.Oak, -24.2f, 2, 1.2f), (Trees.Birch, -33.5f, 7.5f, 1.1f), (Trees.Birch, -35, 10.5f, 0.9f),
-        (Trees.Oak, 13.5f, -14.6f, 1.15f), (Trees.Maple, -29, -4.5f, 1), (Trees.Pine, -23.5f, -32, 1.1f), (Trees.Pine, -13.5f, -36.5f, 0.85f),
-        (Trees.Poplar, -5.4f, -38, 0.9f), (Trees.Poplar, 5.4f, -38, 0.9f), (Trees.Lime, 19.5f, -32.5f, 1), (Trees.Birch, 33, -19, 1),
-        (Trees.Pine, 36.5f, -3, 0.9f), (Trees.Cherry, 32, 24.5f, 1),
+        (Trees.Cherry, -14.5f, 27.5f, 1.15f), (Trees.Oak, -19, 31.5f, 1.35f), (Trees.Poplar, -7.5f, 33.5f, 1),
+        (Trees.Poplar, -10, 35.5f, 1.2f), (Trees.Maple, 8, 33, 1.2f), (Trees.Birch, 11.5f, 30, 1),
+        (Trees.Pine, 13, 35.5f, 1.15f), (Trees.Lime, -33, 19, 1.25f), (Trees.Oak, -24.2f, 2, 1.2f),
+        (Trees.Birch, -33.5f, 7.5f, 1.1f), (Trees.Birch, -35, 10.5f, 0.9f), (Trees.Oak, 13.5f, -14.6f, 1.15f),
+        (Trees.Maple, -29, -4.5f, 1), (Trees.Pine, -23.5f, -32, 1.1f), (Trees.Pine, -13.5f, -36.5f, 0.85f),
+        (Trees.Poplar, -5.4f, -38, 0.9f), (Trees.Poplar, 5.4f, -38, 0.9f), (Trees.Lime, 19.5f, -32.5f, 1),
+        (Trees.Birch, 33, -19, 1), (Trees.Pine, 36.5f, -3, 0.9f), (Trees.Cherry, 32, 24.5f, 1),
     ];
 
     // The flowers that frame the first view, and the walk from the beds to the square.
@@ -40,9 +41,9 @@ internal static class FarmGreenery
         Prop[] kinds = [Trees.Bush, Trees.RoseBush, Rocks.Stone, Trees.Bush, Trees.ElderBush, Rocks.Stone];
         foreach (var (i, point) in Spots(230, seed: 1).Index())
         {
-            if (!farm.IsFree(point, 2.2f) && point.Length() > 20)
+            if (!farm.IsFree(point, 2.6f) && point.Length() > 20)
             {
-                Sow(farm, kinds[i % kinds.Length], point, margin: 0.9f);
+                Sow(farm, kinds[i % kinds.Length], point, margin: 1.2f);
             }
         }
     }
@@ -88,7 +89,9 @@ internal static class FarmGreenery
     {
         for (var i = 0; i < count; i++)
         {
-            Sow(farm, flower, new Place(middle, Foliage.LeafTurn * i).Offset(0, 0.3f * MathF.Sqrt(i)).Position, margin: 0.2f);
+            Sow(
+                farm, flower, new Place(middle, Foliage.LeafTurn * i).Offset(0, 0.3f * MathF.Sqrt(i)).Position,
+                margin: 0.2f);
         }
     }
 

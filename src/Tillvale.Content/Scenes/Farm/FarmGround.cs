@@ -5,6 +5,9 @@ internal static class FarmGround
 {
     private const float Cell = 2.7f;
     private const float EvenlyCutWithin = 46;
+    private const float CornfieldsBeyond = 24;
+
+    private static readonly Color Parched = Color.Hex(0xA4D65A);
 
     public static void Dress(Diorama farm)
     {
@@ -28,9 +31,13 @@ internal static class FarmGround
 
     public static Color ColorAt(Vector3 point)
     {
+        if (FarmLayout.BeyondBoundary(point) > CornfieldsBeyond && Swell(point / 13) < -0.45f)
+        {
+            return Palette.Straw;
+        }
+
         var lushness = Swell(point / 4) * 0.65f + Swell(point / 23) * 0.55f;
-        var isCornfield = FarmLayout.BeyondBoundary(point) > 24 && Swell(point / 13) < -0.45f;
-        return isCornfield ? Palette.Straw : Color.Lerp(Palette.Grass, lushness > 0 ? Palette.DarkGrass : Color.Hex(0xA4D65A), MathF.Abs(lushness) * 0.8f);
+        return Color.Lerp(Palette.Grass, lushness > 0 ? Palette.DarkGrass : Parched, MathF.Abs(lushness) * 0.8f);
     }
 
     /// <summary>A smooth rise and fall between −1 and 1, about every six metres.</summary>

@@ -47,7 +47,7 @@ public static class FarmLayout
 
     public static Place Entrance { get; } = new(0, -Reach, 180);
 
-    /// <summary>The point of the boundary, a square with well-rounded corners, that lies at a heading from the middle.</summary>
+    /// <summary>The boundary, a square with well-rounded corners, at a heading from the middle.</summary>
     public static Vector3 Boundary(float heading)
     {
         var direction = Rotations.Euler(0, heading).Rotate(Vector3.Forward);

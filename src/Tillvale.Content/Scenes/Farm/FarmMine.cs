@@ -8,19 +8,7 @@ internal static class FarmMine
     public static void Dress(Diorama farm)
     {
         var mine = FarmLayout.Mine;
-        Prop[] crags = [Rocks.Crag(3.6f, 8, Palette.Grass, 1), Rocks.Crag(3.2f, 6.2f, Palette.Grass, 2), Rocks.Crag(2.6f, 4, Palette.Grass, 3)];
-        (int Kind, float Right, float Ahead)[] face =
-        [
-            (0, 0, 5.6f), (0, -5.5f, 4.2f), (1, 5.8f, 3.6f), (1, -10, 2.4f), (2, 10, 3.4f), (2, -13.6f, 0.6f), (2, 13.4f, 5),
-        ];
-        foreach (var (i, (kind, right, ahead)) in face.Index())
-        {
-            var place = mine.Offset(right, ahead, 70 * i);
-            farm.Put(crags[kind], place);
-            farm.Show(crags[kind], mine.Offset(right * 0.9f + 1.5f, ahead + 6, 110 * i), 1.4f);
-            farm.Show(i % 2 == 0 ? Trees.Pine : Trees.Bush, place.Offset(0.6f, 0.4f, up: crags[kind].Mesh.Bounds.Max.Y - 0.3f), i % 2 == 0 ? 0.6f : 1.2f);
-        }
-
+        RaiseRockFace(farm, mine);
         farm.Reserve(FarmLayout.Excavator, LoaderHull);
         farm.Put(MineModels.Entrance, mine);
         farm.Put(MineModels.Tub, mine.Offset(0, -2.6f));
@@ -39,6 +27,27 @@ internal static class FarmMine
     public static SceneObject Build() => new SceneObject("Mine").WithChildren(
         Counter.Build(FarmLayout.OreStand, HUDType.Ore, KeeperModel.Miner),
         Excavator());
+
+    // Behind each crag stands a taller one, and on top of each something grows.
+    private static void RaiseRockFace(Diorama farm, Place mine)
+    {
+        var high = Rocks.Crag(3.6f, 8, Palette.Grass, seed: 1);
+        var middling = Rocks.Crag(3.2f, 6.2f, Palette.Grass, seed: 2);
+        var low = Rocks.Crag(2.6f, 4, Palette.Grass, seed: 3);
+        (Prop Crag, float Right, float Ahead)[] face =
+        [
+            (high, 0, 5.6f), (high, -5.5f, 4.2f), (middling, 5.8f, 3.6f), (middling, -10, 2.4f),
+            (low, 10, 3.4f), (low, -13.6f, 0.6f), (low, 13.4f, 5),
+        ];
+        foreach (var (i, (crag, right, ahead)) in face.Index())
+        {
+            var place = mine.Offset(right, ahead, 70 * i);
+            var (plant, size) = i % 2 == 0 ? (Trees.Pine, 0.6f) : (Trees.Bush, 1.2f);
+            farm.Put(crag, place);
+            farm.Show(crag, mine.Offset(right * 0.9f + 1.5f, ahead + 6, 110 * i), 1.4f);
+            farm.Show(plant, place.Offset(0.6f, 0.4f, up: crag.Mesh.Bounds.Max.Y - 0.3f), size);
+        }
+    }
 
     private static SceneObject Excavator() => FarmLayout.Excavator.Mark("Excavator")
         .OnLayer(Layers.Interaction)

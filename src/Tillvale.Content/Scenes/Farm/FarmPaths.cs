@@ -12,21 +12,33 @@ internal static class FarmPaths
 
     private static readonly Way[] Ways =
     [
-        new(1.2f, (5, -68), (-2, -58), (0.5f, -48), (0, -40), (0.8f, -33), (-0.8f, -24), (0.6f, -16), (0, -10), (0, -5.6f)),
-        new(0.85f, (0, -5.6f), (4.6f, -5.4f), (6.3f, -3), (6.3f, 3), (5, 6), (0, 8), (-5, 6), (-6.3f, 3), (-6.3f, -3), (-4.6f, -5.4f), (0, -5.6f)),
+        // From the south road to the first bed, around it, and on to the square and the windmill.
+        new(
+            1.2f, (5, -68), (-2, -58), (0.5f, -48), (0, -40), (0.8f, -33), (-0.8f, -24), (0.6f, -16), (0, -10),
+            (0, -5.6f)),
+        new(
+            0.85f, (0, -5.6f), (4.6f, -5.4f), (6.3f, -3), (6.3f, 3), (5, 6), (0, 8), (-5, 6), (-6.3f, 3), (-6.3f, -3),
+            (-4.6f, -5.4f), (0, -5.6f)),
         new(1.1f, (0, 8), (0.7f, 12), (-0.4f, 16), (0, 21)),
         new(2.4f, (-6.5f, 21.6f), (0, 22.5f), (6.5f, 21.6f)),
         new(0.8f, (0, 24), (0.9f, 28), (-0.1f, 31.5f)),
+
+        // To the mine and the farmhouse.
         new(1, (-5, -5.4f), (-12, -6), (-19, -9), (-25, -16), (-34.5f, -18.3f)),
         new(5.5f, (-31.5f, -15.5f), (-29, -23)),
         new(0.8f, (-7, 20.5f), (-12, 17), (-16.5f, 13.5f), (-20, 15.5f)),
         new(0.7f, (-16.5f, 13), (-19.5f, 7), (-20.5f, -1), (-19, -9)),
-        new(1, (7, 20.5f), (13, 17.5f), (19, 14.5f), (21, 7), (21.3f, -2), (20.8f, -10), (17, -17.5f), (10, -20.5f), (0, -19)),
+
+        // To the barn, the pens and the pond.
+        new(
+            1, (7, 20.5f), (13, 17.5f), (19, 14.5f), (21, 7), (21.3f, -2), (20.8f, -10), (17, -17.5f), (10, -20.5f),
+            (0, -19)),
         new(2.6f, (18.5f, 14.5f), (20.5f, 17)),
         new(0.9f, (5, -5.4f), (12, -5.8f), (21, -4.5f)),
         new(0.7f, (0, -15), (-4, -16.5f), (-8.4f, -19.9f)),
         .. FarmLayout.Pens.Select(pen => new Way(0.9f, [pen.Offset(0, -7).Position, pen.Offset(0, -2).Position])),
-        .. FarmLayout.Pens.Select(pen => new Way(2.2f, [pen.Offset(-1.8f, 1.6f).Position, pen.Offset(1.6f, 0).Position])),
+        .. FarmLayout.Pens.Select(
+            pen => new Way(2.2f, [pen.Offset(-1.8f, 1.6f).Position, pen.Offset(1.6f, 0).Position])),
     ];
 
     // In tiles, so that those out of sight are not drawn.
@@ -109,7 +121,8 @@ internal static class FarmPaths
 
             if (isKept != (to.Distance - limit) * side > 0)
             {
-                kept.Add((Vector3.Lerp(from.Point, to.Point, Blend.Fraction(from.Distance, to.Distance, limit)), limit));
+                kept.Add(
+                    (Vector3.Lerp(from.Point, to.Point, Blend.Fraction(from.Distance, to.Distance, limit)), limit));
             }
         }
 

@@ -9,9 +9,8 @@ internal static class FarmPens
     private const float Clearance = 0.9f;
 
     private static readonly Vector2 Half = FarmLayout.PenSize / 2;
-    private static readonly Color[] Roofs = [Palette.Barn, Color.Hex(0x4A8FD0), Color.Hex(0xE89A35), Color.Hex(0x3FA58C)];
-    private static readonly Prop ForSale = Signs.Board("For sale", 1.9f, Palette.Cream, Palette.Barn);
-    private static readonly Prop NeedsLicence = Signs.Board("Licence needed", 3.4f, Palette.Cream, Palette.Barn);
+    private static readonly Color[] Paints =
+        [Palette.Barn, Color.Hex(0x4A8FD0), Color.Hex(0xE89A35), Color.Hex(0x3FA58C)];
 
     public static void Dress(Diorama farm)
     {
@@ -19,14 +18,17 @@ internal static class FarmPens
         foreach (var (index, pen) in FarmLayout.Pens.Index())
         {
             farm.Fence(Carpentry.PaleWood, At(post, -Half.Y), At(Half.X, -Half.Y), At(Half.X, Half.Y), At(0, Half.Y));
-            farm.Fence(Carpentry.PaleWood, At(-4, Half.Y), At(-Half.X, Half.Y), At(-Half.X, -Half.Y), At(-post, -Half.Y));
+            farm.Fence(
+                Carpentry.PaleWood, At(-4, Half.Y), At(-Half.X, Half.Y), At(-Half.X, -Half.Y), At(-post, -Half.Y));
             farm.Put(PenModels.GatePost, pen.Offset(post, -Half.Y));
             farm.Put(PenModels.GatePost, pen.Offset(-post, -Half.Y));
-            farm.Put(PenModels.Shelter(Roofs[index]), pen.Offset(-2, Half.Y + 1.3f));
+            farm.Put(PenModels.Shelter(Paints[index]), pen.Offset(-2, Half.Y + 1.3f));
             farm.Put(PenModels.Litter, pen.Offset(-1.2f, 1.5f));
             farm.Put(PenModels.FeedTrough, pen.Offset(1.4f, Half.Y - 0.45f));
             farm.Put(PenModels.WaterTrough, pen.Offset(3.6f, Half.Y - 0.45f));
             farm.Reserve(pen, Prop.Solid(2 * Half.X - 1, 1, 2 * Half.Y - 1));
+
+            // Room for the sign, and for the gate to swing.
             farm.Reserve(pen, Prop.Solid(2 * Half.X, 1, 0.5f, z: -Half.Y - 0.6f));
 
             Vector3 At(float right, float ahead) => pen.Offset(right, ahead).Position;
@@ -36,12 +38,14 @@ internal static class FarmPens
     public static SceneObject Build(Place place, int index)
     {
         var type = Pen.PenType.Pen_1 + index;
-        var bar = Fences.Barrier(0, PenModels.GateWidth);
-        var block = new SceneObject("Block").At(0, 0, -Half.Y).With(Prop.Collider(bar));
-        var sign = (type == Pen.PenType.Pen_1 ? NeedsLicence : ForSale).Build("Sign", isStatic: true);
-        var closed = new SceneObject("Closed").WithChildren(PenModels.Overgrowth.Build("Weeds"), sign.At(3.4f, 0, -Half.Y - 0.5f));
-        var open = new SceneObject("Pen").Inactive()
-            .With(new BoxCollider { Size = new Vector3(2 * (Half.X - Clearance), 0.12f, 2 * (Half.Y - Clearance)), IsTrigger = true });
+        var block = new SceneObject("Block").At(0, 0, -Half.Y)
+            .With(Prop.Collider(Fences.Barrier(PenModels.GateWidth)));
+        var sign = type == Pen.PenType.Pen_1 ? FarmProps.LicenceSign : FarmProps.ForSaleSign;
+        var closed = new SceneObject("Closed").WithChildren(
+            PenModels.Overgrowth.Build("Weeds"),
+            sign.Build("Sign", isStatic: true).At(3.4f, 0, -Half.Y - 0.5f));
+        var slab = 2 * new Vector3(Half.X - Clearance, 0.06f, Half.Y - Clearance);
+        var open = new SceneObject("Pen").Inactive().With(new BoxCollider { Size = slab, IsTrigger = true });
         var plot = place.Mark("Plot").WithChildren(open, closed);
 
         // Only the first pen swings its gate; the others exchange a shut one for an open one.
@@ -53,7 +57,8 @@ internal static class FarmPens
         else
         {
             closed.WithChildren(Gate(), block);
-            open.WithChildren(Gate().Turned(yaw: OpenAngle)).With(new Pen { Type = type, ObjectsForDisable = [closed] });
+            open.WithChildren(Gate().Turned(yaw: OpenAngle))
+                .With(new Pen { Type = type, ObjectsForDisable = [closed] });
         }
 
         return plot;

@@ -5,8 +5,8 @@ internal static class FarmPond
 {
     private const float JettyStart = -6.3f;
 
-    private static readonly Prop Drake = PondModels.Duck(Color.White, Color.White);
-    private static readonly Prop Duckling = PondModels.Duck(Color.Hex(0xFFE066), Color.Hex(0xFFE066));
+    private static readonly Prop Duck = PondModels.Duck(Color.White);
+    private static readonly Prop Duckling = PondModels.Duck(Color.Hex(0xFFE066));
 
     public static void Dress(Diorama farm)
     {
@@ -28,7 +28,9 @@ internal static class FarmPond
 
         foreach (var heading in (float[])[20, 28, 38, 47, 98, 106, 118, 228, 236, 290, 300, 309, 320])
         {
-            farm.Show(Meadow.Reeds, Bank(heading, 0.97f + 0.05f * Scatter.Of((int)heading)), 1 + 0.2f * Scatter.Of((int)heading, 1));
+            farm.Show(
+                Meadow.Reeds, Bank(heading, 0.97f + 0.05f * Scatter.Of((int)heading)),
+                1 + 0.2f * Scatter.Of((int)heading, 1));
         }
 
         foreach (var heading in (float[])[0, 62, 70, 132, 140, 150, 208, 215, 255, 262, 272, 340])
@@ -47,13 +49,20 @@ internal static class FarmPond
         farm.Put(Rocks.Boulder, pond.Offset(-0.6f, 6.4f));
     }
 
+    // The family swims in a line around a point beyond the jetty's end.
     public static SceneObject Build() => FarmLayout.Pond.Offset(0, 0.9f, up: PondModels.WaterLevel).Mark("Pond")
         .WithChildren(new SceneObject("Ducks").As(out var ducks).WithChildren(
-            Enumerable.Range(0, 4).Select(i => new Place(0, 0, -19 * i - MathF.Min(i, 1) * 8).Offset(-1.9f, 0).Mark("Duck")
-                .WithChildren((i == 0 ? Drake : Duckling).Build("Body").Scaled(i == 0 ? 1.3f : 0.7f)))))
+            Swimmer(Duck, behind: 0, 1.3f),
+            Swimmer(Duckling, behind: 27, 0.7f),
+            Swimmer(Duckling, behind: 46, 0.7f),
+            Swimmer(Duckling, behind: 65, 0.7f)))
         .With(new ModelAnimator { Joints = [new Joint(ducks, Paddle)] });
 
-    private static JointPose Paddle(float time) => new(Vector3.Up * time * 9, Vector3.Up * 0.012f * MathF.Sin(time * 2.2f));
+    private static SceneObject Swimmer(Prop bird, float behind, float scale) =>
+        bird.Build("Duck").At(new Place(0, 0, -behind).Offset(-1.9f, 0).Position).Turned(yaw: -behind).Scaled(scale);
+
+    private static JointPose Paddle(float time) =>
+        new(Vector3.Up * time * 9, Vector3.Up * 0.012f * MathF.Sin(time * 2.2f));
 
     private static Place Bank(float heading, float share)
     {

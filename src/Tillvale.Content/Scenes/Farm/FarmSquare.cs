@@ -43,5 +43,7 @@ internal static class FarmSquare
         Counter.Build(FarmLayout.Shop, HUDType.Shop, KeeperModel.Seedsman).With(new Shop()),
         FarmLayout.Windmill.Mark("Windmill")
             .WithChildren(WindmillModel.Sails.Build("Sails").At(WindmillModel.Hub).As(out var sails))
-            .With(new ModelAnimator { Joints = [new Joint(sails, time => new JointPose(Vector3.Forward * time * SailDegreesPerSecond))] }));
+            .With(new ModelAnimator { Joints = [new Joint(sails, Turn)] }));
+
+    private static JointPose Turn(float time) => new(Vector3.Forward * time * SailDegreesPerSecond);
 }

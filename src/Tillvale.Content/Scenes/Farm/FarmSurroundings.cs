@@ -7,7 +7,10 @@ internal static class FarmSurroundings
     private const int Candidates = 700;
 
     private static readonly Prop[] NearTrees =
-        [Trees.Oak, Trees.Pine, Trees.Lime, Trees.Poplar, Trees.Oak, Trees.Pine, Trees.Birch, Trees.Maple, Trees.Pine, Trees.Lime, Trees.Cherry];
+    [
+        Trees.Oak, Trees.Pine, Trees.Lime, Trees.Poplar, Trees.Oak, Trees.Pine,
+        Trees.Birch, Trees.Maple, Trees.Pine, Trees.Lime, Trees.Cherry,
+    ];
 
     public static void Dress(Diorama farm)
     {
@@ -27,7 +30,9 @@ internal static class FarmSurroundings
 
     private static void Fence(Diorama farm)
     {
-        Vector3[] corners = [.. Enumerable.Range(0, Corners).Select(i => FarmLayout.Boundary(183 + 360f * i / Corners))];
+        // It begins and ends at the posts of the gateway.
+        Vector3[] corners =
+            [.. Enumerable.Range(0, Corners).Select(i => FarmLayout.Boundary(183 + 360f * i / Corners))];
         farm.Enclose([.. corners.Select(corner => corner + corner.Normalized() * 0.7f)], thickness: 2);
         farm.Fence(Palette.Wood, corners);
         farm.Put(FarmProps.Gateway, FarmLayout.Entrance);
@@ -38,9 +43,10 @@ internal static class FarmSurroundings
         for (var i = 0; i < Corners; i++)
         {
             var heading = 360f * (i + 0.3f * Scatter.Of(i, 1)) / Corners;
-            Plant(NearTrees[i % NearTrees.Length], Outside(heading, 4 + 1.5f * Scatter.Of(i, 2)), 1.1f + 0.22f * Scatter.Of(i, 3));
+            var (front, back) = (NearTrees[i % NearTrees.Length], i % 3 == 0 ? Trees.DistantOak : Trees.DistantPine);
             Plant(Trees.Shrub, Outside(heading + 3, 1.7f), 1.5f + 0.4f * Scatter.Of(i, 4));
-            Plant(i % 3 == 0 ? Trees.DistantOak : Trees.DistantPine, Outside(heading + 3, 10 + 2 * Scatter.Of(i, 5)), 1.1f);
+            Plant(front, Outside(heading, 4 + 1.5f * Scatter.Of(i, 2)), 1.1f + 0.22f * Scatter.Of(i, 3));
+            Plant(back, Outside(heading + 3, 10 + 2 * Scatter.Of(i, 5)), 1.1f);
         }
 
         // Further out the trees gather in copses, with bare hillside between them.

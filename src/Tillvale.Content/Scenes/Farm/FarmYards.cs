@@ -24,11 +24,13 @@ internal static class FarmYards
     }
 
     public static SceneObject Build() => FarmLayout.Farmhouse.Mark("Farmhouse").WithChildren(
-        new SceneObject("Smoke").At(FarmhouseModel.ChimneyTop).With(new ParticleEmitter { Style = Smoke, PlaysWhenEnabled = true }));
+        new SceneObject("Smoke").At(FarmhouseModel.ChimneyTop)
+            .With(new ParticleEmitter { Style = Smoke, PlaysWhenEnabled = true }));
 
     private static void DressHouse(Diorama farm, Place house)
     {
         farm.Put(FarmhouseModel.House, house);
+        farm.Reserve(house, Prop.Solid(10.8f, 1, 4, z: -5));
         var pickets = Fences.Pickets(3.9f);
         foreach (var side in (int[])[-1, 1])
         {
@@ -37,7 +39,9 @@ internal static class FarmYards
             farm.Put(Trees.RoseBush, house.Offset(2.5f * side, -4.2f, 60 * side), 0.8f);
             for (var i = 0; i < 10; i++)
             {
-                farm.Show(Meadow.Flowers[(i / 2 + 2) % Meadow.Flowers.Count], house.Offset((1.9f + 0.33f * i) * side, -6.2f + 0.3f * (i % 2), 80 * i), 1.5f);
+                farm.Show(
+                    Meadow.Flowers[(i / 2 + 2) % Meadow.Flowers.Count],
+                    house.Offset((1.9f + 0.33f * i) * side, -6.2f + 0.3f * (i % 2), 80 * i), 1.5f);
             }
         }
 
@@ -61,9 +65,14 @@ internal static class FarmYards
         farm.Put(YardProps.Churn, barn.Offset(3.3f, -5.7f));
         farm.Put(YardProps.Barrel, barn.Offset(4.3f, -5.7f));
         farm.Put(FarmProps.HayCart, barn.Offset(7.2f, -5.4f, 35));
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(33, 14, 20), (34.6f, 12.6f, 75), (35, 16, 140), (9, -12.4f, 50), (11.2f, -13.6f, 110), (16.5f, -10.4f, 0)])
+        Place[] bales =
+        [
+            new(33, 14, 20), new(34.6f, 12.6f, 75), new(35, 16, 140),
+            new(9, -12.4f, 50), new(11.2f, -13.6f, 110), new(16.5f, -10.4f),
+        ];
+        foreach (var place in bales)
         {
-            farm.Put(YardProps.RoundBale, new Place(x, z, yaw));
+            farm.Put(YardProps.RoundBale, place);
         }
     }
 
@@ -77,10 +86,13 @@ internal static class FarmYards
         farm.Put(YardProps.LampPost, new Place(-2.2f, -17.5f));
         farm.Put(YardProps.LampPost, new Place(19, -7.6f));
         farm.Put(YardProps.LampPost, new Place(-18.2f, -4.6f, 180));
-        farm.Put(Signs.Fingerpost(("Pens", true, 8, Palette.Barn), ("Mine", false, -6, Palette.Roof)), new Place(-4.95f, -1.1f, -20), 0.9f);
+        farm.Put(
+            Signs.Fingerpost(("Pens", true, 8, Palette.Barn), ("Mine", false, -6, Palette.Roof)),
+            new Place(-4.95f, -1.1f, -20), 0.9f);
         for (var i = 0; i < 11; i++)
         {
-            farm.Show(Meadow.Sunflower, new Place(15.2f + 0.33f * i, 8.2f - 0.22f * i + 0.9f * (i % 2) + 0.3f * Scatter.Of(i), 25 + 20 * Scatter.Of(i, 1)), 1 + 0.18f * Scatter.Of(i, 2));
+            var (x, z) = (15.2f + 0.33f * i, 8.2f - 0.22f * i + 0.9f * (i % 2) + 0.3f * Scatter.Of(i));
+            farm.Show(Meadow.Sunflower, new Place(x, z, 25 + 20 * Scatter.Of(i, 1)), 1 + 0.18f * Scatter.Of(i, 2));
         }
     }
 }

@@ -76,7 +76,8 @@ public sealed class FarmSceneTests : IDisposable
             var open = new Queue<Square>(found);
             while (open.TryDequeue(out var at))
             {
-                Assert.True(Floor(at) >= 0 && FarmLayout.BeyondBoundary(PointOf(at)) < 0, $"Off the farm at {PointOf(at)}");
+                Assert.True(
+                    Floor(at) >= 0 && FarmLayout.BeyondBoundary(PointOf(at)) < 0, $"Off the farm at {PointOf(at)}");
                 Square[] neighbours = [(at.X + 1, at.Z), (at.X - 1, at.Z), (at.X, at.Z + 1), (at.X, at.Z - 1)];
                 foreach (var next in neighbours)
                 {
