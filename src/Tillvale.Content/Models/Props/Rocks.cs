@@ -7,11 +7,7 @@ public static class Rocks
 
     public static Prop Pebbles { get; } = new(mesh => mesh
         .Repeated(3, (stone, i) => stone.Turned(0, 130 * i).At(0, 0, 0.24f).Scaled(1 - 0.25f * i).Roughened(0.025f, i))
-        .Lathe([(0.18f, 0), (0.11f, 0.11f), (0, 0.13f)], Warm.Shaded(1.15f), sides: 5, capped: false))
-    {
-        CastsShadow = false,
-        VisibleWithin = Meadow.Nearby,
-    };
+        .Lathe([(0.18f, 0), (0.11f, 0.11f), (0, 0.13f)], Warm.Shaded(1.15f), sides: 5, capped: false));
 
     /// <summary>Flat stones trodden into a path.</summary>
     public static Prop Flagstones { get; } = new(mesh => mesh

@@ -3,6 +3,8 @@ namespace Tillvale.Content;
 /// <summary>The trees inside the fence, and the bushes, flowers, tufts and stones on whatever ground is left.</summary>
 internal static class FarmGreenery
 {
+    private static readonly Prop Grit = Rocks.Pebbles with { CastsShadow = false, VisibleWithin = Meadow.Nearby };
+
     private static readonly (Prop Tree, float X, float Z, float Scale)[] Standards =
     [
         (Trees.Cherry, -14.5f, 27.5f, 1.15f), (Trees.Oak, -19, 31.5f, 1.35f), (Trees.Poplar, -7.5f, 33.5f, 1),
@@ -74,7 +76,7 @@ internal static class FarmGreenery
             var toPath = FarmPaths.DistanceTo(point);
             if (toPath < -0.1f && i % 5 == 0 && farm.IsFree(point, 0.3f))
             {
-                var (stones, size) = toPath < -0.35f ? (Rocks.Flagstones, 1) : (Rocks.Pebbles, 0.55f);
+                var (stones, size) = toPath < -0.35f ? (Rocks.Flagstones, 1) : (Grit, 0.55f);
                 farm.Show(stones, new Place(point, 47 * i), size + 0.2f * Scatter.Of(i));
             }
             else if (toPath < 0.8f || i % 4 == 0 || FarmGround.Swell(point / 1.7f) > 0.25f)

@@ -54,5 +54,9 @@ internal static class FarmMine
         .WithChildren(Loader.Parked())
         .With(Prop.Collider(LoaderHull))
         .With(new Outline { Enabled = false }, out var outline)
-        .With(new ExcavatorTool_InteractionObject { InteractionObjType = InteractionObjType.Excavator, Outline = outline });
+        .With(new ExcavatorTool_InteractionObject
+        {
+            InteractionObjType = InteractionObjType.Excavator,
+            Outline = outline,
+        });
 }
