@@ -17,7 +17,7 @@ internal static class Celebrations
         Celebration(
                 Text("Congratulations!", TextStyle.Title),
                 Icon("Trophy", 230),
-                Text("Your farm is the pride of the valley", TextStyle.Heading),
+                Text("Your farm is\nthe pride of the valley", TextStyle.Heading),
                 out var closeButtons)
             .With(new CongratulationPopup { CloseButtons = closeButtons });
 
@@ -42,7 +42,7 @@ internal static class Celebrations
         Overlay(
                 Box().With(new MoneyCounterFollower()).Pin(Anchor.TopLeft).Its(out UIRect counter),
                 Box().Its(out UIRect spawn),
-                Text(out var gain, TextStyle.Title with { Size = 84, Color = Ink.Gold, Outline = 7 }).Shifted(0, 170))
+                Text(out var gain, TextStyle.Title with { Size = 84, Color = Ink.Gold, Outline = 7 }).Shifted(0, 150))
             .With(new Canvas { Order = SortingOrder.FlyingMoney })
             .With(new FlyingMoneyPopUpUI
             {

@@ -16,12 +16,13 @@ internal static class SettingsScreen
         var controls = Column(
             Text("Controls", TextStyle.Heading),
             Control("Walk", "or drag on the left", Keycap("W"), Keycap("A"), Keycap("S"), Keycap("D")),
-            Control("Look", "or drag on the right", Keycap("Right button")),
+            Control("Look", "or drag on the right", Keycap("Right mouse")),
             Control("Jump", "", Keycap("Space")),
             Control("Plant", "on a bed, seed in hand", Keycap("Click")),
-            Control("Inspect", "on a crop or an animal", Keycap("Click")));
+            Control("Inspect", "on a crop or an animal", Keycap("Click")),
+            Control("Harvest", "the basket, near ripe crops", Keycap("Hold")));
 
-        return Popup("Settings", out var close, Row(settings.Width(620), controls.Padded(32, 24).Tall().On(Surface.Well)).Gap(24))
+        return Popup("Settings", out var close, Row(settings.Width(620), controls.Gap(12).Padded(32, 24).Tall().On(Surface.Well)).Gap(24))
             .With(new SettingsPopupUI
             {
                 SoundsToggle = sounds,

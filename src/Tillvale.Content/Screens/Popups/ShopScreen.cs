@@ -7,6 +7,7 @@ internal static class ShopScreen
 {
     private static readonly Color InStock = Ink.Green.Shaded(0.72f);
     private static readonly Color Lacking = Ink.Red.Shaded(0.9f);
+    private static readonly TextStyle Note = TextStyle.Small with { Size = 24 };
 
     private static bool SellsFruit =>
         Global.StoreSystemParameters.Products.Any(product => product.Config.ItemType == InventoryItemType.Fruit);
@@ -21,9 +22,9 @@ internal static class ShopScreen
                 Tab("Upgrades", "Upgrade", out var upgrades, out var newUpgrades),
                 SellsFruit ? fruitTab : fruitTab.Inactive(),
                 Spacer(),
-                Icon("Clock", 44),
-                Text(out var timer, TextStyle.Small).Sized(224, 40).Aligned(Anchor.Left)).Gap(12).Wide(),
-            ScrollGrid(350, 278, out var cards, "Nothing is on sale here yet").Sized(1140, 604));
+                Row(Icon("Clock", 44), Text(out var timer, TextStyle.Small).Sized(224, 40).Aligned(Anchor.Left))
+                    .Gap(10).Padded(16, 8).On(Surface.Plain(Ink.Paper))).Gap(12).Wide(),
+            ScrollGrid(360, 278, out var cards, "Nothing is on sale here yet").Sized(1170, 604));
 
         var cart = Column(
             Row(Icon("Cart", 60), Text("Cart", TextStyle.Heading), Spacer(), Counter(ECurrencyType.Soft)).Height(80).Wide(),
@@ -58,14 +59,14 @@ internal static class ShopScreen
         var stepper = Stepper.Build(52);
         return Column(
                 Row(
-                    Portrait(out var icon, 116),
+                    Portrait(out var icon, 104),
                     Column(
-                        Text(out var name, TextStyle.Body with { Size = 28 }).Wide().Aligned(Anchor.Left),
-                        Text(out var price, TextStyle.Heading).Wide().Aligned(Anchor.Left)).Gap(0).Grow()).Gap(14).Wide(),
-                Row(Text(out var left, TextStyle.Small), Text("stock", TextStyle.Small).Its(out Label stock), Spacer(), stepper.Piece)
+                        Text(out var name, TextStyle.Body with { Size = 26 }).Height(36).Wide().Aligned(Anchor.Left),
+                        Text(out var price, TextStyle.Heading).Wide().Aligned(Anchor.Left)).Gap(0).Grow()).Gap(10).Wide(),
+                Row(Text(out var left, Note), Text("stock", Note).Its(out Label stock), Spacer(), stepper.Piece)
                     .Gap(6).Wide(),
                 AddSlot(out var add, out var refusal))
-            .Gap(8).Padded(16, 12).On(Surface.Card)
+            .Gap(12).Padded(14, 12).On(Surface.Card)
             .With(new ProductContainerUI
             {
                 ProductIcon = icon,
@@ -84,17 +85,18 @@ internal static class ShopScreen
                 PriceRedColor = Lacking,
                 IncreaseHoldButton = stepper.Plus.Owner.Add(new HoldButton()),
                 DecreaseHoldButton = stepper.Minus.Owner.Add(new HoldButton()),
-            });
+            })
+            .With(new SoldOutFade { Parts = [icon.Owner.Add(new OpacityGroup()), stepper.Piece.Add(new OpacityGroup())] });
     }
 
-    // The hollow with its crate shows when the button goes for want of stock.
+    // The hollow and its note show when the button goes for want of stock.
     private static SceneObject AddSlot(out ButtonUI add, out Label refusal) =>
         Box(
-                Icon("Crate", 44).Tinted(Color.White with { A = 0.35f }),
+                Text("More to come", Note),
                 Button(
                         Tone.Confirm,
                         out add,
-                        Row(Icon("Cart", 40), Caption("Add", Tone.Confirm)).Gap(10).As(out var offer),
+                        Caption("Add to cart", Tone.Confirm).As(out var offer),
                         Text(out refusal, TextStyle.Body with { Size = 24 }))
                     .Padded(0, 0).Fill()
                     .With(new ButtonUIStateSwitcher { Button = add, ActiveState = offer, InactiveState = refusal.Owner }))
@@ -106,7 +108,7 @@ internal static class ShopScreen
         return Card(
                 Icon(out var icon, 60),
                 Column(
-                    Text(out var name, TextStyle.Small with { Size = 24 }).Wide().Aligned(Anchor.Left),
+                    Text(out var name, Note).Wide().Aligned(Anchor.Left),
                     Text(out var price).Wide().Aligned(Anchor.Left)).Gap(0).Grow(),
                 stepper.Piece)
             .Gap(10).Padded(12, 12).Wide()

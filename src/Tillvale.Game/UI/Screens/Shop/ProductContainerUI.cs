@@ -56,6 +56,9 @@ public sealed class ProductContainerUI : Component
 
     public ProductParameter Product { get; private set; } = null!;
 
+    /// <summary>Whether the stock holds nothing beyond what is in the cart.</summary>
+    public bool IsSoldOut { get; private set; }
+
     private int StockLeft => Global.StoreSystemManager.GetStockLeft(Product.Config.ID);
 
     private int LeftToAdd => StockLeft - Global.StoreSystemManager.GetNumberOfItemInCart(Product.Config.ID);
@@ -67,8 +70,9 @@ public sealed class ProductContainerUI : Component
         NameText.Text = product.Config.Name;
         PriceText.Text = $"${product.Price}";
         PriceText.Color = ECurrencyType.Soft.GetAmount() < product.Price ? PriceRedColor : PriceNormalColor;
-        ItemsInStockText.Text = LeftToAdd > 0 ? $"x{LeftToAdd}" : "Out of";
-        ItemsInStockText.Color = StockText.Color = LeftToAdd > 0 ? Normal : Red;
+        IsSoldOut = LeftToAdd <= 0;
+        ItemsInStockText.Text = IsSoldOut ? "Out of" : $"x{LeftToAdd}";
+        ItemsInStockText.Color = StockText.Color = IsSoldOut ? Red : Normal;
         NumberChangerPanel?.SetActive(false);
         ChoosedNumberText.Text = $"{_currentAmount}";
         RefreshAddButton();
