@@ -51,7 +51,10 @@ internal sealed class PopupViews : IViewSet
     {
         Global.SavesManager.IsBedAndPenUpgradesAllowed = true;
         Global.SavesManager.CurrenciesData.Add(ECurrencyType.Soft, 4000);
-        Global.StoreSystemParameters.Products.ForEach(product => Global.StoreSystemManager.AddStock(product.Config.ID, 2));
+        foreach (var product in Global.StoreSystemParameters.Products)
+        {
+            Global.StoreSystemManager.AddStock(product.Config.ID, product.OneTimePurchase ? 1 : 2);
+        }
     }
 
     private static void BringHarvest(GameRun game)

@@ -80,12 +80,18 @@ internal static class Celebrations
             message,
             button);
 
-        return Modal(Column(Star(-130, 86, size: 104, lag: 0), Star(130, 86, size: 104, lag: 0.5f), Star(0, 116, size: 140, lag: 0.25f), card))
-            .WithChildren(Box().Fill().With(new Confetti { Fanfare = fanfare }));
+        // The card sits low enough for its stars to clear the tutorial line.
+        var crowned = Column(
+            Box().Height(124),
+            Star(-130, -2, size: 104, lag: 0),
+            Star(130, -2, size: 104, lag: 0.5f),
+            Star(0, 46, size: 140, lag: 0.25f),
+            card);
+        return Modal(crowned).WithChildren(Box().Fill().With(new Confetti { Fanfare = fanfare }));
     }
 
     private static SceneObject Star(float x, float y, float size, float lag) =>
-        Icon("Star", size).Pin(Anchor.Top, x, y + size / 2).With(new Motion { Drift = new(0, 5), Lag = lag });
+        Icon("Star", size).Pin(Anchor.Top, x, y).With(new Motion { Drift = new(0, 5), Lag = lag });
 
     private static SceneObject Twinkle(float x, float y, float size, float lag) =>
         Icon("Sparkle", size).Shifted(x, y).With(new Motion { Period = 1.4f, Pulse = 0.3f, Lag = lag });

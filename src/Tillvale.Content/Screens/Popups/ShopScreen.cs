@@ -92,7 +92,7 @@ internal static class ShopScreen
     // The hollow and its note show when the button goes for want of stock.
     private static SceneObject AddSlot(out ButtonUI add, out Label refusal) =>
         Box(
-                Text("More to come", Note),
+                Text("Not available", Note),
                 Button(
                         Tone.Confirm,
                         out add,

@@ -3,6 +3,9 @@ namespace Tillvale.UI.Screens;
 /// <summary>Lists everything that is still growing. Rows come and go while it is open, without a rebuild.</summary>
 public sealed class GrowthScreenUI : PopupUI
 {
+    // A busy farm has hundreds of rows. Those far below the view can follow over the next few frames.
+    private const int MostRowsAtOnce = 32;
+
     private readonly Dictionary<Growable, GrowthItemView> _views = new(256);
     private float _timer;
 
@@ -29,7 +32,6 @@ public sealed class GrowthScreenUI : PopupUI
         _timer -= Clock.RealDelta;
         if (_timer <= 0)
         {
-            _timer = ResyncInterval;
             AddMissingRows();
         }
     }
@@ -46,17 +48,20 @@ public sealed class GrowthScreenUI : PopupUI
 
     private void AddMissingRows()
     {
+        var most = _views.Count + MostRowsAtOnce;
         if (FarmStuffManager.Instance is { } farm)
         {
-            AddMissingRows(farm.Plants, static (view, plant) => view.BindPlant(plant));
-            AddMissingRows(farm.Animals, static (view, animal) => view.BindAnimal(animal));
+            AddMissingRows(farm.Plants, most, static (view, plant) => view.BindPlant(plant));
+            AddMissingRows(farm.Animals, most, static (view, animal) => view.BindAnimal(animal));
         }
+
+        _timer = _views.Count < most ? ResyncInterval : 0;
     }
 
-    private void AddMissingRows<T>(IReadOnlyList<T> growers, Action<GrowthItemView, T> bind)
+    private void AddMissingRows<T>(IReadOnlyList<T> growers, int most, Action<GrowthItemView, T> bind)
         where T : Growable
     {
-        for (var index = 0; index < growers.Count; index++)
+        for (var index = 0; index < growers.Count && _views.Count < most; index++)
         {
             if (growers[index] is { IsReady: false } grower && grower.IsAlive() && !_views.ContainsKey(grower))
             {

@@ -59,12 +59,17 @@ public sealed partial class ShopScreenUI : PopupUI
         FruitsButton.Clicked += () => OpenPage(InventoryItemType.Fruit);
         BuyButton.Clicked += Buy;
         ClearCartButton.Clicked += ClearCart;
-        Store.OnStoreRefreshed += OnStoreRefreshed;
+        Store.OnStoreRefreshed += RefreshOffers;
+        Global.ExperienceManager.OnExperienceChanged += RefreshOffers;
     }
 
     protected override void OnFrame() => UpdateTimer();
 
-    protected override void OnDestroyed() => Store.OnStoreRefreshed -= OnStoreRefreshed;
+    protected override void OnDestroyed()
+    {
+        Store.OnStoreRefreshed -= RefreshOffers;
+        Global.ExperienceManager.OnExperienceChanged -= RefreshOffers;
+    }
 
     // The quest that allows upgrades asks for a bed, so that one bed is offered ahead of the rest.
     private static bool IsUnlocked(ProductParameter product)
@@ -75,8 +80,8 @@ public sealed partial class ShopScreenUI : PopupUI
             : !Store.IsBed(product) || saves.IsBedAndPenUpgradesAllowed || Global.QuestsManager.AsksFor(product.Config);
     }
 
-    // A quest that begins while the shop is open may bring a product that has no card yet.
-    private void OnStoreRefreshed()
+    // A quest or a level that arrives while the shop is open may bring products that have no card yet.
+    private void RefreshOffers()
     {
         if (OfferedProducts.SequenceEqual(_containers.Select(card => card.Product)))
         {
