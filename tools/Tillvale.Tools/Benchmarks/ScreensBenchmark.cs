@@ -19,7 +19,7 @@ internal sealed class ScreensBenchmark : IBenchmark
             Opening<MarketScreenUI>(game),
             Opening<GrowthScreenUI>(game),
             Opening<SettingsPopupUI>(game),
-            Opening<LvlUpPopUpUI>(game, new LvlUpPopUpUI.PopupParameters(ExperienceManager.LvlUpRewardType.DriverLicence)),
+            Opening<LvlUpPopUpUI>(game, new LvlUpPopUpUI.PopupParameters(RewardType: default)),
             Opening<CongratulationPopup>(game),
             Opening<FlyingMoneyPopUpUI>(game, new FlyingMoneyPopUpUI.PopupParameters(10_000)),
         ];

@@ -16,7 +16,9 @@ internal sealed class PopupViews : IViewSet
         }),
         Of<ShopScreenUI>("shop-animals", GrowRich, game => game.Player.BrowseTo(Items.Cow)),
         Of<ShopScreenUI>(
-            "shop-unlicensed", _ => Global.SavesManager.HasGrazierLicence = false, game => game.Player.BrowseTo(Items.Cow)),
+            "shop-unlicensed",
+            _ => Global.SavesManager.HasGrazierLicence = false,
+            game => game.Player.BrowseTo(Items.Cow)),
         Of<ShopScreenUI>("shop-upgrades", GrowRich, game => game.Player.BrowseTo(Items.SecondBed)),
         Of<MarketScreenUI>("market-empty", game => game.Inventory.ConsumeSeed(Items.CarrotSeed, 4)),
         Of<MarketScreenUI>("market-full", BringHarvest),
@@ -27,9 +29,10 @@ internal sealed class PopupViews : IViewSet
         Of<CongratulationPopup>("congratulation"),
         new("level-up", game =>
         {
-            Global.ExperienceManager.MakeExperienceEquival(100);
+            EventBus.MainQuestStepCompleted.Raise(EAnalyticsMainQuestStep.step_1_buy_license);
             game.Play(0.9f);
-        }),
+        })
+        { Begin = options => GameRun.OnFarm(options) },
         new("flying-money", game =>
         {
             ECurrencyType.Soft.Add(640);

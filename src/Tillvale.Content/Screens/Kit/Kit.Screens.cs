@@ -25,7 +25,8 @@ public static partial class Kit
         Modal(TitledPanel(Text(title, TextStyle.Title), out close, content));
 
     /// <summary>The body of a popup: a panel with a ribbon and a close button.</summary>
-    public static SceneObject TitledPanel(SceneObject title, out ButtonUI close, params IEnumerable<SceneObject> content) =>
+    public static SceneObject TitledPanel(
+        SceneObject title, out ButtonUI close, params IEnumerable<SceneObject> content) =>
         Panel([Box().Height(16), .. content])
             .Gap(24).Padded(40, 36).AtLeast(720)
             .WithChildren(

@@ -2,7 +2,7 @@ using static Tillvale.Content.Kit;
 
 namespace Tillvale.Content;
 
-/// <summary>The screens that reward the player: a new level, a congratulation, a filled order, flying coins.</summary>
+/// <summary>What rewards the player: a new level, a congratulation, a filled order, flying coins.</summary>
 internal static class Celebrations
 {
     public static SceneObject LevelUp() =>

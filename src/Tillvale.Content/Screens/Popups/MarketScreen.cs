@@ -28,6 +28,7 @@ internal static class MarketScreen
     private static SceneObject StackRow()
     {
         var stepper = Stepper.Build(60);
+        var caption = Caption(out var takings, Tone.Confirm);
         return Card(
                 Portrait(out var icon, 92),
                 Column(
@@ -36,8 +37,7 @@ internal static class MarketScreen
                     .Gap(2).Aligned(Anchor.Left).Grow(),
                 Text(out var count, TextStyle.Heading).Sized(120, 52).Aligned(Anchor.Right),
                 stepper.Piece,
-                Button(Tone.Confirm, out var sell, Caption("Sell", Tone.Confirm), Caption(out var takings, Tone.Confirm))
-                    .Sized(260, 76))
+                Button(Tone.Confirm, out var sell, Caption("Sell", Tone.Confirm), caption).Sized(260, 76))
             .Gap(24).Padded(20, 12).Wide()
             .With(new InventoryItemUI
             {

@@ -20,9 +20,10 @@ internal static class SettingsScreen
             Control("Jump", "", Keycap("Space")),
             Control("Plant", "on a bed, seed in hand", Keycap("Click")),
             Control("Inspect", "on a crop or an animal", Keycap("Click")),
-            Control("Harvest", "the basket, near ripe crops", Keycap("Hold")));
+            Control("Harvest", "the basket, near ripe crops", Keycap("Hold")))
+            .Gap(12).Padded(32, 24).On(Surface.Well);
 
-        return Popup("Settings", out var close, Row(settings.Width(620), controls.Gap(12).Padded(32, 24).Tall().On(Surface.Well)).Gap(24))
+        return Popup("Settings", out var close, Row(settings.Width(620), controls.Tall()).Gap(24))
             .With(new SettingsPopupUI
             {
                 SoundsToggle = sounds,
@@ -37,7 +38,7 @@ internal static class SettingsScreen
         Card(Icon(icon, 64), Text(name), Spacer(), control).Padded(24, 24).Wide();
 
     private static SceneObject Control(string action, string remark, params SceneObject[] keys) =>
-        Row([Text(action, TextStyle.Body with { Size = 30 }).Width(130).Aligned(Anchor.Left), .. keys, Text(remark, TextStyle.Small)])
+        Row([Text(action).Width(130).Aligned(Anchor.Left), .. keys, Text(remark, TextStyle.Small)])
             .Gap(8).Aligned(Anchor.Left).Wide();
 
     private static SceneObject Keycap(string name) =>

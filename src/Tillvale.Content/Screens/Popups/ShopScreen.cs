@@ -27,11 +27,13 @@ internal static class ShopScreen
             ScrollGrid(360, 278, out var cards, "Nothing is on sale here yet").Sized(1170, 604));
 
         var cart = Column(
-            Row(Icon("Cart", 60), Text("Cart", TextStyle.Heading), Spacer(), Counter(ECurrencyType.Soft)).Height(80).Wide(),
+            Row(Icon("Cart", 60), Text("Cart", TextStyle.Heading), Spacer(), Counter(ECurrencyType.Soft))
+                .Height(80).Wide(),
             ScrollList(out var lines, "Your cart is empty", "Cart").Wide().Grow(),
             Text(out var total, TextStyle.Heading).Height(48).Wide(),
-            Row(Button("Clear", Tone.Plain, out var clear, "Bin"), Button("Buy", Tone.Confirm, out var buy, "Coin").Grow())
-                .Wide());
+            Row(
+                Button("Clear", Tone.Plain, out var clear, "Bin"),
+                Button("Buy", Tone.Confirm, out var buy, "Coin").Grow()).Wide());
 
         return Popup("Shop", out var close, Row(shelves, cart.Width(520).Tall()).Gap(24)).With(new ShopScreenUI
         {
@@ -57,12 +59,12 @@ internal static class ShopScreen
     private static SceneObject ProductCard()
     {
         var stepper = Stepper.Build(52);
+        var label = Column(
+            Text(out var name, TextStyle.Body with { Size = 26 }).Height(36).Wide().Aligned(Anchor.Left),
+            Text(out var price, TextStyle.Heading).Wide().Aligned(Anchor.Left));
+
         return Column(
-                Row(
-                    Portrait(out var icon, 104),
-                    Column(
-                        Text(out var name, TextStyle.Body with { Size = 26 }).Height(36).Wide().Aligned(Anchor.Left),
-                        Text(out var price, TextStyle.Heading).Wide().Aligned(Anchor.Left)).Gap(0).Grow()).Gap(10).Wide(),
+                Row(Portrait(out var icon, 104), label.Gap(0).Grow()).Gap(10).Wide(),
                 Row(Text(out var left, Note), Text("stock", Note).Its(out Label stock), Spacer(), stepper.Piece)
                     .Gap(6).Wide(),
                 AddSlot(out var add, out var refusal))
@@ -86,7 +88,7 @@ internal static class ShopScreen
                 IncreaseHoldButton = stepper.Plus.Owner.Add(new HoldButton()),
                 DecreaseHoldButton = stepper.Minus.Owner.Add(new HoldButton()),
             })
-            .With(new SoldOutFade { Parts = [icon.Owner.Add(new OpacityGroup()), stepper.Piece.Add(new OpacityGroup())] });
+            .With(new SoldOutFade(icon.Owner.Add(new OpacityGroup()), stepper.Piece.Add(new OpacityGroup())));
     }
 
     // The hollow and its note show when the button goes for want of stock.
@@ -97,9 +99,9 @@ internal static class ShopScreen
                         Tone.Confirm,
                         out add,
                         Caption("Add to cart", Tone.Confirm).As(out var offer),
-                        Text(out refusal, TextStyle.Body with { Size = 24 }))
+                        Text(out refusal, TextStyle.Body with { Size = 24 }).As(out var reason))
                     .Padded(0, 0).Fill()
-                    .With(new ButtonUIStateSwitcher { Button = add, ActiveState = offer, InactiveState = refusal.Owner }))
+                    .With(new ButtonUIStateSwitcher { Button = add, ActiveState = offer, InactiveState = reason }))
             .Height(64).Wide().On(Surface.Well);
 
     private static SceneObject CartLine()

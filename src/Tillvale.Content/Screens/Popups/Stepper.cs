@@ -2,7 +2,7 @@ using static Tillvale.Content.Kit;
 
 namespace Tillvale.Content;
 
-/// <summary>An amount between a minus and a plus button. Nothing shifts under the finger when the plus is hidden.</summary>
+/// <summary>An amount between a minus and a plus button. Nothing shifts when the plus is hidden.</summary>
 internal sealed record Stepper(SceneObject Piece, ButtonUI Minus, Label Amount, ButtonUI Plus)
 {
     public static Stepper Build(float height)

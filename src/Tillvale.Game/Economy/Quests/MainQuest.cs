@@ -5,10 +5,14 @@ namespace Tillvale.Quests;
 internal sealed record MainQuest(
     int Index, string Text, int UnlockSeconds, InventoryItemConfig Product, EAnalyticsMainQuestStep Step)
 {
+    public bool IsDue => !Data.IsCompleted(Index) && Data.PlaytimeSeconds >= UnlockSeconds;
+
     /// <summary>A purchase counts whenever it was made, even before the quest began.</summary>
     public bool IsFulfilled => Step == EAnalyticsMainQuestStep.step_1_buy_license
         ? Global.SavesManager.HasDriverLicence
         : Global.SavesManager.StoreSystemData.GetBoughtData(Product.ID).BoughtNumber > 0;
+
+    private static QuestsData Data => Global.SavesManager.QuestsData;
 
     public static MainQuest[] ChainOf(QuestsParameters parameters) =>
     [

@@ -43,7 +43,7 @@ public sealed class QuestsManager : Singleton<QuestsManager>
     /// <summary>Whether the active quest is to buy this item.</summary>
     public bool AsksFor(InventoryItemConfig item) => ActiveQuest?.Product.ID == item.ID;
 
-    /// <summary>Starts a quest if it is free to, and otherwise lets the next sell task start without its cooldown.</summary>
+    /// <summary>Starts a quest if one can start, and otherwise lifts the cooldown of the sell task.</summary>
     public void EnsureActivatedIfPossible()
     {
         TryActivate();
@@ -78,9 +78,7 @@ public sealed class QuestsManager : Singleton<QuestsManager>
         }
     }
 
-    private MainQuest? FindReadyQuest() => _isAllowed
-        ? Array.Find(_quests, static quest => !Data.IsCompleted(quest.Index) && Data.PlaytimeSeconds >= quest.UnlockSeconds)
-        : null;
+    private MainQuest? FindReadyQuest() => _isAllowed ? Array.Find(_quests, static quest => quest.IsDue) : null;
 
     private void TryActivate()
     {

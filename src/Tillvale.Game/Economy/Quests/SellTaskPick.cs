@@ -3,7 +3,7 @@ namespace Tillvale.Quests;
 /// <summary>A fruit that a sell task could ask for, and how many of its seeds the store holds.</summary>
 internal readonly record struct SellTaskPick(int FruitId, int Stock)
 {
-    /// <summary>The fruit of the best-stocked seed, or of the next best where that would repeat the last task.</summary>
+    /// <summary>The fruit of the best-stocked seed, or of the next best if that would repeat the last task.</summary>
     public static SellTaskPick? Choose(int previousFruitId)
     {
         SellTaskPick best = default, runnerUp = default;

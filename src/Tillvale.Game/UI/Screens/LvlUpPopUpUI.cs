@@ -12,7 +12,8 @@ public sealed class LvlUpPopUpUI : PopupUI
     public override void Show()
     {
         base.Show();
-        var reward = Global.ExperienceManager.GetParametersForRewardOfType(GetParameters<PopupParameters>()!.RewardType);
+        var parameters = GetParameters<PopupParameters>()!;
+        var reward = Global.ExperienceManager.GetParametersForRewardOfType(parameters.RewardType);
         Icon.Sprite = reward?.Icon;
         NameText.Text = reward?.Name ?? "";
         LvlText.Text = $"LEVEL {Global.ExperienceManager.CurrentLvl}";

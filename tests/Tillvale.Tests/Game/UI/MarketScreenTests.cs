@@ -14,7 +14,7 @@ public sealed class MarketScreenTests : IDisposable
         _game.Inventory.AddYield(Items.Pumpkin, 3);
         _game.Inventory.AddYield(Items.Pumpkin, 1, size: 1.5f, MutationType.Golden);
         var market = Global.UIController.ShowScreen<MarketScreenUI>();
-        Assert.True(Player.Await<MarketScreenUI>().Rows is [_, _, { NameText.Text: "Golden Pumpkin", SizeText.Text: "[7.50kg]" }]);
+        Assert.True(market.Rows is [_, _, { NameText.Text: "Golden Pumpkin", SizeText.Text: "[7.50kg]" }]);
 
         Player.Sell(Items.Pumpkin, 2);
         Assert.Equal((500 + 2 * 520, "x1"), (_game.Money, market.Rows[1].CountText.Text));

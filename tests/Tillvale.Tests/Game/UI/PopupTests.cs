@@ -83,7 +83,8 @@ public sealed class PopupTests : IDisposable
             lastSeen = coin.Rect.ScreenArea.Center;
         }
 
-        Assert.True(World.Find<CurrencyIndicator>(where: counter => counter.Currency == ECurrencyType.Soft)!.Icon.Rect.Contains(lastSeen));
+        var purse = World.Find<CurrencyIndicator>(where: counter => counter.Currency == ECurrencyType.Soft)!;
+        Assert.True(purse.Icon.Rect.Contains(lastSeen));
     }
 
     [Fact]
@@ -142,6 +143,7 @@ public sealed class PopupTests : IDisposable
         Vector2 MiddleOf(ButtonUI button) => button.Rect.ScreenArea.Center;
 
         // Seeds sell for what they cost, so no honest trade changes this sum.
-        int Wealth() => _game.Money + Global.InventoryBank.Items.Sum(item => _game.CountOf(item.ID) * item.AveragePrice);
+        int Wealth() =>
+            _game.Money + Global.InventoryBank.Items.Sum(item => _game.CountOf(item.ID) * item.AveragePrice);
     }
 }

@@ -8,7 +8,8 @@ public sealed class ShopScreenTests : IDisposable
 
     private static List<CartItemUI> CartRows => World.FindAll<CartItemUI>();
 
-    private static bool IsPurchaseHeard => World.FindAll<SoundSource>().Exists(source => source.Clip == Sounds.Purchase.Clip);
+    private static bool IsPurchaseHeard =>
+        World.FindAll<SoundSource>().Exists(source => source.Clip == Sounds.Purchase.Clip);
 
     private Player Player => _game.Player;
 
@@ -103,7 +104,8 @@ public sealed class ShopScreenTests : IDisposable
     public void Beds_are_offered_with_the_upgrades_and_pens_also_need_the_licence(
         bool hasUpgrades, bool hasLicence, int beds, int pens)
     {
-        (Global.SavesManager.IsBedAndPenUpgradesAllowed, Global.SavesManager.HasGrazierLicence) = (hasUpgrades, hasLicence);
+        Global.SavesManager.IsBedAndPenUpgradesAllowed = hasUpgrades;
+        Global.SavesManager.HasGrazierLicence = hasLicence;
 
         var offered = Open().Containers.Select(card => card.Product).ToList();
 

@@ -32,7 +32,8 @@ public sealed class InventoryItemUI : Component
 
     public InventorySeedData Data { get; private set; } = null!;
 
-    public void SetUp(InventoryItemConfig config, int count, Action<InventorySeedData, int> onSell, InventorySeedData data)
+    public void SetUp(
+        InventoryItemConfig config, int count, Action<InventorySeedData, int> onSell, InventorySeedData data)
     {
         (_availableCount, _onSell, Data) = (count, onSell, data);
         _price = Global.SellSystemManager.GetSellingItemPrice(config, data.Size, data.MutationType);

@@ -24,7 +24,10 @@ public sealed class CartItemUI : Component
     public ProductParameter Product { get; private set; } = null!;
 
     public void SetUp(
-        ProductParameter product, int amount, Action<ProductParameter, int>? onAmountChanged, Action<ProductParameter>? onRemove)
+        ProductParameter product,
+        int amount,
+        Action<ProductParameter, int>? onAmountChanged,
+        Action<ProductParameter>? onRemove)
     {
         (Product, _amount, _onAmountChanged, _onRemove) = (product, amount, onAmountChanged, onRemove);
         Icon.Sprite = product.Config.Icon;
