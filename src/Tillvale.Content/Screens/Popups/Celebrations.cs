@@ -27,7 +27,8 @@ internal static class Celebrations
                 Icon(out var customer, 230),
                 Sounds.OrderComplete,
                 out var close,
-                Column(Text(out var task, TextStyle.Body with { Size = 36 }), OrderPanels.Reward(out var reward, 56)).Gap(8),
+                Column(Text(out var task, TextStyle.Body with { Size = 36 }), OrderPanels.Reward(out var reward, 56))
+                    .Gap(8),
                 Button("Back to Tillvale", Tone.Confirm, out var back, "Home").AtLeast(340, 96))
             .With(new DelvepitOrderCompletedScreen
             {
@@ -64,21 +65,16 @@ internal static class Celebrations
     }
 
     private static SceneObject Festive(
-        SceneObject title, SceneObject prize, AudioID fanfare, out ButtonUI close, SceneObject message, SceneObject button)
+        SceneObject title, SceneObject prize, AudioID fanfare, out ButtonUI close, params SceneObject[] below)
     {
-        var card = TitledPanel(
-            title,
-            out close,
-            Box(
-                    Icon("Rays", 420).With(new Motion { Period = 24, Spin = 360 }),
-                    prize.With(new Motion { Period = 2.4f, Drift = new(0, 8), Sway = 3 }),
-                    Twinkle(-190, 90, size: 64, lag: 0),
-                    Twinkle(200, 50, size: 48, lag: 0.35f),
-                    Twinkle(-160, -100, size: 40, lag: 0.7f),
-                    Twinkle(170, -110, size: 60, lag: 0.55f))
-                .Sized(640, 340),
-            message,
-            button);
+        var showcase = Box(
+            Icon("Rays", 420).With(new Motion { Period = 24, Spin = 360 }),
+            prize.With(new Motion { Period = 2.4f, Drift = new(0, 8), Sway = 3 }),
+            Twinkle(-190, 90, size: 64, lag: 0),
+            Twinkle(200, 50, size: 48, lag: 0.35f),
+            Twinkle(-160, -100, size: 40, lag: 0.7f),
+            Twinkle(170, -110, size: 60, lag: 0.55f));
+        var card = TitledPanel(title, out close, [showcase.Sized(640, 340), .. below]);
 
         // The card sits low enough for its stars to clear the tutorial line.
         var crowned = Column(
