@@ -22,7 +22,8 @@ public static class FindModels
         mesh.At(0, 0.12f, -0.41f).Box(0.2f, 0.24f, 0.08f, Palette.Gold, bevel: 0.02f);
 
         static void Shell(MeshBuilder mesh, float width, float half, Color color) => mesh.Turned(0, 90)
-            .Scaled(half, half, 1).Prism([(-1, -1), (1, -1), (1, 0.5f), (0.5f, 1.2f), (-0.5f, 1.2f), (-1, 0.5f)], width, color);
+            .Scaled(half, half, 1)
+            .Prism([(-1, -1), (1, -1), (1, 0.5f), (0.5f, 1.2f), (-0.5f, 1.2f), (-1, 0.5f)], width, color);
     }
 
     private static void Vase(MeshBuilder mesh)
