@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tillvale.Engine.Terrain;
@@ -49,6 +50,7 @@ internal sealed class ChunkStore(VoxelField field, string folder)
 
     private static Span<byte> BytesOf(VoxelChunk chunk) => MemoryMarshal.AsBytes(chunk.Voxels.AsSpan());
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static uint Checksum(ReadOnlySpan<byte> voxels)
     {
         var checksum = uint.MaxValue;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tillvale.Engine.Terrain;
@@ -6,6 +7,7 @@ namespace Tillvale.Engine.Terrain;
 /// Meshes chunks as surface nets: a point in every cell that the surface crosses, and a quad around every grid edge
 /// it crosses. A chunk owns the edges that start in it and reads one voxel into its neighbours, so chunks meet exactly.
 /// </summary>
+/// <remarks>The hot methods are optimised at once, or the first digs would stutter until they had warmed up.</remarks>
 internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textures)
 {
     private const int Span = VoxelChunk.Side + 2;
@@ -21,6 +23,7 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
     private readonly List<int> _indices = [];
     private (int X, int Y, int Z) _first;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Rebuild(VoxelChunk chunk)
     {
         var (x, y, z) = chunk.Place;
@@ -68,6 +71,7 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         return Scatter.At(new Vector3(_first.X + x, 0, _first.Z + z), salt, grain: 1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddQuads(int index)
     {
         for (var axis = 0; axis < 3; axis++)
@@ -95,6 +99,7 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddFacet(in Vertex a, in Vertex b, in Vertex c, float grain)
     {
         // A sliver's own normal is mostly noise, so the smaller the facet, the more it borrows the field's.
@@ -114,6 +119,7 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
     /// <summary>
     /// The mean of the places where the surface crosses a cell's edges, in the mean colour of the ground there.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vertex FindPoint(int cell)
     {
         var (offset, gradient, color, crossings) = (Vector3.Zero, Vector3.Zero, Color.Clear, 0);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tillvale.Engine.Terrain;
 
 /// <summary>A cube of voxels: the unit in which terrain is meshed, counted and stored.</summary>
@@ -22,6 +24,7 @@ public sealed class VoxelChunk(int x, int y, int z)
     internal bool NeedsStoring { get; set; }
 
     /// <summary>The count of empty voxels, which digging raises and pouring lowers.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float CalculateCurrentVolume()
     {
         var count = 0;

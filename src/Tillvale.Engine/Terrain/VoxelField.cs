@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Tillvale.Engine.Terrain.VoxelChunk;
 
 namespace Tillvale.Engine.Terrain;
@@ -53,8 +54,11 @@ public sealed class VoxelField
     public ReadOnlySpan<VoxelChunk> Chunks => _chunks;
 
     /// <summary>A voxel; beyond the edge of the field, the nearest one within it.</summary>
-    public Voxel this[int x, int y, int z] =>
-        Slot(Math.Clamp(x, 0, Last.X), Math.Clamp(y, 0, Last.Y), Math.Clamp(z, 0, Last.Z));
+    public Voxel this[int x, int y, int z]
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Slot(Math.Clamp(x, 0, Last.X), Math.Clamp(y, 0, Last.Y), Math.Clamp(z, 0, Last.Z));
+    }
 
     /// <summary>Where a voxel lies in the world.</summary>
     public Vector3 PositionOf(int x, int y, int z) => Origin + new Vector3(x, y, z) * VoxelSize;
@@ -116,9 +120,11 @@ public sealed class VoxelField
         static int Beside(int index, int side, int last) => Math.Clamp(side == 0 ? index - 1 : index + 1, 0, last);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private VoxelChunk ChunkOf(int x, int y, int z) =>
         _chunks[(x / Side * _chunkCount.Z + z / Side) * _chunkCount.Y + y / Side];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ref Voxel Slot(int x, int y, int z) =>
         ref ChunkOf(x, y, z).Voxels[(x % Side * Side + z % Side) * Side + y % Side];
 }

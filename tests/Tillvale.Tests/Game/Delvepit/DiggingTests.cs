@@ -23,6 +23,25 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void An_authored_order_is_paid_once_and_the_farm_has_grown_meanwhile()
+    {
+        using var game = GameRun.OnFarm();
+        game.Sow(Items.CarrotSeed);
+        game.EnterQuarry();
+        var slot = Global.DelvepitManager.ChosenOrderDatas[0];
+        var order = Global.DelvepitParameters.Orders[slot.IndexAtOrdersConfingList];
+        var money = game.Money;
+
+        new LoaderDriver(game).FillOrder();
+        game.Player.Click(Global.UIController.GetScreen<DelvepitOrderCompletedScreen>()!.BackToTillvaleButton);
+        game.WaitUntil(() => game.ScenePath == FarmScene.Path && game.IsPlayable);
+        game.Play(1);
+
+        Assert.Equal(money + order.MoneyReward, game.Money);
+        Assert.True(game.Farm.Plants.Single().IsReady);
+    }
+
+    [Fact]
     public void The_bucket_digs_only_going_forward_and_only_until_it_is_full()
     {
         using var game = GameRun.InQuarry();
