@@ -43,10 +43,10 @@ vec3 shadowPoint(vec3 place, vec3 normal)
 
 float softSunVisibility(vec3 point)
 {
-    const vec3 across = vec3(0.8, 0.3, 0.0) / SHADOW_MAP_SIZE;
-    const vec3 along = vec3(-0.3, 0.8, 0.0) / SHADOW_MAP_SIZE;
-    return 0.25 * (texture(shadowMap, point + across) + texture(shadowMap, point - across)
-        + texture(shadowMap, point + along) + texture(shadowMap, point - along));
+    const vec3 first = vec3(0.85, 0.23, 0.0) / SHADOW_MAP_SIZE;
+    const vec3 second = vec3(-0.62, 0.62, 0.0) / SHADOW_MAP_SIZE;
+    return (texture(shadowMap, point + first) + texture(shadowMap, point + second)
+        + texture(shadowMap, point - first - second)) / 3.0;
 }
 
 vec3 lampLight(vec3 place, vec3 normal)

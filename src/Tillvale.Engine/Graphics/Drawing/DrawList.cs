@@ -6,12 +6,12 @@ namespace Tillvale.Engine.Graphics;
 public sealed class DrawList
 {
     // A thing's radius over its distance: below these it is shaded coarsely, and not drawn at all.
-    private const float SmallestDetailed = 0.14f;
-    private const float SmallestShown = 0.002f;
+    private const float SmallestDetailed = 0.18f;
+    private const float SmallestShown = 0.003f;
 
     // In metres: beyond these, shadows are not softened, and scenery is shaded coarsely.
     private const float FurthestSoftened = 9;
-    private const float FurthestDetailed = 50;
+    private const float FurthestDetailed = 44;
 
     private readonly List<Ribbon> _ribbons = [];
     private readonly List<MeshRenderer> _found = [];

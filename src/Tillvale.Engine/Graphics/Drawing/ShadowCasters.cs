@@ -9,7 +9,7 @@ namespace Tillvale.Engine.Graphics;
 public sealed class ShadowCasters
 {
     // The radius over the distance below which a thing's shadow is not missed.
-    private const float SmallestCaster = 0.012f;
+    private const float SmallestCaster = 0.02f;
 
     // The metres by which a thing may grow before its shadow does.
     private const float GrowthStep = 0.02f;
