@@ -12,13 +12,13 @@ internal sealed class TapRecognizer(float maxDuration, float maxDelta)
     {
         if (touch.Phase == TouchPhase.Began)
         {
-            _touchStarts[touch.FingerId] = new TouchStart(touch.Position, Clock.RealTime);
+            _touchStarts[touch.FingerId] = new TouchStart(touch.Position, Clock.RealTime, Clock.Frame);
         }
 
         return !touch.IsPressed
             && _touchStarts.Remove(touch.FingerId, out var start)
             && touch.Phase == TouchPhase.Ended
-            && Clock.RealTime - start.Time <= maxDuration
+            && IsBrief(start)
             && Vector2.Distance(touch.Position, start.Position) <= maxDelta
             && !PointerRouter.IsOverUI(touch);
     }
@@ -26,5 +26,8 @@ internal sealed class TapRecognizer(float maxDuration, float maxDelta)
     /// <summary>Keeps a finger's press from becoming a tap.</summary>
     public void Disregard(Touch touch) => _touchStarts.Remove(touch.FingerId);
 
-    private readonly record struct TouchStart(Vector2 Position, double Time);
+    // No press is shorter than a frame, so a slow frame must not turn a click into a hold.
+    private bool IsBrief(TouchStart start) => Clock.RealTime - start.Time <= maxDuration || Clock.Frame - start.Frame <= 1;
+
+    private readonly record struct TouchStart(Vector2 Position, double Time, long Frame);
 }

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Tillvale.Tools;
 
 /// <summary>What it costs to walk round a busy farm, with one finger on the joystick and another turning the view.</summary>
@@ -7,6 +9,8 @@ internal sealed class WalkingBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Measure()
     {
+        // A collection that ends in the background is counted against whichever frame is being measured.
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
         using var game = GameRun.OnFarm(new GameRunOptions { FrameRate = 60 });
         var player = game.Player;
         game.MakeFarmBusy();
@@ -16,28 +20,27 @@ internal sealed class WalkingBenchmark : IBenchmark
         player.FingerDown(player.RightThumb);
 
         var thumb = player.RightThumb;
-        var hasSaved = false;
+        var hasWrittenFarm = false;
+        game.Farm.FarmChanged += () => hasWrittenFarm = true;
         Action step = () => player.FingerMove(thumb += Vector2.UnitX * 5);
-        game.Farm.FarmChanged += () => hasSaved = true;
 
         // A frame that saves, changes a text or brings something new into the world is allowed its garbage.
         List<long> quietFrames = [];
         for (var frame = 0; frame < 2 * Frames; frame++)
         {
-            var before = Census();
-            hasSaved = false;
+            var (saved, before) = (File.ReadAllText(game.SaveFile), Census());
+            hasWrittenFarm = false;
             var garbage = Meter.Garbage(step);
-            if (frame >= Frames && !hasSaved && before.SequenceEqual(Census()))
+            if (frame >= Frames && !hasWrittenFarm && saved == File.ReadAllText(game.SaveFile) && before.SequenceEqual(Census()))
             {
                 quietFrames.Add(garbage);
             }
         }
 
-        Console.WriteLine(string.Join(" ", quietFrames.Where(g => g > 0)) + " of " + quietFrames.Count);
         yield return new Measurement("Garbage in a quiet frame of walking, at worst", quietFrames.Max(), 0, "bytes");
     }
 
-    /// <summary>Every component that there is, with its text if it has one.</summary>
+    /// <summary>Every component that there is, with its text if it shows one.</summary>
     private static List<(Component, string?)> Census() =>
-        [.. World.FindAll<Component>(includeInactive: true).Select(component => (component, (component as Label)?.Text))];
+        [.. World.FindAll<Component>(includeInactive: true).Select(component => (component, component is Label { IsActiveInScene: true } label ? label.Text : null))];
 }

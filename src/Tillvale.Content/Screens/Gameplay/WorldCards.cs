@@ -23,7 +23,7 @@ internal static class WorldCards
             Button("Harvest", Tone.Confirm, out var harvest, "Harvest").Wide().Height(72));
         return Floating(bubble, new GrowingItemHUD
         {
-            Offset = new Vector2(0, 130),
+            Offset = new Vector2(0, 160),
             Countdown = pieces.Countdown,
             HarvestButton = harvest,
             GrowthGroup = growing,
@@ -71,19 +71,22 @@ internal static class WorldCards
     private static SceneObject Bubble(params SceneObject[] content) =>
         Column(content).Gap(10).Padded(20, 20).On(Surface.Panel).Solid();
 
+    /// <summary>Straddles the bubble's edge, and cuts off what would reach in over its buttons.</summary>
+    private static SceneObject Tail(SceneObject[] diamonds) =>
+        Box(diamonds).Sized(60, 32).Set<UIRect>(rect => rect.ClipsChildren = true);
+
     private static SceneObject Diamond(Color color) => Box().Sized(32, 32).On(Surface.Plain(color, radius: 6)).Turned(roll: 45);
 
     /// <summary>A card that stands on its target.</summary>
-    private static SceneObject Floating(SceneObject bubble, VisibleHUD card) => Assemble(
-        bubble.Pin(Anchor.Bottom).WithChildren(Box(Diamond(Ink.Tan), Diamond(Ink.Cream).Shifted(0, 9)).Pin(Anchor.Bottom)),
-        card);
+    private static SceneObject Floating(SceneObject bubble, VisibleHUD card) =>
+        Assemble(bubble, card, Anchor.Bottom, Diamond(Ink.Tan).Shifted(0, 8), Diamond(Ink.Cream).Shifted(0, 18));
 
     /// <summary>A card that hangs down the front of a counter, where it does not hide the keeper's face.</summary>
     private static SceneObject Hanging(SceneObject bubble, VisibleHUD card) =>
-        Assemble(bubble.Pin(Anchor.Top).WithChildren(Box(Diamond(Ink.Cream)).Pin(Anchor.Top, 0, 2)), card);
+        Assemble(bubble, card, Anchor.Top, Diamond(Ink.Cream).Shifted(0, -8));
 
-    private static SceneObject Assemble(SceneObject bubble, VisibleHUD card) =>
-        Box(bubble)
+    private static SceneObject Assemble(SceneObject bubble, VisibleHUD card, Vector2 edge, params SceneObject[] tail) =>
+        Box(bubble.Pin(edge).WithChildren(Tail(tail).Pin(edge, 0, edge == Anchor.Top ? 20 : -20)))
             .With(card)
             .With(new OpacityGroup(), out var opacity)
             .With(new FloatingCard { Opacity = opacity, Body = bubble.Rect });

@@ -35,13 +35,15 @@ public sealed class MessagePanelUI : Component
 
     private IEnumerable<Wait> Appear()
     {
-        foreach (var wait in Fade(0, 1))
+        // Both are made now, so that a notice costs no garbage after the frame in which it appears.
+        var (fadeIn, fadeOut) = (Fade(0, 1), Fade(1, 0));
+        foreach (var wait in fadeIn)
         {
             yield return wait;
         }
 
         yield return Wait.Seconds(DisplayDuration);
-        foreach (var wait in Fade(1, 0))
+        foreach (var wait in fadeOut)
         {
             yield return wait;
         }

@@ -29,6 +29,17 @@ public sealed class HandsTests : IDisposable
     }
 
     [Fact]
+    public void A_click_plants_even_in_a_very_slow_frame()
+    {
+        AimAtTheBed(Items.CarrotSeed);
+        _game.FrameRate = 3;
+
+        Player.Tap(Middle);
+
+        Assert.Single(_game.Farm.Plants);
+    }
+
+    [Fact]
     public void A_tap_is_not_seen_while_the_first_finger_rests_on_a_button()
     {
         AimAtTheBed(Items.CarrotSeed);

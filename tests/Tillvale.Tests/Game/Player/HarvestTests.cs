@@ -29,6 +29,21 @@ public sealed class HarvestTests : IDisposable
     }
 
     [Fact]
+    public void Every_crop_can_be_planted_finished_and_harvested_by_touch_in_one_bed()
+    {
+        foreach (var seed in Global.InventoryBank.Items.Where(item => item.ItemType == InventoryItemType.Seed))
+        {
+            _game.Inventory.AddYield(seed.ID, 1);
+            var plant = Player.Plant(seed.ID);
+            Player.Boost(plant);
+            var ripe = plant.StalkFruits is [var fruit, ..] ? _game.Ripen(fruit) : plant;
+            Player.Harvest(ripe);
+
+            Assert.True(_game.CountOf(ripe.LootConfig!.ID) > 0, seed.Name);
+        }
+    }
+
+    [Fact]
     public void A_hold_ends_when_it_is_dragged_out_of_the_window()
     {
         RipenCarrots(5);
