@@ -3,7 +3,7 @@ namespace Tillvale.Content;
 public static partial class Kit
 {
     // Popups sit a little low, which leaves the top of the screen to the tutorial line.
-    private const float PopupDrop = 56;
+    private const float PopupDrop = 70;
 
     /// <summary>
     /// The root of a screen that fades in over the world, and catches the pointer only on its controls.
