@@ -4,6 +4,7 @@ public sealed partial class Player
 {
     private const float WorkingDistance = 2.4f;
     private const float RowSpacing = 1.2f;
+    private const float DegreesBetweenSides = 137;
     private const int MostAttempts = 24;
 
     /// <summary>The card that floats over the world, if one is on show.</summary>
@@ -56,7 +57,9 @@ public sealed partial class Player
         game.Step();
     }
 
-    /// <summary>Stands by something ripe and taps the harvest button until it is picked; nearer things go first.</summary>
+    /// <summary>
+    /// Stands by something ripe and taps the harvest button until it is picked; nearer things go first.
+    /// </summary>
     public void Harvest(Growable grower)
     {
         var hud = grower.FindInChildren<HUDCollider>()!;
@@ -82,7 +85,8 @@ public sealed partial class Player
     {
         if (attempt >= MostAttempts)
         {
-            throw new InvalidOperationException($"The player cannot {verb} '{subject.Owner}' at {subject.Transform.Position}.");
+            throw new InvalidOperationException(
+                $"The player cannot {verb} '{subject.Owner}' at {subject.Transform.Position}.");
         }
     }
 
@@ -94,7 +98,8 @@ public sealed partial class Player
         var spots = Enumerable.Range(0, columns * rows)
             .Select(index => new Vector3(index % columns - (columns - 1) / 2f, 0, index / columns - (rows - 1) / 2f))
             .Select(cell => plot.Transform.PointToWorld(slab.Center + cell * RowSpacing + Vector3.Up * slab.Size.Y / 2))
-            .OrderBy(spot => occupants.Count(other => (other.Transform.Position - spot).Flat().Length() < RowSpacing / 2))
+            .OrderBy(spot =>
+                occupants.Count(other => (other.Transform.Position - spot).Flat().Length() < RowSpacing / 2))
             .ThenBy(spot => Vector3.Distance(spot, Position))
             .ToList();
 
@@ -118,13 +123,16 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Taps a point of a collider, which may be moving, if nothing is in the way from the side chosen.</summary>
-    /// <param name="side">0 for the way the player comes; each further one is another standpoint round the point.</param>
+    /// <summary>
+    /// Taps a point of a collider, which may be moving, if nothing is in the way from the side chosen.
+    /// </summary>
+    /// <param name="side">0 for the way the player comes; each other is a standpoint round the point.</param>
     private bool TryTap(Collider target, Func<Vector3> point, LayerMask layers, int side)
     {
+        var aside = Rotations.Euler(0, DegreesBetweenSides * side).Rotate(Vector3.Forward) * WorkingDistance * 0.6f;
         var way = side == 0
             ? Wayfinder.Find(Position, point(), WorkingDistance)
-            : Wayfinder.Find(Position, point() + Rotations.Euler(0, 137 * side).Rotate(Vector3.Forward) * 1.5f, within: 0);
+            : Wayfinder.Find(Position, point() + aside, within: 0);
         Follow(way ?? []);
         LookAt(point());
 

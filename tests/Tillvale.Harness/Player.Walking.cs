@@ -25,7 +25,9 @@ public sealed partial class Player
 
     private Transform Eye => Farmer.PlayerCamera.Transform;
 
-    /// <summary>Turns the view to a point by dragging, or with the right mouse button while the view is covered.</summary>
+    /// <summary>
+    /// Turns the view to a point by dragging, or with the right mouse button while the view is covered.
+    /// </summary>
     public void LookAt(Vector3 point)
     {
         var (now, wanted) = (Eye.Rotation.ToEuler(), Rotations.Facing(point - Eye.Position).ToEuler());
@@ -42,7 +44,9 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Walks, without turning, until the feet are within some metres of a point; fences are gone round.</summary>
+    /// <summary>
+    /// Walks, without turning, until the feet are within some metres of a point; fences are gone round.
+    /// </summary>
     public void WalkTo(Vector3 point, float within = 0.5f, bool byJoystick = false) => Follow(
         Wayfinder.Find(Position, point, within) ?? throw new InvalidOperationException($"There is no way to {point}."),
         byJoystick);

@@ -7,12 +7,17 @@ internal sealed class Wayfinder
     private const float Clearance = 0.5f;
     private const float Waist = 0.85f;
 
-    private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.Hud);
+
+    private static readonly (int X, int Z)[] Steps =
+        [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     private readonly Dictionary<(int X, int Z), bool> _isFree = [];
     private readonly Collider[] _touched = new Collider[32];
 
-    /// <summary>The points to pass, up to the first within some metres of the goal; null when there is no way.</summary>
+    /// <summary>
+    /// The points to pass, up to the first within some metres of the goal; null when there is no way.
+    /// </summary>
     public static List<Vector3>? Find(Vector3 from, Vector3 goal, float within) =>
         new Wayfinder().Search(from, goal.Flat(), MathF.Max(within, CellSize));
 
@@ -55,7 +60,7 @@ internal sealed class Wayfinder
     {
         if (!_isFree.TryGetValue(cell, out var isFree))
         {
-            var count = Probe.Sphere(Middle(cell) + Vector3.Up * Waist, Clearance, LayerMask.All.Without(Layers.Hud), _touched);
+            var count = Probe.Sphere(Middle(cell) + Vector3.Up * Waist, Clearance, Obstacles, _touched);
             _isFree[cell] = isFree = FarmLayout.BeyondBoundary(Middle(cell)) < 0
                 && _touched.Take(count).All(collider => collider.IsTrigger || collider is CharacterBody);
         }

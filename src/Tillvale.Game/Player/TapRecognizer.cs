@@ -27,7 +27,8 @@ internal sealed class TapRecognizer(float maxDuration, float maxDelta)
     public void Disregard(Touch touch) => _touchStarts.Remove(touch.FingerId);
 
     // No press is shorter than a frame, so a slow frame must not turn a click into a hold.
-    private bool IsBrief(TouchStart start) => Clock.RealTime - start.Time <= maxDuration || Clock.Frame - start.Frame <= 1;
+    private bool IsBrief(TouchStart start) =>
+        Clock.RealTime - start.Time <= maxDuration || Clock.Frame - start.Frame <= 1;
 
     private readonly record struct TouchStart(Vector2 Position, double Time, long Frame);
 }

@@ -2,7 +2,9 @@ using System.Runtime;
 
 namespace Tillvale.Tools;
 
-/// <summary>What it costs to walk round a busy farm, with one finger on the joystick and another turning the view.</summary>
+/// <summary>
+/// What it costs to walk round a busy farm, with one finger on the joystick and another turning the view.
+/// </summary>
 internal sealed class WalkingBenchmark : IBenchmark
 {
     private const int Frames = 900;
@@ -24,14 +26,15 @@ internal sealed class WalkingBenchmark : IBenchmark
         game.Farm.FarmChanged += () => hasWrittenFarm = true;
         Action step = () => player.FingerMove(thumb += Vector2.UnitX * 5);
 
-        // A frame that saves, changes a text or brings something new into the world is allowed its garbage.
+        // The first half warms up. A frame that saves, changes a text or adds to the world is allowed its garbage.
         List<long> quietFrames = [];
         for (var frame = 0; frame < 2 * Frames; frame++)
         {
             var (saved, before) = (File.ReadAllText(game.SaveFile), Census());
             hasWrittenFarm = false;
             var garbage = Meter.Garbage(step);
-            if (frame >= Frames && !hasWrittenFarm && saved == File.ReadAllText(game.SaveFile) && before.SequenceEqual(Census()))
+            var hasSaved = hasWrittenFarm || saved != File.ReadAllText(game.SaveFile);
+            if (frame >= Frames && !hasSaved && before.SequenceEqual(Census()))
             {
                 quietFrames.Add(garbage);
             }
@@ -42,5 +45,8 @@ internal sealed class WalkingBenchmark : IBenchmark
 
     /// <summary>Every component that there is, with its text if it shows one.</summary>
     private static List<(Component, string?)> Census() =>
-        [.. World.FindAll<Component>(includeInactive: true).Select(component => (component, component is Label { IsActiveInScene: true } label ? label.Text : null))];
+    [
+        .. World.FindAll<Component>(includeInactive: true)
+            .Select(component => (component, component is Label { IsActiveInScene: true } label ? label.Text : null)),
+    ];
 }

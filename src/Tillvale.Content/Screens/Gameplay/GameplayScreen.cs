@@ -22,7 +22,8 @@ internal static class GameplayScreen
                             .With(new SettingsPopUpButtonUI { SettingsButton = settings }),
                         SeedsBar.Build(),
                         Interact(out var interact),
-                        Action("Harvest", Tone.Confirm, out var harvest, 168).Pin(Anchor.BottomRight, -176, 240).Inactive(),
+                        Action("Harvest", Tone.Confirm, out var harvest, 168)
+                            .Pin(Anchor.BottomRight, -176, 240).Inactive(),
                         Action("Jump", Tone.Video, out var jump, 144).Pin(Anchor.BottomRight, -48, 64))
                     .Fill().With(new SafeAreaUI()),
                 FloatingStick(out var joystick))
@@ -60,7 +61,8 @@ internal static class GameplayScreen
         new PanelStyle { Radius = Surface.Round, Outline = 2, OutlineColor = Ink.Night with { A = 0.45f } }));
 
     private static SceneObject Interact(out InteractButtonUI interact) =>
-        Box(Action("Interact", Tone.Energy, out var button, 144).Pin(Anchor.BottomRight, -48, 450).Inactive().As(out var face))
+        Box(Action("Interact", Tone.Energy, out var button, 144).Pin(Anchor.BottomRight, -48, 450)
+            .Inactive().As(out var face))
             .Fill().With(new InteractButtonUI { ButtonUI = face, Button = button }, out interact);
 
     /// <summary>A captioned round button, with a rim that sets it off from grass and sky.</summary>

@@ -12,9 +12,10 @@ internal sealed class GrowthPieces
         Progress = Bar(out var bar).Height(34).Wide()
             .WithChildren(Text(out var time, TextStyle.Light with { Size = 24, Outline = 3 }));
         Offer = Text("Finish now", offer);
-        Energy = Button(Tone.Energy, out var energy, Icon("Energy", buttonHeight * 0.6f), Caption(out var price, Tone.Energy))
+        var symbolSize = buttonHeight * 0.6f;
+        Energy = Button(Tone.Energy, out var energy, Icon("Energy", symbolSize), Caption(out var price, Tone.Energy))
             .Gap(2).Padded(12, 0).AtLeast(buttonHeight * 1.4f, buttonHeight);
-        Video = Button(Tone.Video, out var video, Icon("Video", buttonHeight * 0.6f))
+        Video = Button(Tone.Video, out var video, Icon("Video", symbolSize))
             .Padded(0, 0).AtLeast(buttonHeight * 1.1f, buttonHeight);
         Countdown = new GrowthCountdown
         {
@@ -49,14 +50,16 @@ internal sealed class GrowthPieces
     public static SceneObject CompactRow()
     {
         var pieces = new GrowthPieces(
-            TextStyle.Body with { Size = 24 }, TextStyle.Light with { Size = 24, Outline = 3 }, iconSize: 60, buttonHeight: 64);
+            TextStyle.Body with { Size = 24 }, TextStyle.Light with { Size = 24, Outline = 3 },
+            iconSize: 60, buttonHeight: 64);
         return Row(
                 pieces.Portrait.Shifted(0, 2),
                 Column(pieces.Title.Wide(), pieces.Progress).Gap(2).Width(196).Shifted(0, 3),
                 pieces.Energy.Shifted(0, 2),
                 pieces.Video.Shifted(0, 2),
                 pieces.Offer.Pin(Anchor.BottomRight, -34, -24))
-            .Gap(8).Padded(14, 0).AtLeast(0, 92).On(Surface.Pill with { Style = Surface.Pill.Style with { Radius = 28 } }).Solid()
+            .Gap(8).Padded(14, 0).AtLeast(0, 92)
+            .On(Surface.Pill with { Style = Surface.Pill.Style with { Radius = 28 } }).Solid()
             .With(pieces.Countdown, new GrowthItemView { Countdown = pieces.Countdown });
     }
 }

@@ -41,10 +41,13 @@ internal static class WorldCards
         var bubble = Bubble(
             Heading("Market", "Market"),
             Button("Sell all", Tone.Confirm, out var sellAll, "Coin").Wide(),
-            Row(Button("Open", Tone.Plain, out var open).AtLeast(0, 76), Button("Sell held", Tone.Plain, out var held).AtLeast(0, 76))
+            Row(
+                    Button("Open", Tone.Plain, out var open).AtLeast(0, 76),
+                    Button("Sell held", Tone.Plain, out var held).AtLeast(0, 76))
                 .Gap(10));
         return Hanging(
-            bubble, new MarketItemHUD { OpenButton = open, SellAllButton = sellAll, SellInHandButton = held, PanelGO = bubble });
+            bubble,
+            new MarketItemHUD { OpenButton = open, SellAllButton = sellAll, SellInHandButton = held, PanelGO = bubble });
     }
 
     private static SceneObject OreStand()
@@ -56,17 +59,20 @@ internal static class WorldCards
                 .Gap(10).Padded(16, 10).On(Surface.Well).As(out var timer),
             Button("Free licence", Tone.Plain, out var licence, "Items/DriverLicence").Wide());
         return Floating(
-            bubble, new OreItemHUD { StartEngineButton = start, GetDLButton = licence, TimerPanel = timer, TimerText = time });
+            bubble,
+            new OreItemHUD { StartEngineButton = start, GetDLButton = licence, TimerPanel = timer, TimerText = time });
     }
 
     private static SceneObject PlantHere()
     {
-        var bubble = Bubble(Row(Icon("Tap", 64).With(new Motion { Period = 1, Pulse = 0.1f }), Text("Plant here")).Gap(10));
+        var bubble = Bubble(
+            Row(Icon("Tap", 64).With(new Motion { Period = 1, Pulse = 0.1f }), Text("Plant here")).Gap(10));
         return Floating(bubble, new TutorialHUD { Offset = new Vector2(0, 40), MaxVisibleDistance = 100 })
             .Set<OpacityGroup>(opacity => opacity.BlocksPointer = false);
     }
 
-    private static SceneObject Heading(string icon, string text) => Row(Icon(icon, 68), Text(text, TextStyle.Heading)).Gap(12);
+    private static SceneObject Heading(string icon, string text) =>
+        Row(Icon(icon, 68), Text(text, TextStyle.Heading)).Gap(12);
 
     private static SceneObject Bubble(params SceneObject[] content) =>
         Column(content).Gap(10).Padded(20, 20).On(Surface.Panel).Solid();
@@ -75,7 +81,8 @@ internal static class WorldCards
     private static SceneObject Tail(SceneObject[] diamonds) =>
         Box(diamonds).Sized(60, 32).Set<UIRect>(rect => rect.ClipsChildren = true);
 
-    private static SceneObject Diamond(Color color) => Box().Sized(32, 32).On(Surface.Plain(color, radius: 6)).Turned(roll: 45);
+    private static SceneObject Diamond(Color color) =>
+        Box().Sized(32, 32).On(Surface.Plain(color, radius: 6)).Turned(roll: 45);
 
     /// <summary>A card that stands on its target.</summary>
     private static SceneObject Floating(SceneObject bubble, VisibleHUD card) =>

@@ -20,7 +20,7 @@ public sealed class FirstPersonController : Component
 
     public required CharacterBody Body { get; init; }
 
-    /// <summary>A child that holds the camera, and trails the body a little to soften starts, stops and steps.</summary>
+    /// <summary>A child that holds the camera, and trails the body to soften starts, stops and steps.</summary>
     public required Transform CameraPivot { get; init; }
 
     /// <summary>Where a new game starts. Every later one starts where the scene puts the body.</summary>
@@ -47,7 +47,8 @@ public sealed class FirstPersonController : Component
     public float CameraFollowSmooth { get; init; } = 0.08f;
 
     /// <summary>How far the view turns for each pixel that a finger or the mouse travels.</summary>
-    public float DegreesPerPixel => LookSpeed * Global.SavesManager.SensValue / MathF.Max(Display.Dpi / ReferenceDpi, 1);
+    public float DegreesPerPixel =>
+        LookSpeed * Global.SavesManager.SensValue / MathF.Max(Display.Dpi / ReferenceDpi, 1);
 
     public void Jump() => _jumpRequested |= Body.IsGrounded;
 
@@ -82,8 +83,9 @@ public sealed class FirstPersonController : Component
 
         Turn(isFree ? lookTravel : Vector2.Zero);
         Move(isFree ? ReadWalking() : Vector2.Zero, isJumpHeld: isFree && Controls.Jump);
-        CameraPivot.Position = _pivotPosition = Blend.Spring(
-            _pivotPosition, Transform.PointToWorld(_pivotOffset), ref _cameraFollowVelocity, CameraFollowSmooth, Clock.Delta);
+        var eye = Transform.PointToWorld(_pivotOffset);
+        CameraPivot.Position = _pivotPosition =
+            Blend.Spring(_pivotPosition, eye, ref _cameraFollowVelocity, CameraFollowSmooth, Clock.Delta);
     }
 
     protected override void OnDestroyed()

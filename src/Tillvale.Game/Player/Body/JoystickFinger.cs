@@ -28,7 +28,9 @@ internal sealed class JoystickFinger
         var isSeen = false;
         foreach (var touch in touches)
         {
-            if (Id is null && touch.Phase == TouchPhase.Began && _screen.JoystickActivationRect.Contains(touch.Position))
+            if (Id is null
+                && touch.Phase == TouchPhase.Began
+                && _screen.JoystickActivationRect.Contains(touch.Position))
             {
                 (Id, _pressStart) = (touch.FingerId, touch.Position);
             }

@@ -7,6 +7,6 @@ internal static class OpenView
     public static bool IsCovered =>
         PointerRouter.ObjectAt(Display.Size / 2)?.FindInParents<ScreenUI>() is not (null or GameplayScreenUI);
 
-    /// <summary>Whether a finger is free to walk or look: over no control, and not dragging a list or a slider.</summary>
+    /// <summary>Whether a finger is free to walk or look: over no control, and dragging no list or slider.</summary>
     public static bool Holds(Touch touch) => !PointerRouter.IsOverUI(touch) && !PointerRouter.IsDragging(touch);
 }

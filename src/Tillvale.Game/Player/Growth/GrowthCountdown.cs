@@ -1,6 +1,6 @@
 namespace Tillvale.Gameplay;
 
-/// <summary>What a growth card and a growth row have alike: the name, the time left and the offer to finish now.</summary>
+/// <summary>What a growth card and a growth row share: the name, the time left and the offer to finish now.</summary>
 public sealed class GrowthCountdown : Component
 {
     private const float SecondsPerEnergy = 60;

@@ -1,6 +1,6 @@
 namespace Tillvale.Gameplay;
 
-/// <summary>A row that shows one growing plant or animal. Its screen rebinds or drops it when it has finished.</summary>
+/// <summary>A row that shows one growing plant or animal. Its screen rebinds or drops it once finished.</summary>
 public sealed class GrowthItemView : Component
 {
     public required GrowthCountdown Countdown { get; init; }

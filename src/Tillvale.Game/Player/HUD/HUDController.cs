@@ -37,8 +37,9 @@ public sealed class HUDController : StaticComponent<HUDController>
 
     private TapRecognizer Taps => field ??= new TapRecognizer(TapMaxDuration, TapMaxDelta);
 
-    private HUDSearch? Search =>
-        Camera.Main is { } camera ? new HUDSearch(camera, HudSearchRadius, MaxVisibleDistance, HudMask, ArmsLength) : null;
+    private HUDSearch? Search => Camera.Main is { } camera
+        ? new HUDSearch(camera, HudSearchRadius, MaxVisibleDistance, HudMask, ArmsLength)
+        : null;
 
     /// <summary>Harvests the nearest ripe thing, and moves the card on to the next.</summary>
     public void OnHarvestPressed()

@@ -57,7 +57,7 @@ public sealed class FarmingController : StaticComponent<FarmingController>
 
     public bool IsThereAnimalInHand() => CurrentConfig?.ItemType == InventoryItemType.Animal;
 
-    /// <summary>Takes an item or the shovel in hand. Choosing again what a busy hand holds makes it ready at once.</summary>
+    /// <summary>Takes an item or the shovel in hand. Choosing again what a busy hand holds readies it.</summary>
     public void SetActiveSeed(int seedId)
     {
         if (seedId != ActiveSeedId || (CurrentHandItem is null && !IsShovelActive))

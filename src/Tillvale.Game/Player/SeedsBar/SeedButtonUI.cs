@@ -1,6 +1,6 @@
 namespace Tillvale.Gameplay;
 
-/// <summary>One button of the seeds bar: a stack of the inventory, or the shovel. A click takes it or puts it back.</summary>
+/// <summary>A stack of the inventory, or the shovel, in the seeds bar. A click takes it or puts it back.</summary>
 public sealed class SeedButtonUI : Component
 {
     public const int ShovelId = FarmingController.ShovelId;

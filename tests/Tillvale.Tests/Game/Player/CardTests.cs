@@ -72,7 +72,8 @@ public sealed class CardTests : IDisposable
     public void Finishing_on_the_card_and_the_row_at_once_is_paid_once()
     {
         var pumpkin = _game.Sow(Items.PumpkinSeed);
-        var (onCard, onRow) = (Player.Reach(Player.TapOn(pumpkin).EnergyButton), Player.Reach(NextRow.Countdown.AccelerateEnergyButton));
+        var (onCard, onRow) =
+            (Player.Reach(Player.TapOn(pumpkin).EnergyButton), Player.Reach(NextRow.Countdown.AccelerateEnergyButton));
 
         InputFeed.FingerDown(1, onRow);
         Player.FingerDown(onCard);
@@ -154,12 +155,15 @@ public sealed class CardTests : IDisposable
     [InlineData(9, InteractionObjType.Excavator, true, true)]
     [InlineData(9, InteractionObjType.None, true, false)]
     [InlineData(11, InteractionObjType.Excavator, false, false)]
-    public void What_is_looked_at_lights_up_and_offers_its_button(float metres, InteractionObjType type, bool isLit, bool isOffered)
+    public void What_is_looked_at_lights_up_and_offers_its_button(
+        float metres, InteractionObjType type, bool isLit, bool isOffered)
     {
         var outline = new Outline { Enabled = false };
         var button = Player.FarmScreen.InteractButton.Button;
-        World.Spawn(new SceneObject("Thing").OnLayer(Layers.Interaction).At(Player.Position + new Vector3(0, 1.7f, metres))
-            .With(outline, new BoxCollider(), new InteractionObjectBase { InteractionObjType = type, Outline = outline }));
+        World.Spawn(new SceneObject("Thing").OnLayer(Layers.Interaction)
+            .At(Player.Position + new Vector3(0, 1.7f, metres))
+            .With(outline, new BoxCollider(),
+                new InteractionObjectBase { InteractionObjType = type, Outline = outline }));
 
         _game.Play(0.1f);
         Assert.Equal((isLit, isOffered), (outline.Enabled, button.IsActiveInScene));

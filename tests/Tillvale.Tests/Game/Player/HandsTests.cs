@@ -139,7 +139,8 @@ public sealed class HandsTests : IDisposable
     public void The_shovel_leaves_ripe_crops_and_the_fruits_of_a_stalk()
     {
         var carrot = _game.Ripen(_game.Sow(Items.CarrotSeed, x: 3, z: 2));
-        var apple = _game.Ripen(_game.Sow(Items.AppleSeed, x: -2, z: -2)).StalkFruits.MinBy(fruit => fruit.Transform.Position.Z)!;
+        var apple = _game.Ripen(_game.Sow(Items.AppleSeed, x: -2, z: -2)).StalkFruits
+            .MinBy(fruit => fruit.Transform.Position.Z)!;
         var held = _game.Inventory.GetAvailableCatalogItemCount();
 
         Shovel(apple);

@@ -59,7 +59,8 @@ public sealed class HarvestTests : IDisposable
     public void Mashing_with_two_fingers_harvests_each_crop_once()
     {
         RipenCarrots(3);
-        Vector2[] buttons = [Player.Reach(HarvestButton), Player.Reach(Player.AwaitCard<GrowingItemHUD>().HarvestButton)];
+        Vector2[] buttons =
+            [Player.Reach(HarvestButton), Player.Reach(Player.AwaitCard<GrowingItemHUD>().HarvestButton)];
 
         for (var tap = 0; tap < 10; tap++)
         {
@@ -108,7 +109,8 @@ public sealed class HarvestTests : IDisposable
     [Theory]
     [InlineData(0.3f, true)]
     [InlineData(3, false)]
-    public void What_is_ripe_behind_the_player_is_offered_only_at_arms_length_and_without_the_button(float behind, bool isOffered)
+    public void What_is_ripe_behind_the_player_is_offered_only_at_arms_length_and_without_the_button(
+        float behind, bool isOffered)
     {
         Player.WalkTo(FarmLayout.Beds[0].Position);
         _game.Ripen(_game.Sow(Items.CarrotSeed, Player.Position.X, Player.Position.Z - behind));
@@ -120,7 +122,8 @@ public sealed class HarvestTests : IDisposable
 
     private Plant[] RipenCarrots(int count)
     {
-        Plant[] carrots = [.. Enumerable.Range(0, count).Select(index => _game.Ripen(_game.Sow(Items.CarrotSeed, x: index * 0.7f)))];
+        Plant[] carrots =
+            [.. Enumerable.Range(0, count).Select(index => _game.Ripen(_game.Sow(Items.CarrotSeed, x: index * 0.7f)))];
         Player.WalkTo(FarmLayout.Beds[0].Offset(0, -4).Position);
         return carrots;
     }

@@ -17,7 +17,8 @@ public sealed class SeedsBarTests
         Assert.Equal(
             [("Shovel", "", null), ("Carrot Seed", "4", null), ("Golden Pumpkin", "2", "[6.00kg]")],
             Buttons.Select(button =>
-                (button.NameText.Text, button.CountText.Text, button.SizeText.IsActiveInScene ? button.SizeText.Text : null)));
+                (button.NameText.Text, button.CountText.Text,
+                    button.SizeText.IsActiveInScene ? button.SizeText.Text : null)));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class WalkingTests
 
             var (ground, top) = (game.Player.Position.Y, 0f);
             game.Player.Press(Key.Space);
-            game.WaitUntil(() => (top = MathF.Max(top, game.Player.Position.Y)) > 0 && game.Player.Farmer.Body.IsGrounded);
+            game.WaitUntil(() =>
+                (top = MathF.Max(top, game.Player.Position.Y)) > 0 && game.Player.Farmer.Body.IsGrounded);
             return (walked, turned, top - ground);
         }
     }
@@ -79,7 +80,8 @@ public sealed class WalkingTests
 
         player.FingerDown(player.LeftThumb, finger: 1);
         player.FingerMove(player.LeftThumb + new Vector2(0, 200), finger: 1);
-        var walked = Walked(game, () => player.Drag(player.RightThumb, player.RightThumb + new Vector2(100, 0), rest: 0.5f));
+        var walked = Walked(game, () =>
+            player.Drag(player.RightThumb, player.RightThumb + new Vector2(100, 0), rest: 0.5f));
 
         Assert.True(walked > 4);
         Assert.Equal(degrees, Heading(game), tolerance: 0.01f);

@@ -40,7 +40,8 @@ public sealed class WildInputTests
         Assert.True(game.CountOf(Items.CarrotSeed) < 30, "Nothing was planted, so nothing was put to the test.");
 
         // A tenth of the way beyond every edge of the window.
-        Vector2 Anywhere() => Display.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * 1.2f - new Vector2(0.1f));
+        Vector2 Anywhere() =>
+            Display.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * 1.2f - new Vector2(0.1f));
 
         Vector2 AnyButton() => random.GetItems([.. World.FindAll<ButtonUI>()], 1)[0].Rect.ScreenArea.Center;
     }

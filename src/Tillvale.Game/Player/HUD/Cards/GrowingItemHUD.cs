@@ -18,7 +18,8 @@ public sealed class GrowingItemHUD : VisibleHUD
 
     public void BindAnimal(Animal animal) => Bind(animal);
 
-    public override bool UpdateLayout(Camera cam, UIRect canvasRect) => !IsRipeStalk && base.UpdateLayout(cam, canvasRect);
+    public override bool UpdateLayout(Camera cam, UIRect canvasRect) =>
+        !IsRipeStalk && base.UpdateLayout(cam, canvasRect);
 
     protected override void OnCreated()
     {

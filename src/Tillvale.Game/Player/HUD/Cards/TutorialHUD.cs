@@ -1,6 +1,6 @@
 namespace Tillvale.Gameplay;
 
-/// <summary>The card that a tutorial hangs over a bed. It stays where it last was while the bed is out of view.</summary>
+/// <summary>The card that a tutorial hangs over a bed. It keeps its place while the bed is out of view.</summary>
 public sealed class TutorialHUD : VisibleHUD
 {
     protected override void OnLateFrame()

@@ -1,6 +1,6 @@
 namespace Tillvale.UI.Screens;
 
-/// <summary>The controls that lie over the farm. It works the harvest button; the player's parts take the others.</summary>
+/// <summary>The controls over the farm. It works the harvest button; the player's parts take the others.</summary>
 public sealed class GameplayScreenUI : ScreenUI
 {
     public required InteractButtonUI InteractButton { get; init; }
