@@ -13,6 +13,9 @@ public sealed class Camera : Shown<Camera>
 
     public float FarClip { get; init; } = 700;
 
+    /// <summary>The ray through the pixel in the middle of the screen.</summary>
+    public Ray CenterRay => RayThrough(Vector2.Truncate(Display.Size / 2));
+
     /// <summary>From the world to the screen's cube, with depth from 0 to 1.</summary>
     public Matrix4x4 ViewProjection =>
         View * Matrix4x4.CreatePerspectiveLeftHanded(2 * NearClip * Lens.X, 2 * NearClip * Lens.Y, NearClip, FarClip);

@@ -18,7 +18,20 @@ internal sealed class DiggingScreenViews : IViewSet
             game.Player.Click("Orders");
         }),
         InQuarry("leave", game => game.Player.Click("Leave")),
+        AtOreStand("card", _ => { }),
+        AtOreStand("wait", _ => Global.SavesManager.DelvepitData.SetUpNewLastTimeLoaderUsed(TimeManager.CurrentTime)),
+        new("digging-excavator", game =>
+        {
+            game.Player.UseExcavator();
+            game.Play(0.6f);
+        }) { Begin = options => GameRun.OnFarm(options) },
     ];
+
+    private static View AtOreStand(string name, Action<GameRun> prepare) =>
+        new($"digging-ore-{name}", prepare + (game => game.Player.Visit(HUDType.Ore)) + (game => game.Play(0.5f)))
+        {
+            Begin = options => GameRun.OnFarm(options),
+        };
 
     private static void Deliver(int pieces) =>
         Global.DelvepitManager.OnSoilRecieved(Global.DelvepitManager.ChosenOrderDatas[0].NeededOre, pieces);

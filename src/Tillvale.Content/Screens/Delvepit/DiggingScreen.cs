@@ -7,25 +7,38 @@ internal static class DiggingScreen
 {
     private const float Margin = 24;
 
-    public static SceneObject Build() =>
-        Screen(
+    public static SceneObject Build()
+    {
+        var (keys, cues) = (Global.LoaderParameters, new DiggingCues());
+        var edges = Box(
+            Panel(OrderPanels.Current(), Coach(cues).Wide()).Gap(12).Padded(18, 18).Pin(Anchor.TopLeft, Margin, -Margin),
+            Row(Counter(ECurrencyType.Soft), OrdersButton(cues, out var orders), LeaveButton())
+                .Gap(20).Pin(Anchor.TopRight, -Margin, -Margin),
+            KeyLegend.Extras(keys.VehicleKeys).Pin(Anchor.TopRight, -Margin, -152),
+            BucketGauge().Pin(Anchor.Bottom, -40, Margin),
+            LoaderControls.Driving(keys.VehicleKeys, cues, out var drive).Pin(Anchor.BottomLeft, 2 * Margin, 2 * Margin),
+            LoaderControls.Digging(keys.ArmKeys, cues, out var hand).Pin(Anchor.BottomRight, -2 * Margin, 2 * Margin));
+
+        return Screen(
                 Box().Fill().Solid().With(new TouchInputHandler()),
-                Box(
-                        OrderPanels.Current().Pin(Anchor.TopLeft, Margin, -Margin),
-                        Row(Counter(ECurrencyType.Soft), OrdersButton(out var orders), LeaveButton())
-                            .Pin(Anchor.TopRight, -Margin, -Margin),
-                        KeyLegend.Build().Pin(Anchor.TopRight, -Margin, -156),
-                        BucketGauge().Pin(Anchor.Bottom, 0, Margin),
-                        LoaderControls.Driving(out var drive).Pin(Anchor.BottomLeft, 2 * Margin, 2 * Margin),
-                        LoaderControls.Digging(out var hand).Pin(Anchor.BottomRight, -2 * Margin, 2 * Margin))
-                    .Fill().With(new SafeAreaUI()),
+                edges.Fill().With(new SafeAreaUI()),
                 OrderPanels.All(openButton: orders))
             .With(new DelvepitGameplayScreen { DriveJoystick = drive, HandJoystick = hand });
+    }
 
-    private static SceneObject OrdersButton(out ButtonUI button) =>
-        HudButton("Orders", out button, 92).Captioned("Orders")
+    private static SceneObject Coach(DiggingCues cues) =>
+        Row(
+                Box(Icon("ArrowUp", 36).As(out var arrow)).Sized(52, 52).On(Surface.Plain(Ink.Green)),
+                Text(out var advice, TextStyle.Body with { Size = 30 }).Sized(460, 40).Aligned(Anchor.Left))
+            .Gap(12).Padded(8, 6).On(Surface.Plain(Ink.Sand))
+            .With(new DiggingCoach { Advice = advice, Compass = arrow.Transform, Cues = cues });
+
+    private static SceneObject OrdersButton(DiggingCues cues, out ButtonUI button) =>
+        HudButton("Orders", out button, 92)
             .WithChildren(
-                Dot().Pin(Anchor.TopRight, 2, 2).With(new Motion { Period = 0.8f, Pulse = 0.15f }).Inactive().As(out var dot))
+                cues.Ring(DiggingStep.Collect),
+                Dot().Pin(Anchor.TopRight, 2, 2).With(new UIButtonPulse()).Inactive().As(out var dot))
+            .Captioned("Orders")
             .With(new OrdersPanelButtonScript { Indicator = dot });
 
     private static SceneObject LeaveButton() =>
@@ -35,8 +48,7 @@ internal static class DiggingScreen
     private static SceneObject BucketGauge() =>
         Pill(
                 Icon("Bucket", 52),
-                Trough(out var fill, Ink.Amber).Sized(260, 34).Shifted(0, 2),
-                Text("0%").Width(88).Shifted(0, 2).Its(out Label percent))
-            .Set<Picture>(_ => fill.FillAmount = 0)
+                Trough(out var fill, Ink.Amber).Sized(220, 34).Shifted(0, 2),
+                Text(out var percent).Width(88).Shifted(0, 2))
             .With(new BucketFilnessPanelScript { FilnessBar = fill, FilnessText = percent });
 }

@@ -1,41 +1,64 @@
+using static Tillvale.Content.DiggingStep;
+using static Tillvale.Content.KeyLegend;
 using static Tillvale.Content.Kit;
 
 namespace Tillvale.Content;
 
-/// <summary>The loader's on-screen controls. The arm and the bucket stay where they are left, so one finger is enough.</summary>
+/// <summary>
+/// The loader's on-screen controls, each with the key that does the same. The arm and the bucket stay where they are
+/// left, so one finger is enough.
+/// </summary>
 internal static class LoaderControls
 {
     private const float StickSize = 260;
     private const float ButtonSize = 112;
+    private const float CapInset = 20;
 
-    public static SceneObject Driving(out Joystick stick) =>
+    public static SceneObject Driving(VehicleKeys keys, DiggingCues cues, out Joystick stick) =>
         Row(
-                FixedStick(out stick, StickSize, "Steering").Captioned("Drive"),
-                Held("Handbrake", "Brake", isHeld => World.Find<VehiclePlayerInput>()?.TurnHandBreak(isHeld)))
+                FixedStick(out stick, StickSize, "Steering")
+                    .WithChildren(
+                        cues.Ring(DriveToOre, Dig, DriveToScreen),
+                        Cap(keys.Acceleration.Plus).Pin(Anchor.Top, 0, -CapInset),
+                        Cap(keys.Acceleration.Minus).Pin(Anchor.Bottom, 0, CapInset + 4),
+                        Cap(keys.Steering.Minus).Pin(Anchor.Left, CapInset),
+                        Cap(keys.Steering.Plus).Pin(Anchor.Right, -CapInset))
+                    .Set<Joystick>(joystick => joystick.Knob.Transform.MakeLastSibling())
+                    .Captioned("Drive"),
+                Held("Handbrake", isHeld => World.Find<VehiclePlayerInput>()?.TurnHandBreak(isHeld))
+                    .WithChildren(Cap(keys.Handbrake).Pin(Anchor.Top, 0, 26))
+                    .Captioned("Brake"))
             .Gap(24).Aligned(Anchor.Bottom);
 
-    public static SceneObject Digging(out Joystick stick) =>
+    public static SceneObject Digging(ArmKeys keys, DiggingCues cues, out Joystick stick) =>
         Row(
-                Column(Arm("ArmUp", "Raise", 1), Arm("ArmDown", "Lower", -1)).Gap(32),
-                Column(Bucket("BucketUp", "Curl", 1), Bucket("BucketDown", "Tip", -1)).Gap(32),
+                Column(
+                    Arm("ArmUp", 1).WithChildren(cues.Ring(Raise, LiftClear, Discard)).Keyed("Raise", keys.LoaderFrame.Plus),
+                    Arm("ArmDown", -1).WithChildren(cues.Ring(Lower)).Keyed("Lower", keys.LoaderFrame.Minus)).Gap(36),
+                Column(
+                    Bucket("BucketUp", 1).Keyed("Curl", keys.FrontBucket.Plus),
+                    Bucket("BucketDown", -1).WithChildren(cues.Ring(Tip, Discard)).Keyed("Tip", keys.FrontBucket.Minus)).Gap(36),
                 FixedStick(out stick, StickSize, "Bucket").Captioned("Arm"))
-            .Gap(20).Aligned(Anchor.Bottom);
+            .Gap(26).Aligned(Anchor.Bottom);
 
     /// <summary>Writes a word across the foot of a round control.</summary>
     public static SceneObject Captioned(this SceneObject control, string caption) =>
         control.WithChildren(Text(caption, TextStyle.Light with { Size = 26 }).Pin(Anchor.Bottom, 0, -20));
 
-    private static SceneObject Arm(string icon, string caption, int direction) =>
-        Held(icon, caption, isHeld => World.Find<BackhoePlayerInput>()?.ChangeHeadDirection(isHeld ? direction : 0));
+    private static SceneObject Keyed(this SceneObject button, string caption, Key key) =>
+        button.Captioned(caption).WithChildren(Cap(key).Pin(Anchor.TopLeft, -12, 6));
 
-    private static SceneObject Bucket(string icon, string caption, int direction) =>
-        Held(icon, caption, isHeld => World.Find<BackhoePlayerInput>()?.ChangeBucketDirection(isHeld ? direction : 0));
+    private static SceneObject Arm(string icon, int direction) =>
+        Held(icon, isHeld => World.Find<BackhoePlayerInput>()?.ChangeHeadDirection(isHeld ? direction : 0));
 
-    private static SceneObject Held(string icon, string caption, Action<bool> work)
+    private static SceneObject Bucket(string icon, int direction) =>
+        Held(icon, isHeld => World.Find<BackhoePlayerInput>()?.ChangeBucketDirection(isHeld ? direction : 0));
+
+    private static SceneObject Held(string icon, Action<bool> work)
     {
         var hold = new HoldButton();
         hold.OnHoldStart += () => work(true);
         hold.OnHoldEnd += () => work(false);
-        return HudButton(icon, out _, ButtonSize).Captioned(caption).With(hold);
+        return HudButton(icon, out _, ButtonSize).With(hold);
     }
 }

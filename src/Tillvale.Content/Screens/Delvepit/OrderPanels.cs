@@ -14,7 +14,6 @@ internal static class OrderPanels
                         Text(out var task, TextStyle.Body with { Size = 28 }).Wide().Aligned(Anchor.Left),
                         Row(Progress(out var progress, out var count).Grow(), Reward(out var reward, 30)).Wide())
                     .Gap(10).Width(420))
-            .Padded(18, 18).On(Surface.Panel)
             .With(new CurOrderPanelUI
             {
                 Icon = customer,

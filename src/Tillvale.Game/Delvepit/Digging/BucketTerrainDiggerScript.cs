@@ -4,7 +4,6 @@ namespace Tillvale.Delvepit;
 public sealed class BucketTerrainDiggerScript : TerrainTool, IGizmoSource
 {
     private const float CheckInterval = 0.1f;
-    private const int DynamiteTextureIndex = 1;
 
     private readonly Collider[] _found = new Collider[32];
     private bool _isTouchingTerrain;
@@ -56,7 +55,7 @@ public sealed class BucketTerrainDiggerScript : TerrainTool, IGizmoSource
     {
         do
         {
-            Modify(Transform.Position, DynamiteTextureIndex);
+            Modify(Transform.Position, CutTextureIndex);
             SaveTerrainData();
             yield return Wait.Seconds(ProcessTime);
         }

@@ -3,6 +3,9 @@ namespace Tillvale.Delvepit;
 /// <summary>Something that digs or heaps the map's terrain with a brush.</summary>
 public abstract class TerrainTool : Component
 {
+    /// <summary>The texture left by a tool that does not tell one ore from another.</summary>
+    protected const int CutTextureIndex = 1;
+
     public bool EditAsynchronously { get; init; } = true;
 
     public BrushShape Brush { get; init; }

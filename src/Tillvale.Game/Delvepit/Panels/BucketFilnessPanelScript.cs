@@ -14,6 +14,8 @@ public sealed class BucketFilnessPanelScript : SceneSingleton<BucketFilnessPanel
     /// <summary>The share of the remaining gap that a second would close.</summary>
     public float SmoothSpeed { get; init; } = 5;
 
+    protected override void OnCreated() => ShowFill();
+
     protected override void OnPhysicsStep()
     {
         if (DirtFilnessManagerScript.Instance is { } bucket)
@@ -22,8 +24,12 @@ public sealed class BucketFilnessPanelScript : SceneSingleton<BucketFilnessPanel
         }
 
         _currentFill = float.Lerp(_currentFill, _targetFill, Math.Clamp(Clock.PhysicsStep * SmoothSpeed, 0, 1));
-        FilnessBar.FillAmount = _currentFill;
+        ShowFill();
+    }
 
+    private void ShowFill()
+    {
+        FilnessBar.FillAmount = _currentFill;
         var percent = (int)MathF.Round(_currentFill * 100);
         if (percent != _shownPercent)
         {

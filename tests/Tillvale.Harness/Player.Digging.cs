@@ -1,0 +1,14 @@
+namespace Tillvale.Harness;
+
+public sealed partial class Player
+{
+    /// <summary>Walks up to the loader that is parked on the farm, looks at it, and presses the interact button.</summary>
+    public void UseExcavator()
+    {
+        var excavator = World.Find<ExcavatorTool_InteractionObject>()!;
+        WalkTo(excavator.Transform.Position + excavator.Transform.Right * 7, within: 1);
+        LookAt(excavator.Transform.Position + Vector3.Up * 1.5f);
+        game.WaitUntil(() => excavator.IsSelected);
+        Click("Interact");
+    }
+}
