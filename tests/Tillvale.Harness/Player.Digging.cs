@@ -11,4 +11,18 @@ public sealed partial class Player
         game.WaitUntil(() => excavator.IsSelected);
         Click("Interact");
     }
+
+    /// <summary>Presses the leave button, agrees, and waits for the farm.</summary>
+    public void LeaveQuarry()
+    {
+        Click("Leave");
+        Click(Await<LeaveDelvepitModePopUpUI>().YesButton);
+        AwaitFarm();
+    }
+
+    public void AwaitQuarry() => AwaitScene(QuarryScene.Path);
+
+    public void AwaitFarm() => AwaitScene(FarmScene.Path);
+
+    private void AwaitScene(string path) => game.WaitUntil(() => game.ScenePath == path && game.IsPlayable);
 }

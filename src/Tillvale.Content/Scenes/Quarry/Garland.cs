@@ -3,14 +3,22 @@ namespace Tillvale.Content;
 /// <summary>A string of coloured bulbs.</summary>
 internal static class Garland
 {
-    private const float Spacing = 0.95f;
-    private const float Sag = 0.9f;
+    private const float Spacing = 0.55f;
+    private const float Sag = 0.2f;
 
     private static readonly Color[] Colors = [Ink.Red, Ink.Gold, Ink.Green, Ink.Blue];
     private static readonly Material[] Materials = [.. Colors.Select(color => Material.Unlit with { Tint = color })];
-    private static readonly Mesh Bulb = MeshBuilder.Build(mesh => mesh.At(0, -0.2f, 0).Ball(0.2f, Color.White, 6, 4));
+    private static readonly Mesh Bulb = MeshBuilder.Build(mesh => mesh.At(0, -0.16f, 0).Ball(0.16f, Color.White, 6, 4));
 
-    public static SceneObject Between(Vector3 from, Vector3 to)
+    /// <summary>Two strings that run from the ridge of the quarry's hut down to its eaves.</summary>
+    public static SceneObject OnGable()
+    {
+        var ridge = new Vector3(0, 4.25f, -2.42f);
+        var eave = new Vector3(3.2f, 2.85f, ridge.Z);
+        return new SceneObject("Garlands").WithChildren(Between(ridge, eave), Between(ridge, eave with { X = -eave.X }));
+    }
+
+    private static SceneObject Between(Vector3 from, Vector3 to)
     {
         var spans = (int)(Vector3.Distance(from, to) / Spacing);
         var points = Enumerable.Range(0, spans + 1)

@@ -17,6 +17,8 @@ public sealed class QuarryGround : IGround
 
     public const float Depth = 2.6f;
 
+    public const float HutYaw = -14;
+
     private const float MoundHeight = 1.35f;
     private const float YardRadius = 7.5f;
     private const byte GravelTexture = 4;

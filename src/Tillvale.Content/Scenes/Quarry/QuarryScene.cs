@@ -14,7 +14,7 @@ public static class QuarryScene
             QuarryGround.Build(),
             QuarryDeposits.Build(),
             QuarryScenery.Template.Build(),
-            Garland.Between(new(-5, 5.7f, 19.8f), QuarryGround.Hut + new Vector3(-2.6f, 3, -2.4f)),
+            Garland.OnGable().At(QuarryGround.Hut).Turned(yaw: QuarryGround.HutYaw),
             SortingScreen.Build().At(QuarryGround.Screen))
         .WithChildren(Machine());
 

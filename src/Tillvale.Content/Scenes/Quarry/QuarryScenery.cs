@@ -42,7 +42,7 @@ public static class QuarryScenery
     private static void AddYard(Diorama diorama)
     {
         var (red, blue) = (SiteModels.Drum(Palette.Barn), SiteModels.Drum(Color.Hex(0x3F7FC4)));
-        diorama.Put(SiteModels.Hut, new Place(Hut, -14));
+        diorama.Put(SiteModels.Hut, new Place(Hut, HutYaw));
         foreach (var deposit in Deposits)
         {
             diorama.Put(SiteModels.OreSign(deposit.Ore), OnFloor(deposit.Sign, 1.3f * deposit.Sign.X));

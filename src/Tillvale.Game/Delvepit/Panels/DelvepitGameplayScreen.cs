@@ -10,10 +10,10 @@ public sealed class DelvepitGameplayScreen : ScreenUI
     protected override void OnCreated()
     {
         base.OnCreated();
-        Hiding += HidePopups;
+        Hidden += HidePopups;
     }
 
-    // Soil still in the air can complete an order over the question of leaving; neither popup belongs on the farm.
+    // Soil still in the air can complete an order while the player is leaving, and neither popup belongs on the farm.
     private static void HidePopups()
     {
         Global.UIController.GetLiveScreen<LeaveDelvepitModePopUpUI>()?.Hide();

@@ -19,7 +19,7 @@ public sealed class PlayerCameraActionManager : SceneSingleton<PlayerCameraActio
 
     protected override void OnPhysicsStep()
     {
-        var isHit = Probe.Ray(Cam.RayThrough(Vector2.Truncate(Display.Size / 2)), Reach, LayerMask, out var hit);
+        var isHit = Probe.Ray(Cam.CenterRay, Reach, LayerMask, out var hit);
         var seen = isHit ? InteractionObjectOn(hit.Collider) : null;
         if (seen != _lastInteractionObject)
         {

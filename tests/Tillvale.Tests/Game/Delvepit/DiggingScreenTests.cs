@@ -1,0 +1,179 @@
+using static Tillvale.Content.DiggingStep;
+
+namespace Tillvale.Tests;
+
+public sealed class DiggingScreenTests : IDisposable
+{
+    private const int Reward = 700;
+
+    private readonly GameRun _game = GameRun.InQuarry(
+        order: new OrderData { NeededOre = OreType.Coal, NeededNumber = 4, MoneyReward = Reward });
+
+    private Player Player => _game.Player;
+
+    private static bool HasBadge => World.Find<OrdersPanelButtonScript>()!.Indicator.IsActive;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_popup_pays_once_however_it_is_mashed_and_ends_the_visit()
+    {
+        var money = _game.Money;
+        Deliver(3);
+        Assert.True(Player.Sees("3/4"));
+        Assert.Null(World.Find<DelvepitOrderCompletedScreen>());
+
+        Deliver(1);
+        Deliver(1);
+        var popup = Player.Await<DelvepitOrderCompletedScreen>();
+        Assert.Single(World.FindAll<DelvepitOrderCompletedScreen>());
+        Assert.Equal("Dig up and sell 4 m<sup>3</sup> of Coal", popup.OrderNameText.Text);
+        Assert.Equal("+$700", popup.RewardValueText.Text);
+
+        Mash(popup.BackToTillvaleButton);
+        Player.AwaitFarm();
+
+        Assert.Equal(money + Reward, _game.Money);
+        Assert.Single(_game.LogLines, line => line.Message == $"Loaded {QuarryScene.Path}");
+        Assert.Null(World.Find<DelvepitGameplayScreen>());
+    }
+
+    [Fact]
+    public void A_card_pays_once_and_the_player_stays_for_the_next_order()
+    {
+        var money = _game.Money;
+        Deliver(4);
+        Player.Close<DelvepitOrderCompletedScreen>();
+        _game.WaitUntil(() => HasBadge);
+
+        Player.Click("Orders");
+        Mash(Player.FindButton("Collect and keep digging")!);
+        _game.WaitUntil(() => !HasBadge);
+
+        Assert.Equal(money + Reward, _game.Money);
+        Assert.Equal(QuarryScene.Path, _game.ScenePath);
+        Assert.Equal(0, Assert.Single(OrdersPanelScript.Instance!.Containers).ProgressSlider.Value);
+        Assert.Equal(0, World.Find<CurOrderPanelUI>()!.Progress.Value);
+    }
+
+    [Fact]
+    public void Leaving_is_asked_about_and_an_unpaid_order_is_announced_on_the_next_visit()
+    {
+        var money = _game.Money;
+        Player.Click("Leave");
+        Player.Click(Player.Await<LeaveDelvepitModePopUpUI>().NoButton);
+        _game.WaitUntil(() => World.Find<LeaveDelvepitModePopUpUI>() is null);
+        Assert.Equal(QuarryScene.Path, _game.ScenePath);
+
+        Deliver(4);
+        Player.Close<DelvepitOrderCompletedScreen>();
+        Player.LeaveQuarry();
+        Assert.Equal(money, _game.Money);
+
+        _game.EnterQuarry();
+        Player.Click("Back to Tillvale");
+        Assert.Equal(money + Reward, _game.Money);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Soil_that_lands_while_the_player_is_leaving_brings_no_popup_to_the_farm(bool hasAgreed)
+    {
+        Player.Click("Leave");
+        var question = Player.Await<LeaveDelvepitModePopUpUI>();
+        if (hasAgreed)
+        {
+            Player.Click(question.YesButton);
+            Deliver(4);
+        }
+        else
+        {
+            Deliver(4);
+            Player.Click(Player.Await<DelvepitOrderCompletedScreen>().BackToTillvaleButton);
+        }
+
+        Player.AwaitFarm();
+
+        Assert.Null(World.Find<LeaveDelvepitModePopUpUI>());
+        Assert.Null(World.Find<DelvepitOrderCompletedScreen>());
+    }
+
+    [Fact]
+    public void The_buttons_work_the_loader_only_while_they_are_held()
+    {
+        var rig = World.Find<ArmController>()!.Rig;
+        (string Caption, Hinge Hinge, int Way)[] buttons =
+            [("Raise", rig.LoaderFrame, 1), ("Tip", rig.FrontBucket, -1), ("Curl", rig.FrontBucket, 1), ("Lower", rig.LoaderFrame, -1)];
+        foreach (var (caption, hinge, way) in buttons)
+        {
+            var before = hinge.Travel;
+            Player.Hold(Player.FindButton(caption)!, seconds: 0.7f);
+            _game.Play(0.3f);
+            var after = hinge.Travel;
+            _game.Play(0.3f);
+            Assert.Equal((way, after), (MathF.Sign(after - before), hinge.Travel));
+        }
+
+        var (vehicle, brake) = (World.Find<VehicleController>()!, Player.Reach(Player.FindButton("Brake")!));
+        Player.FingerDown(brake);
+        Assert.Equal(1, vehicle.HandbrakeInput);
+        Player.FingerMove(brake + new Vector2(0, 200));
+        Assert.Equal(0, vehicle.HandbrakeInput);
+    }
+
+    [Fact]
+    public void The_fill_bar_closes_a_tenth_of_its_gap_at_each_step()
+    {
+        var gauge = BucketFilnessPanelScript.Instance!;
+        _game.FrameRate = 1 / Clock.PhysicsStep;
+        _game.Bucket.AddVolumeToTheBucket(_game.Bucket.MaxCapacity);
+
+        foreach (var reading in (string[])["10%", "19%", "27%", "34%"])
+        {
+            _game.Step();
+            Assert.Equal(reading, gauge.FilnessText.Text);
+        }
+
+        _game.WaitUntil(() => gauge.FilnessText.Text == "100%");
+        Assert.Equal(1, gauge.FilnessBar.FillAmount, 0.01f);
+    }
+
+    [Fact]
+    public void The_coach_talks_the_driver_through_an_order_and_out_of_a_wrong_load()
+    {
+        var coach = World.Find<DiggingCoach>()!;
+        var steps = new List<DiggingStep?>();
+        var driver = new LoaderDriver(_game)
+        {
+            Step = () =>
+            {
+                _game.Step();
+                steps.Add(coach.Step);
+            },
+        };
+
+        driver.Load(OreType.Sand);
+        Assert.Equal([DriveToOre, LiftClear, Discard], steps.Distinct());
+        driver.Pour();
+
+        steps.Clear();
+        driver.FillOrder();
+        Assert.Equal([DriveToOre, Lower, Dig, Raise, DriveToScreen, Tip, Collect], steps.Distinct());
+    }
+
+    private static void Deliver(int pieces) => Global.DelvepitManager.OnSoilRecieved(OreType.Coal, pieces);
+
+    // Two fingers at once, again and again.
+    private void Mash(ButtonUI button)
+    {
+        var point = Player.Reach(button);
+        for (var round = 0; round < 3; round++)
+        {
+            Player.FingerDown(point, finger: 0);
+            Player.FingerDown(point, finger: 1);
+            Player.FingerUp(point, finger: 0);
+            Player.FingerUp(point, finger: 1);
+        }
+    }
+}
