@@ -5,6 +5,10 @@ namespace Tillvale.Content;
 /// <summary>The animals that live in the pens.</summary>
 public static class AnimalTemplates
 {
+    // The collider reaches only part of the way along the head, and stands a little proud of the body.
+    private const float ShareOfHead = 0.8f;
+    private const float ColliderMargin = 0.15f;
+
     public static void AddTo(ResourceCatalog catalog)
     {
         Add("Chicken", () => Build(ChickenModel.Young, ChickenModel.Grown, 0.9f, Items.Egg, HarvestMode.AnimalLoop));
@@ -17,7 +21,9 @@ public static class AnimalTemplates
     private static SceneObject Build(AnimalModel young, AnimalModel grown, float speed, int yield, HarvestMode mode)
     {
         var (youngRig, grownRig) = (new AnimalRig(young, speed), new AnimalRig(grown, speed));
-        var body = grown.Body.Bounds.Including(Vector3.Zero).Including(grown.Neck + grown.Head.Bounds.Max * 0.8f);
+        var muzzle = grown.Neck + grown.Head.Bounds.Max * ShareOfHead;
+        var body = grown.Body.Bounds.Including(Vector3.Zero).Including(muzzle);
+        var size = body.Size + new Vector3(ColliderMargin);
         return new SceneObject("Animal").OnLayer(Layers.Hud)
             .With(
                 new Animal
@@ -29,7 +35,7 @@ public static class AnimalTemplates
                 new ModelAnimator { Joints = [.. youngRig.Joints, .. grownRig.Joints] },
                 new AnimalAnimator(),
                 new AnimalMover { MoveSpeed = speed },
-                new BoxCollider { Center = body.Center, Size = body.Size + new Vector3(0.15f), IsTrigger = true },
+                new BoxCollider { Center = body.Center, Size = size, IsTrigger = true },
                 new HUDCollider { Type = HUDType.Animal })
             .WithChildren(youngRig.Root, grownRig.Root);
     }

@@ -8,9 +8,9 @@ public sealed class CoreLoopSellQuestStep : ITutorialStep
     private const float LeastShareOfStock = 0.25f;
     private const float GreatestShareOfStock = 0.5f;
 
-    private bool _isRunning;
+    private bool _running;
     private (int FruitId, int Sold, int Required) _lastShown;
-    private int _previousFruitId;
+    private int _prevPickedId;
 
     private static CoreLoopQuestData Data => Global.SavesManager.CoreLoopQuestData;
 
@@ -22,7 +22,7 @@ public sealed class CoreLoopSellQuestStep : ITutorialStep
 
     public void Execute(Action onFinish)
     {
-        _isRunning = true;
+        _running = true;
         Global.QuestsManager.SetAllowed(true);
         EventBus.OnItemsSold.Add(OnItemsSold);
         TutorialCoroutineRunner.Instance.Run(Loop());
@@ -31,7 +31,7 @@ public sealed class CoreLoopSellQuestStep : ITutorialStep
     public void Dispose()
     {
         EventBus.OnItemsSold.Remove(OnItemsSold);
-        _isRunning = false;
+        _running = false;
     }
 
     private static void Rest(string reason)
@@ -53,7 +53,7 @@ public sealed class CoreLoopSellQuestStep : ITutorialStep
 
     private IEnumerable<Wait> Loop()
     {
-        while (_isRunning)
+        while (_running)
         {
             if (!Data.IsActive)
             {
@@ -79,7 +79,7 @@ public sealed class CoreLoopSellQuestStep : ITutorialStep
         {
             OfferTurnToQuests();
         }
-        else if (SellTaskPick.Choose(_previousFruitId) is { } pick)
+        else if (SellTaskPick.Choose(_prevPickedId) is { } pick)
         {
             StartTask(pick);
         }
@@ -92,7 +92,7 @@ public sealed class CoreLoopSellQuestStep : ITutorialStep
     private void StartTask(SellTaskPick pick)
     {
         Data.IsActive = true;
-        Data.TargetItemId = _previousFruitId = pick.FruitId;
+        Data.TargetItemId = _prevPickedId = pick.FruitId;
         Data.TargetRequired = Math.Max(1, (int)(Dice.Between(LeastShareOfStock, GreatestShareOfStock) * pick.Stock));
         Data.TargetSold = 0;
         Global.SavesManager.Save();

@@ -5,12 +5,12 @@ public sealed class QuestsManager : Singleton<QuestsManager>
 {
     private readonly MainQuest[] _quests = MainQuest.ChainOf(Global.QuestsParameters);
 
-    private bool _isRunning;
-    private bool _isAllowed;
-    private float _uncountedSeconds;
+    private bool _running;
+    private bool _allowed;
+    private float _playAcc;
 
     /// <summary>Whether it is a quest's turn, so that no new sell task may start.</summary>
-    public bool ShouldBlockCoreLoop => _isAllowed && !SellTask.IsActive && Data.HasActive;
+    public bool ShouldBlockCoreLoop => _allowed && !SellTask.IsActive && Data.HasActive;
 
     private static QuestsData Data => Global.SavesManager.QuestsData;
 
@@ -22,16 +22,16 @@ public sealed class QuestsManager : Singleton<QuestsManager>
 
     public void Initialize()
     {
-        if (!_isRunning)
+        if (!_running)
         {
-            _isRunning = true;
+            _running = true;
             TutorialCoroutineRunner.Instance.Run(Loop());
         }
     }
 
     public void SetAllowed(bool isAllowed)
     {
-        _isAllowed = isAllowed;
+        _allowed = isAllowed;
         if (ShouldBlockCoreLoop && ActiveQuest is { } quest)
         {
             MessagesHolder.ShowTutorialText(quest.Text);
@@ -72,13 +72,13 @@ public sealed class QuestsManager : Singleton<QuestsManager>
 
     private void CountPlayTime()
     {
-        for (_uncountedSeconds += Clock.RealDelta; _uncountedSeconds >= 1; _uncountedSeconds--)
+        for (_playAcc += Clock.RealDelta; _playAcc >= 1; _playAcc--)
         {
             Data.AddPlaytime(1);
         }
     }
 
-    private MainQuest? FindReadyQuest() => _isAllowed ? Array.Find(_quests, static quest => quest.IsDue) : null;
+    private MainQuest? FindReadyQuest() => _allowed ? Array.Find(_quests, static quest => quest.IsDue) : null;
 
     private void TryActivate()
     {

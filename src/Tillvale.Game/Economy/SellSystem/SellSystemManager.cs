@@ -68,19 +68,11 @@ public sealed class SellSystemManager : Singleton<SellSystemManager>
         }
     }
 
+    /// <summary>Sells one unit of the item in the hand, from its first stack that holds any, and pays for it.</summary>
     public void SellItemInHand()
     {
-        if (FarmingController.Instance?.CurrentConfig is { } item)
-        {
-            SellOne(item.ID);
-        }
-    }
-
-    /// <summary>Sells one unit from the item's first stack that holds any, and pays for it.</summary>
-    public void SellOne(int id)
-    {
-        if (Global.Inventory?.GetById(id) is { } item
-            && Stacks.Find(stack => stack.ID == id && stack.Count > 0) is { } stack)
+        if (FarmingController.Instance?.CurrentConfig is { } item
+            && Stacks.Find(stack => stack.ID == item.ID && stack.Count > 0) is { } stack)
         {
             ECurrencyType.Soft.Add(SellByConfig(item, 1, stack.Size, stack.MutationType));
         }

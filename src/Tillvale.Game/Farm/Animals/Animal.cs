@@ -9,11 +9,14 @@ public sealed class Animal : Growable
 
     public InventoryItemConfig? Config => Item;
 
+    /// <summary>Another spelling of <see cref="Growable.IsReady"/>.</summary>
+    public bool isReady => IsReady;
+
     public float GrowTime => Config?.GrowTime ?? 0;
 
     public AnimalGrowType AnimalGrowType { get; private set; }
 
-    /// <summary>The products that have been neither collected nor dug up, oldest first.</summary>
+    /// <summary>The products still waiting to be collected, oldest first.</summary>
     public IEnumerable<Plant> SpawnedProducts => _spawnedProducts.Where(product => product.IsAlive());
 
     protected override float AuthoredCycleTime => IsMakingProducts ? Config?.ProductGrowTime ?? 0 : GrowTime;

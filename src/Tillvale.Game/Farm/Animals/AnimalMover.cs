@@ -7,11 +7,11 @@ public sealed class AnimalMover : Component
 
     private WanderArea? _area;
     private Pen? _enclosure;
-    private AnimalAnimator? _animator;
+    private AnimalAnimator? _anim;
     private Vector3? _target;
-    private Vector3 _heading;
+    private Vector3 _moveDir;
     private MoveState _state;
-    private float _height;
+    private float _yLevel;
     private float _stateTimer;
     private float _idleDuration;
     private float _moveDuration;
@@ -58,15 +58,15 @@ public sealed class AnimalMover : Component
     {
         _enclosure = FindInParents<Pen>();
         _area = _enclosure?.AreaCollider is { } collider ? new WanderArea(_enclosure, collider, this) : null;
-        _height = Transform.Position.Y;
-        _animator = FindInChildren<AnimalAnimator>();
+        _yLevel = Transform.Position.Y;
+        _anim = FindInChildren<AnimalAnimator>();
     }
 
     protected override void OnEnabled()
     {
         _enclosure?.RegisterMover(this);
         Position = Transform.Position;
-        (_target, _heading, _state) = (null, Transform.Forward, MoveState.Idle);
+        (_target, _moveDir, _state) = (null, Transform.Forward, MoveState.Idle);
         DrawCycle();
         SetMoving(false);
     }
@@ -101,13 +101,13 @@ public sealed class AnimalMover : Component
         }
 
         VeerFromNeighbors(area);
-        if (_heading == Vector3.Zero)
+        if (_moveDir == Vector3.Zero)
         {
             SetMoving(false);
             return;
         }
 
-        Transform.Rotation = Transform.Rotation.TurnedTowards(Rotations.Facing(_heading), TurnSpeedDeg * Clock.Delta);
+        Transform.Rotation = Transform.Rotation.TurnedTowards(Rotations.Facing(_moveDir), TurnSpeedDeg * Clock.Delta);
         var next = Position + Transform.Forward * (MoveSpeed * Clock.Delta);
         if (!area.Contains(next))
         {
@@ -116,7 +116,7 @@ public sealed class AnimalMover : Component
             return;
         }
 
-        Transform.Position = Position = next with { Y = _height };
+        Transform.Position = Position = next with { Y = _yLevel };
         SetMoving(_stateTimer > 0);
         if (_stateTimer <= 0)
         {
@@ -129,11 +129,11 @@ public sealed class AnimalMover : Component
     {
         _target = target;
         var way = (target - Position).Flat();
-        _heading = way.LengthSquared() > 0.0001f ? way.Normalized() : Transform.Forward;
+        _moveDir = way.LengthSquared() > 0.0001f ? way.Normalized() : Transform.Forward;
     }
 
     private void VeerFromNeighbors(WanderArea area) =>
-        _heading = (_heading + area.AwayFromNeighbors() * SeparationWeight).Normalized();
+        _moveDir = (_moveDir + area.AwayFromNeighbors() * SeparationWeight).Normalized();
 
     private void DrawCycle()
     {
@@ -145,6 +145,6 @@ public sealed class AnimalMover : Component
     private void SetMoving(bool isMoving)
     {
         CurrentSpeed = isMoving ? MoveSpeed : 0;
-        _animator?.SetMoving(isMoving, CurrentSpeed);
+        _anim?.SetMoving(isMoving, CurrentSpeed);
     }
 }

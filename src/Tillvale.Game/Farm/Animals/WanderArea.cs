@@ -6,7 +6,14 @@ namespace Tillvale.Gameplay;
 internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
 {
     private const int Candidates = 12;
+    private const int MostNeighbors = 16;
     private const float PersonalSpace = 1;
+
+    /// <summary>Animals no further apart than this have no side on which to part.</summary>
+    private const float SameSpot = 0.01f;
+
+    /// <summary>How far outside the pen a candidate may fall and still be moved in, squared.</summary>
+    private const float OvershootSquared = 0.5f;
 
     /// <summary>The share of the pen's half-width, from the middle, in which targets lie.</summary>
     private const float InnerShare = 0.7f;
@@ -14,7 +21,7 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     /// <summary>What distance from the crowd is worth beside the length of the walk.</summary>
     private const float CrowdWeight = 0.7f;
 
-    private static readonly RunLocal<AnimalMover[]> Neighbors = new(() => new AnimalMover[16]);
+    private static readonly RunLocal<AnimalMover[]> Neighbors = new(() => new AnimalMover[MostNeighbors]);
 
     /// <summary>The middle of the pen, at the animal's height.</summary>
     public Vector3 Centre => area.Bounds.Center with { Y = Position.Y };
@@ -30,7 +37,7 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
         foreach (var mate in MatesWithin(PersonalSpace))
         {
             var away = Position - mate.Position;
-            push += away.Length() > 0.01f ? away / away.LengthSquared() : Vector3.Zero;
+            push += away.Length() > SameSpot ? away / away.LengthSquared() : Vector3.Zero;
         }
 
         return push.Normalized();
@@ -49,7 +56,7 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
             var candidate = centre + new Vector3(offset.X, 0, offset.Y);
             var spot = area.ClosestPoint(candidate) with { Y = centre.Y };
             var share = Vector3.Abs(spot - centre) / extents;
-            if (share.X > InnerShare || share.Z > InnerShare || Vector3.DistanceSquared(spot, candidate) > 0.5f)
+            if (MathF.Max(share.X, share.Z) > InnerShare || Vector3.DistanceSquared(spot, candidate) > OvershootSquared)
             {
                 continue;
             }

@@ -3,8 +3,9 @@ namespace Tillvale.Gameplay;
 /// <summary>A gate that swings about its own vertical axis. It is authored shut.</summary>
 public sealed class DoorScript : Component
 {
-    private Quaternion? _closedRotation;
-    private Tween? _swing;
+    private bool _isOpen;
+    private Quaternion? _closedRot;
+    private Tween? _tween;
 
     public float OpenAngle { get; init; } = 90;
 
@@ -13,18 +14,16 @@ public sealed class DoorScript : Component
     /// <summary>Whether the local rotation is animated, rather than that in the world.</summary>
     public bool LocalRotation { get; init; } = true;
 
-    public bool OpenByDefault { get; init => IsOpen = field = value; }
+    public bool OpenByDefault { get; init => _isOpen = field = value; }
 
     public Ease EaseType { get; init; } = Ease.OutCubic;
 
-    public bool IsOpen { get; private set; }
-
     // Read on first use, because a pen may swing its gate before the gate has started.
-    private Quaternion ClosedRotation => _closedRotation ??= Transform.LocalRotation;
+    private Quaternion ClosedRotation => _closedRot ??= Transform.LocalRotation;
 
-    private Quaternion RestingRotation => ClosedRotation * Rotations.About(Vector3.Up, IsOpen ? OpenAngle : 0);
+    private Quaternion RestingRotation => ClosedRotation * Rotations.About(Vector3.Up, _isOpen ? OpenAngle : 0);
 
-    public void ToggleDoor() => Swing(!IsOpen);
+    public void ToggleDoor() => Swing(!_isOpen);
 
     public void OpenDoor() => Swing(open: true);
 
@@ -32,7 +31,7 @@ public sealed class DoorScript : Component
 
     protected override void OnStart()
     {
-        if (_swing is null)
+        if (_tween is null)
         {
             Transform.LocalRotation = RestingRotation;
         }
@@ -40,14 +39,14 @@ public sealed class DoorScript : Component
 
     private void Swing(bool open)
     {
-        if (IsOpen == open)
+        if (_isOpen == open)
         {
             return;
         }
 
-        IsOpen = open;
-        _swing?.Stop();
-        _swing = LocalRotation
+        _isOpen = open;
+        _tween?.Stop();
+        _tween = LocalRotation
             ? Transform.TurnLocallyTo(RestingRotation, Duration).Eased(EaseType)
             : Transform.TurnTo(RestingRotation, Duration).Eased(EaseType);
     }

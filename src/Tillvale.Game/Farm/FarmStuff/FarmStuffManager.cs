@@ -108,8 +108,8 @@ public sealed class FarmStuffManager : SceneSingleton<FarmStuffManager>
         RestoreAllAnimals();
         RefreshCaches();
         IsRestored = true;
-        StartRoutine(WritePeriodically());
         FarmChanged?.Invoke();
+        StartRoutine(WritePeriodically());
     }
 
     protected override void OnEnabled() => World.SceneUnloading.Add(OnSceneUnloading);

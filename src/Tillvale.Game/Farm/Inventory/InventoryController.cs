@@ -38,7 +38,7 @@ public sealed class InventoryController : StaticComponent<InventoryController>
     }
 
     public int GetCount(int id, float size = 1, MutationType mutation = MutationType.Base) =>
-        FindStack(id, size, mutation)?.Count ?? 0;
+        GetSeedCount(id, size, mutation);
 
     public bool HasItem(int id, float size = 1, MutationType mutation = MutationType.Base) =>
         GetCount(id, size, mutation) > 0;
@@ -107,14 +107,14 @@ public sealed class InventoryController : StaticComponent<InventoryController>
     {
         _inventoryBank = bank;
         Global.SavesManager.InventoryData.ClearSeedsData();
-        _catalog = [.. bank.Items];
+        CopyCatalog();
         ApplyStartItemsFromBank();
         InventoryChanged?.Invoke();
     }
 
     protected override void OnStart()
     {
-        _catalog = [.. _inventoryBank.Items];
+        CopyCatalog();
         InventoryChanged?.Invoke();
     }
 
@@ -131,15 +131,32 @@ public sealed class InventoryController : StaticComponent<InventoryController>
         return null;
     }
 
-    private void ChangeCount(int id, int change, float size, MutationType mutation)
+    private static int GetSeedCount(int id, float size, MutationType mutation) =>
+        FindStack(id, size, mutation)?.Count ?? 0;
+
+    private static void SetSeedCount(int id, int count, float size, MutationType mutation)
     {
         if (FindStack(id, size, mutation) is not { } stack)
         {
             Stacks.Add(stack = new InventorySeedData { ID = id, Size = size, MutationType = mutation });
         }
 
-        stack.Count += change;
+        stack.Count = count;
         Global.SavesManager.Save();
-        SeedCountChanged?.Invoke(id, stack.Count);
+    }
+
+    private void ChangeCount(int id, int change, float size, MutationType mutation)
+    {
+        var count = GetSeedCount(id, size, mutation) + change;
+        SetSeedCount(id, count, size, mutation);
+        SeedCountChanged?.Invoke(id, count);
+    }
+
+    private void CopyCatalog()
+    {
+        if (_inventoryBank.Items.Count > 0)
+        {
+            _catalog = [.. _inventoryBank.Items];
+        }
     }
 }

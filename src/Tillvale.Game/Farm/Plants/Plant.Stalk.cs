@@ -7,7 +7,7 @@ public sealed partial class Plant
     /// </summary>
     public Plant[] StalkFruits { get; init; } = [];
 
-    /// <summary>The fruits that have not been dug off.</summary>
+    /// <summary>The fruits that count: only a stalk has any.</summary>
     internal IEnumerable<Plant> PresentFruits =>
         HarvestMode == HarvestMode.Stalk ? StalkFruits.Where(fruit => fruit.IsAlive()) : [];
 

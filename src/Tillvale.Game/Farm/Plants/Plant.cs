@@ -3,8 +3,11 @@ namespace Tillvale.Gameplay;
 /// <summary>A crop in a bed, a fruit on a stalk, or a product that an animal has left.</summary>
 public sealed partial class Plant : Growable
 {
-    private Tween? _shrink;
-    private bool _isMutationForced;
+    /// <summary>The share of a stage that a crop spends small, before it swells.</summary>
+    private const float SwellsFrom = 0.75f;
+
+    private Tween? _harvestFx;
+    private bool _forcedNextMutation;
 
     /// <summary>Authored only for a stalk's fruit, which otherwise takes the stalk's seed.</summary>
     public InventoryItemConfig? Seed { get => Item; init => Item = value; }
@@ -12,7 +15,7 @@ public sealed partial class Plant : Growable
     public SceneObject? ReadyEffect { get; init; }
 
     /// <summary>Whether the plant has been picked and is shrinking away, to grow again.</summary>
-    public bool IsShrinking => _shrink is not null;
+    public bool IsShrinking => _harvestFx is not null;
 
     private bool YieldsItself => HarvestMode is HarvestMode.RemoveWhole or HarvestMode.KeepAndYield;
 
@@ -50,7 +53,7 @@ public sealed partial class Plant : Growable
             Elapsed = 0;
             SetReady(false);
             HUDController.Instance?.OnGrowthAccelerated(Transform);
-            _shrink = Look.Shown.ShrinkAway(then: Regrow);
+            _harvestFx = Look.Shown.ShrinkAway(then: Regrow);
             Global.GeneralParameters.HarvestSound.Play();
             FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
         }
@@ -73,7 +76,7 @@ public sealed partial class Plant : Growable
             return;
         }
 
-        _isMutationForced = true;
+        _forcedNextMutation = true;
 
         // A fruit whose stalk is still growing has not begun, and keeps the promise for its first ripening.
         if (Seed is not null && Owner.IsActive)
@@ -85,8 +88,8 @@ public sealed partial class Plant : Growable
     protected override void StartCycle()
     {
         base.StartCycle();
-        _shrink?.Stop();
-        _shrink = null;
+        _harvestFx?.Stop();
+        _harvestFx = null;
         SetReady(false);
         HideFruits();
         Look.Show(0);
@@ -109,10 +112,9 @@ public sealed partial class Plant : Growable
         }
     }
 
-    /// <summary>Keeps a crop small for most of a stage, and lets it swell at the end.</summary>
-    private static float Swell(float fraction) => fraction < 0.75f
-        ? float.Lerp(0.05f, 0.15f, fraction / 0.75f)
-        : float.Lerp(0.15f, 1, (fraction - 0.75f) / 0.25f);
+    private static float Swell(float fraction) => fraction < SwellsFrom
+        ? float.Lerp(0.05f, 0.15f, fraction / SwellsFrom)
+        : float.Lerp(0.15f, 1, (fraction - SwellsFrom) / (1 - SwellsFrom));
 
     private static void AnnounceGold() =>
         MessagesHolder.ShowMessage(MessagesHolder.MessageType.GoldenPlantGrow, useBack: true);
@@ -130,9 +132,9 @@ public sealed partial class Plant : Growable
         {
             SetMutation(MutationType.Base);
         }
-        else if (_isMutationForced)
+        else if (_forcedNextMutation)
         {
-            _isMutationForced = false;
+            _forcedNextMutation = false;
             ForceMakeGold();
             AnnounceGold();
         }

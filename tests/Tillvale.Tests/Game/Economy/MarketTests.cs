@@ -48,8 +48,11 @@ public sealed class MarketTests
         using var game = GameRun.OnFarm();
 
         Assert.Equal(0, Market.SellByConfig(Items.Config(Items.CarrotSeed), 5, 1, MutationType.Base));
-        Market.SellOne(Items.Carrot);
-        Market.SellOne(Items.CarrotSeed);
+        foreach (var id in (int[])[Items.Carrot, Items.CarrotSeed])
+        {
+            FarmingController.Instance!.SetActiveSeed(id);
+            Market.SellItemInHand();
+        }
 
         Assert.Equal((510, 3), (game.Money, game.CountOf(Items.CarrotSeed)));
     }
