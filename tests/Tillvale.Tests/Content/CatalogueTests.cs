@@ -2,7 +2,7 @@ using static Tillvale.StoreSystem.StoreSystemParameters;
 
 namespace Tillvale.Tests;
 
-/// <summary>What the rules need of the catalogue, the store and the market if no player is to get stuck.</summary>
+/// <summary>What the rules need of the catalogue and the economy if no player is to get stuck.</summary>
 public sealed class CatalogueTests : IDisposable
 {
     private readonly EmptyRun _run = new();
@@ -101,6 +101,33 @@ public sealed class CatalogueTests : IDisposable
         var strawberry = Items.Config(Items.StrawberrySeed);
         Assert.NotEqual(HarvestMode.Stalk, strawberry.PlantTemplate!.Instantiate().HarvestMode);
         Assert.True(strawberry.GrowTime >= 30);
+    }
+
+    [Fact]
+    public void Every_seed_maps_to_the_fruit_that_its_plant_yields()
+    {
+        Assert.All(OfType(InventoryItemType.Seed), seed =>
+        {
+            Assert.True(Global.TutorialsParameters.TryGetFruitIdForSeedId(seed.ID, out var fruitId));
+            Assert.Equal(Grow(seed).HarvestItemOverride!.ID, fruitId);
+        });
+    }
+
+    [Fact]
+    public void The_experience_totals_that_cap_sales_are_those_of_the_milestones()
+    {
+        Assert.All(Enum.GetValues<EAnalyticsTutorialStep>(), step => Assert.Equal(
+            ExperienceManager.FixedTotalOf(step) ?? 0, Global.ExperienceParameters.GetTotalExpForTutorStep(step)));
+    }
+
+    [Fact]
+    public void The_quests_ask_for_products_that_complete_them()
+    {
+        var quests = Global.QuestsParameters;
+
+        Assert.Equal(ProductType.DriverLicence, Product(quests.DriverLicenseProductConfig.ID).Type);
+        Assert.Equal(ProductType.Animal, Product(quests.CowProductConfig.ID).Type);
+        Assert.Equal(ProductType.Bed_2, Product(quests.BedUpgradeProductConfig.ID).Type);
     }
 
     private static Growable Grow(InventoryItemConfig item) => item.ItemType == InventoryItemType.Seed

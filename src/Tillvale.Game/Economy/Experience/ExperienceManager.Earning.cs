@@ -26,7 +26,8 @@ public sealed partial class ExperienceManager
         }
     }
 
-    private static float? FixedTotalOf(EAnalyticsTutorialStep step) => step switch
+    /// <summary>The experience that a tutorial milestone sets; none for those that leave it to play time.</summary>
+    public static float? FixedTotalOf(EAnalyticsTutorialStep step) => step switch
     {
         step_1_1_look_around => 5,
         step_1_2_try_to_move => 10,

@@ -58,14 +58,24 @@ public sealed class FarmRestoreTests : IDisposable
         Assert.Single(_game.Farm.Animals[0].SpawnedProducts);
     }
 
-    [Fact]
-    public void The_farm_is_written_every_five_seconds_and_before_its_scene_unloads()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_farm_is_written_every_five_seconds_and_when_it_is_left(bool isQuitting)
     {
         var plant = _game.Sow(Items.PumpkinSeed);
         _game.Play(11);
         Assert.InRange(StoredGrowth(), plant.Elapsed - 5.2f, plant.Elapsed - 0.1f);
 
-        World.UnloadScene(World.ActiveScene);
+        if (isQuitting)
+        {
+            _game.Run.Quit();
+        }
+        else
+        {
+            World.UnloadScene(World.ActiveScene);
+        }
+
         Assert.Equal(plant.Elapsed, StoredGrowth());
 
         float StoredGrowth() => (float)_game.StoredProgress["farmStuffData"]!["Plants"]![0]!["ElapsedTime"]!;
