@@ -6,7 +6,7 @@ namespace Tillvale.Tools;
 internal static class Program
 {
     private static int Main(string[] arguments) => CommandLine.Invoke(
-        new RootCommand("Tillvale's tools.") { ScreenshotsCommand.Create(), BenchCommand.Create() },
+        new RootCommand("Tillvale's tools.") { ScreenshotsCommand.Create(), BenchCommand.Create(), SoakCommand.Create() },
         arguments,
         Console.Error);
 }
