@@ -3,7 +3,7 @@ namespace Tillvale.Harness;
 // The everyday round of planting, harvesting, selling and buying, which pays for whatever is asked.
 public sealed partial class Pupil
 {
-    private const int CarrotsAtOnce = 6;
+    private const int CarrotsAtOnce = 8;
     private const int StrawberryPlants = 3;
     private const int FewestFreeStacks = 8;
 

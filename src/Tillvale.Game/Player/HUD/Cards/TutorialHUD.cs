@@ -5,6 +5,12 @@ public sealed class TutorialHUD : VisibleHUD
 {
     protected override void OnLateFrame()
     {
+        // The card outlasts the farm, and takes to the bed of the one that is loaded next.
+        if (Target is not null && !Target.IsAlive() && TutorialQuery.GetNearestBedHudTarget() is { } bed)
+        {
+            Bind(bed);
+        }
+
         if (Camera.Main is { } camera)
         {
             UpdateLayout(camera, Global.UIController.HUDLayer);
