@@ -94,8 +94,8 @@ public sealed partial class Pupil(GameRun game)
             case (Mutations, 1 or 2):
                 Farm(wanted: Items.StrawberrySeed);
                 break;
-            case (Mutations, 3 or 4) when PlantsOf(Items.StrawberrySeed).Find(plant => !plant.IsReady) is { } strawberry:
-                Player.TapOn(strawberry);
+            case (Mutations, 3 or 4) when PlantsOf(Items.StrawberrySeed).Find(plant => !plant.IsReady) is { } growing:
+                Player.TapOn(growing);
                 break;
             case (Mutations, 7):
                 Farm(wanted: Items.TomatoSeed);

@@ -23,7 +23,8 @@ internal static class GuideTemplates
 
     private static SceneObject WorldPointer() =>
         new SceneObject("WorldPointer").With(new TutorialWorldPointer()).WithChildren(
-            new SceneObject("Marker").With(new MeshRenderer { Mesh = Marker, Material = Material.Golden }, new Hover()));
+            new SceneObject("Marker")
+                .With(new MeshRenderer { Mesh = Marker, Material = Material.Golden }, new Hover()));
 
     /// <summary>Keeps a model bobbing and turning above its parent.</summary>
     private sealed class Hover : Component

@@ -11,7 +11,9 @@ public abstract class TutorialFlowBase
     /// <summary>New steps on every read, none of which has run.</summary>
     public ITutorialStep[] Steps => [.. Script.Select(line => line.Step)];
 
-    /// <summary>The steps in order, each with the milestone that finishing it reaches. Their indexes are saved.</summary>
+    /// <summary>
+    /// The steps in order, each with the milestone that finishing it reaches. Their indexes are saved.
+    /// </summary>
     protected abstract (ITutorialStep Step, EAnalyticsTutorialStep? Milestone)[] Script { get; }
 
     /// <summary>Whether an earlier run of the game began this tutorial, and may have made its grants.</summary>
@@ -42,6 +44,9 @@ public abstract class TutorialFlowBase
         Resume(firstStep);
         RunNext(firstStep);
     }
+
+    protected static GuideToWorldPointStep WalkTo(Func<Transform?> target, float radius) =>
+        new(TutorialQuery.GetPlayerTransform, target, radius);
 
     /// <summary>Brings back what the steps before this one left behind, and the save does not hold.</summary>
     protected virtual void Resume(int stepIndex) { }

@@ -5,7 +5,8 @@ public static class TutorialTypeExtensions
 {
     public static bool IsCompleted(this ETutorialType type) => Global.SavesManager.TutorialsData.IsCompleted(type);
 
-    public static void SetCompleted(this ETutorialType type) => Global.SavesManager.TutorialsData.CompleteTutorial(type);
+    public static void SetCompleted(this ETutorialType type) =>
+        Global.SavesManager.TutorialsData.CompleteTutorial(type);
 
     public static TutorialStartConditionsBase? GetStartConditions(this ETutorialType type) => type switch
     {

@@ -21,7 +21,9 @@ public sealed partial class TutorialsManager : Singleton<TutorialsManager>
 
     private static TutorialSelection Mode => Global.TutorialsParameters.TutorialMode;
 
-    /// <summary>Must come before the farm is loaded: what ripened meanwhile may turn golden only if its gate is open.</summary>
+    /// <summary>
+    /// Must come before the farm is loaded: what ripened meanwhile may turn golden only if its gate is open.
+    /// </summary>
     public void Initialize()
     {
         if (!_bootstrapped)

@@ -30,12 +30,13 @@ internal sealed class TutorialViews : IViewSet
         { Begin = options => GameRun.OnFarm(options) },
     ];
 
-    private static View At(string name, ETutorialType tutorial, int step, Action<GameRun>? then = null) => new(name, game =>
-    {
-        new Pupil(game).PlayUntil(tutorial, step);
-        then?.Invoke(game);
-        game.Play(0.6f);
-    });
+    private static View At(string name, ETutorialType tutorial, int step, Action<GameRun>? then = null) =>
+        new(name, game =>
+        {
+            new Pupil(game).PlayUntil(tutorial, step);
+            then?.Invoke(game);
+            game.Play(0.6f);
+        });
 
     private static void StandBack(GameRun game, Vector3 subject)
     {

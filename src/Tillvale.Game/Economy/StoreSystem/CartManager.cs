@@ -25,11 +25,31 @@ public sealed class CartManager
     public void RemoveFromCart(ProductParameter product) =>
         Items.RemoveAll(line => line.Product.Config.ID == product.Config.ID);
 
-    public int GetTotalPrice() => Items.Sum(line => line.Amount * line.Product.Price);
+    public int GetTotalPrice()
+    {
+        var total = 0;
+        foreach (var line in Items)
+        {
+            total += line.Amount * line.Product.Price;
+        }
+
+        return total;
+    }
 
     public void ClearCart() => Items.Clear();
 
-    private CartItem? LineOf(int id) => Items.Find(line => line.Product.Config.ID == id);
+    private CartItem? LineOf(int id)
+    {
+        foreach (var line in Items)
+        {
+            if (line.Product.Config.ID == id)
+            {
+                return line;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Units of one product.</summary>
     public sealed class CartItem

@@ -11,16 +11,14 @@ public sealed class ExtendedCoreLoopTutorial : TutorialFlowBase
 
     protected override (ITutorialStep, EAnalyticsTutorialStep?)[] Script =>
     [
-        (WalkTo(GetShopTransform), null),
+        (WalkTo(GetShopTransform, ArrivalRadius), null),
         (new WaitForScreenShownTutorialStep<ShopScreenUI>(), null),
         (new WaitForNextFrameTutorialStep(), null),
         (new WaitForScreenHiddenTutorialStep<ShopScreenUI>(), null),
-        (WalkTo(GetNearestBedCenter), null),
+        (WalkTo(GetNearestBedCenter, ArrivalRadius), null),
         (new WaitForPlantSpawnedStep(), null),
         (new WaitForAnyReadyPlantStep(), null),
-        (WalkTo(GetMarketTransform), null),
+        (WalkTo(GetMarketTransform, ArrivalRadius), null),
         (new WaitForInventorySoftIncreaseStep(minGain: 1), null),
     ];
-
-    private static GuideToWorldPointStep WalkTo(Func<Transform?> target) => new(GetPlayerTransform, target, ArrivalRadius);
 }

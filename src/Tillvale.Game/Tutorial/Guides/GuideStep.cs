@@ -1,6 +1,8 @@
 namespace Tillvale.Tutorials;
 
-/// <summary>A step that draws a path line as soon as it has found both ends, and keeps it until the player arrives.</summary>
+/// <summary>
+/// A step that draws a path line as soon as it has found both ends, and keeps it until the player arrives.
+/// </summary>
 public abstract class GuideStep(Func<Transform?> fromGetter, Func<Transform?> toGetter) : WaitStep
 {
     protected sealed override void Begin() => Run(Lead());

@@ -1,6 +1,8 @@
 namespace Tillvale.Tutorials;
 
-/// <summary>A level line of arrows that travel from one moving thing to another. It lasts until it is destroyed.</summary>
+/// <summary>
+/// A level line of arrows that travel from one moving thing to another. It lasts until it is destroyed.
+/// </summary>
 public sealed class TutorialPathGuide : Component
 {
     // Just clear of the soil of a bed.
@@ -20,7 +22,8 @@ public sealed class TutorialPathGuide : Component
     public static TutorialPathGuide Create(
         Transform from, Transform to, float yOffset = 0, bool useFixedY = true, float fixedY = GroundHeight)
     {
-        var guide = new TutorialPathGuide { _from = from, _to = to, _yOffset = yOffset, _fixedY = useFixedY ? fixedY : null };
+        var guide = new TutorialPathGuide { _yOffset = yOffset, _fixedY = useFixedY ? fixedY : null };
+        guide.SetTargets(from, to);
         World.SpawnLasting(new SceneObject(nameof(TutorialPathGuide)).With(guide._line, guide));
         guide.Lay();
         return guide;

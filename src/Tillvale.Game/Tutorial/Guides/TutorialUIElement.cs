@@ -1,6 +1,8 @@
 namespace Tillvale.Tutorials;
 
-/// <summary>Dims a screen and blocks its input, but for one control, which is lifted above that and given an arrow.</summary>
+/// <summary>
+/// Dims a screen and blocks its input, but for one control, which is lifted above that and given an arrow.
+/// </summary>
 public sealed class TutorialUIElement
 {
     private const int BackgroundOrder = 20_000;

@@ -21,7 +21,7 @@ public sealed class MutationsTutorial : TutorialFlowBase
         (new WaitForCurrencyAtLeastStep(ECurrencyType.Soft, min: 400), step_2_5_collect_400),
         (new WaitForPlantSpawnedOfTypeStep(Parameters.TomatoSeedConfig.ID, required: 1), null),
         (new RunActionStep(GildStrawberry), step_2_6_plant_tomatoes),
-        (new WaitForSoldProductsWithMutationStep(Strawberry, MutationType.Golden, required: 1), step_2_7_sell_golden_fruit),
+        (new WaitForSoldProductsWithMutationStep(Strawberry, MutationType.Golden, 1), step_2_7_sell_golden_fruit),
         (new ShowMessageStep("Sell total products 0/30"), null),
         (new WaitForSoldFruitsTotalStep(required: 30), step_2_8_sell_30_fruits),
     ];
@@ -74,12 +74,14 @@ public sealed class MutationsTutorial : TutorialFlowBase
 
     private static bool IsStrawberry(Plant plant) => plant.IsAlive() && plant.Seed?.ID == StrawberrySeed;
 
-    private static Plant BearerOf(Plant plant) => plant.StalkFruits is [var fruit, ..] && fruit.IsAlive() ? fruit : plant;
+    private static Plant BearerOf(Plant plant) =>
+        plant.StalkFruits is [var fruit, ..] && fruit.IsAlive() ? fruit : plant;
 
     private static bool HasGoldenStrawberry() =>
         Global.SavesManager.InventoryData.SeedsData.Exists(
             stack => stack is { Count: > 0, MutationType: MutationType.Golden } && stack.ID == Strawberry)
-        || Plants.Where(IsStrawberry).Any(plant => BearerOf(plant) is { IsReady: true, MutationType: MutationType.Golden });
+        || Plants.Where(IsStrawberry).Select(BearerOf)
+            .Any(bearer => bearer is { IsReady: true, MutationType: MutationType.Golden });
 
     /// <summary>Puts a text on the tutorial line, and goes straight on.</summary>
     public sealed class ShowMessageStep(string text) : RunActionStep(() =>

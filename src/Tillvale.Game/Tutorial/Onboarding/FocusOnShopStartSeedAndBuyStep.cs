@@ -1,6 +1,8 @@
 namespace Tillvale.Tutorials;
 
-/// <summary>Leads through a first purchase: the start seed's card until the cart holds four, then the buy button.</summary>
+/// <summary>
+/// Leads through a first purchase: the start seed's card until the cart holds four, then the buy button.
+/// </summary>
 public sealed class FocusOnShopStartSeedAndBuyStep : FocusStep
 {
     private const int SeedsToBuy = 4;
@@ -25,12 +27,12 @@ public sealed class FocusOnShopStartSeedAndBuyStep : FocusStep
         SeedsMissing > 0 ? FindCard(screen) : ((ShopScreenUI)screen).BuyButton;
 
     protected override bool IsNeedless(ScreenUI screen) =>
-        FindControl(screen) is null
+        FindCard(screen) is not { } card
         || Store.GetStockLeft(SeedId) < SeedsToBuy
-        || ECurrencyType.Soft.GetAmount() < Store.Cart.GetTotalPrice() + SeedsMissing * (FindCard(screen)?.Product?.Price ?? 0);
+        || ECurrencyType.Soft.GetAmount() < Store.Cart.GetTotalPrice() + SeedsMissing * card.Product.Price;
 
     protected override void OnClicked() => _isBought = true;
 
     private static ProductContainerUI? FindCard(ScreenUI shop) =>
-        shop.FindInChildren<ProductContainerUI>(where: static card => card.Product?.Config.ID == SeedId);
+        shop.FindInChildren<ProductContainerUI>(where: static card => card.Product.Config.ID == SeedId);
 }

@@ -1,5 +1,13 @@
 namespace Tillvale.Tutorials;
 
 /// <summary>Takes down every tutorial card.</summary>
-public sealed class HideTutorialHUDStep() : RunActionStep(static () =>
-    Global.UIController.HUDLayer.FindAllInChildren<TutorialHUD>(includeInactive: true).ForEach(card => card.Owner.Destroy()));
+public sealed class HideTutorialHUDStep() : RunActionStep(TakeDownCards)
+{
+    private static void TakeDownCards()
+    {
+        foreach (var card in Global.UIController.HUDLayer.FindAllInChildren<TutorialHUD>(includeInactive: true))
+        {
+            card.Owner.Destroy();
+        }
+    }
+}

@@ -15,20 +15,20 @@ public sealed class OnboardingTutorial : TutorialFlowBase
     [
         (new RunActionStep(Begin), step_1_1_look_around),
         (new WaitForNextFrameTutorialStep(), step_1_2_try_to_move),
-        (WalkTo(GetNearestBedCenter), step_1_3_go_to_garden),
+        (WalkTo(GetNearestBedCenter, ArrivalRadius), step_1_3_go_to_garden),
         (new FocusOnSeedInBarStep(), step_1_4_choose_a_seed),
         (new ShowTutorialHUDAtBedStep(), null),
         (new WaitForAllSeedsPlantedStep(), step_1_5_plant_a_seed),
         (new HideTutorialHUDStep(), null),
         (new WaitForAnyReadyPlantStep(), step_1_6_wait_for_growth),
         (new FocusOnGrowingHUDHarvestButtonStep(), step_1_7_collect_carrots),
-        (WalkTo(GetMarketTransform), null),
+        (WalkTo(GetMarketTransform, ArrivalRadius), null),
         (new OpenMarketRestrictedStep(), step_1_8_sell_carrots),
-        (WalkTo(GetShopTransform), null),
+        (WalkTo(GetShopTransform, ArrivalRadius), null),
         (new WaitForScreenShownTutorialStep<ShopScreenUI>(), null),
         (new FocusOnShopStartSeedAndBuyStep(), null),
         (new WaitForScreenHiddenTutorialStep<ShopScreenUI>(), step_1_9_buy_more_seeds),
-        (WalkTo(GetNearestBedCenter), null),
+        (WalkTo(GetNearestBedCenter, ArrivalRadius), null),
         (new WaitForPlantSpawnedStep(), null),
         (new HideTutorialHUDStep(), null),
         (new WaitForSoldProductsStep(Parameters.OnboardingCarrotProduct.ID, requiredCount: 4), null),
@@ -42,8 +42,6 @@ public sealed class OnboardingTutorial : TutorialFlowBase
             ShowTutorialHUDAtBedStep.HangCard();
         }
     }
-
-    private static GuideToWorldPointStep WalkTo(Func<Transform?> target) => new(GetPlayerTransform, target, ArrivalRadius);
 
     private void Begin()
     {

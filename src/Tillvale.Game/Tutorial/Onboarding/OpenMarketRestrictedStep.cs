@@ -1,6 +1,8 @@
 namespace Tillvale.Tutorials;
 
-/// <summary>Asks for the first sale, and sees to it that it pays for the next seeds however little was harvested.</summary>
+/// <summary>
+/// Asks for the first sale, and sees to it that it pays for the next seeds however little was harvested.
+/// </summary>
 public sealed class OpenMarketRestrictedStep : FocusStep
 {
     private const int SeedMoney = 40;

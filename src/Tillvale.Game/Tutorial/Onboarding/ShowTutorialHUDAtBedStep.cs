@@ -7,7 +7,8 @@ public sealed class ShowTutorialHUDAtBedStep() : RunActionStep(HangCard)
     {
         if (TutorialQuery.GetNearestBedHudTarget() is { } target)
         {
-            Global.TutorialsParameters.TutorialHUDPrefab.Instantiate(Global.UIController.HUDLayer.Transform).Bind(target);
+            var layer = Global.UIController.HUDLayer.Transform;
+            Global.TutorialsParameters.TutorialHUDPrefab.Instantiate(layer).Bind(target);
         }
     }
 }

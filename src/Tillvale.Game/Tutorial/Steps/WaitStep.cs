@@ -76,7 +76,9 @@ public abstract class WaitStep : ITutorialStep
 
     protected void Run(IEnumerable<Wait> routine) => WhenOver(TutorialCoroutineRunner.Instance.Run(routine).Stop);
 
-    /// <summary>Attaches to a part of the farm once it is there, and to its successor whenever the farm is reloaded.</summary>
+    /// <summary>
+    /// Attaches to a part of the farm once it is there, and to its successor whenever the farm is reloaded.
+    /// </summary>
     protected void Follow<T>(Func<T?> find, Action<T> attach)
         where T : Component
     {

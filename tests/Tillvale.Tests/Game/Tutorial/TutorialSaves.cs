@@ -15,7 +15,8 @@ internal static class TutorialSaves
     public static void MoveTo(JsonNode progress, ETutorialType tutorial, int step)
     {
         ETutorialType[] chain = [ETutorialType.Onboarding, ETutorialType.Mutations, ETutorialType.Animals];
-        progress["tutorialsData"] = Record([.. chain.TakeWhile(earlier => earlier != tutorial), tutorial], (tutorial, step));
+        var earlier = chain.TakeWhile(link => link != tutorial);
+        progress["tutorialsData"] = Record([.. earlier, tutorial], (tutorial, step));
     }
 
     /// <summary>A game in which these tutorials have been played, and none is under way.</summary>
@@ -23,7 +24,8 @@ internal static class TutorialSaves
         GameRun.OnFarm(
             new GameRunOptions
             {
-                BeforeLaunch = () => TutorialsParameters.Instance = TutorialsParameters.Instance with { TutorialMode = mode },
+                BeforeLaunch = () =>
+                    TutorialsParameters.Instance = TutorialsParameters.Instance with { TutorialMode = mode },
             },
             progress => progress["tutorialsData"] = Record(completed, running: null));
 

@@ -120,7 +120,8 @@ public sealed class TutorialStepTests : IDisposable
         _game.Play(0.2f);
 
         var (path, parameters) = (Pupil.Path!, Global.TutorialsParameters);
-        Assert.Equal((plant.Transform.Position with { Y = 0.2f }, 0.2f, parameters.PathLineColor), (path.To, path.From.Y, path.Color));
+        Assert.Equal((plant.Transform.Position with { Y = 0.2f }, 0.2f), (path.To, path.From.Y));
+        Assert.Equal(parameters.PathLineColor, path.Color);
         Assert.Equal(Vector3.Distance(path.From, path.To) / parameters.PathArrowWorldSize, path.Tiles, 0.01f);
         FinishesOnlyOn(() => Player.WalkTo(path.To, within: 2), notOn: () => Player.WalkTo(path.To, within: 5));
         Assert.Null(Pupil.Path);
@@ -153,7 +154,8 @@ public sealed class TutorialStepTests : IDisposable
         var jump = Player.FarmScreen.JumpButton;
         Start(new FocusOnButtonUITutorialStep<GameplayScreenUI>(screen => screen.JumpButton, invert: true));
         _game.Step();
-        Assert.True(World.Find<TutorialArrow>()!.FindInChildren<Picture>()!.Rect.ScreenArea.Center.Y > jump.Rect.ScreenArea.Max.Y);
+        var arrow = World.Find<TutorialArrow>()!.FindInChildren<Picture>()!;
+        Assert.True(arrow.Rect.ScreenArea.Center.Y > jump.Rect.ScreenArea.Max.Y);
 
         FinishesOnlyOn(Player.Jump);
 

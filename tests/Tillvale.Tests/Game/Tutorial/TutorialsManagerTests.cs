@@ -50,10 +50,10 @@ public sealed class TutorialsManagerTests
     }
 
     [Theory]
-    [InlineData("nowhere", 1)]
-    [InlineData("held", 0)]
-    [InlineData("ripe", 0)]
-    public void Resuming_at_the_golden_sale_gilds_a_strawberry_only_if_there_is_none(string gold, int gildings)
+    [InlineData("nowhere", true)]
+    [InlineData("held", false)]
+    [InlineData("ripe", false)]
+    public void Resuming_at_the_golden_sale_gilds_a_strawberry_only_if_there_is_none(string gold, bool isGilded)
     {
         using var game = TutorialSaves.At(Mutations, 5);
         game.Sow(Items.StrawberrySeed);
@@ -68,7 +68,7 @@ public sealed class TutorialsManagerTests
 
         game.RestartEdited(progress => TutorialSaves.MoveTo(progress, Mutations, 9));
 
-        Assert.Equal(gildings, game.Farm.Plants.Take(1).Count(plant => plant is { IsReady: true, MutationType: MutationType.Golden }));
+        Assert.Equal(isGilded, game.Farm.Plants[0] is { IsReady: true, MutationType: MutationType.Golden });
     }
 
     [Fact]
@@ -131,7 +131,8 @@ public sealed class TutorialsManagerTests
     [InlineData(Mutations, -4, Mutations)]
     [InlineData(Mutations, 12, Animals)]
     [InlineData(Animals, int.MaxValue, CoreLoop)]
-    public void A_saved_step_out_of_range_begins_or_ends_its_tutorial(ETutorialType saved, int step, ETutorialType running)
+    public void A_saved_step_out_of_range_begins_or_ends_its_tutorial(
+        ETutorialType saved, int step, ETutorialType running)
     {
         using var game = TutorialSaves.At(saved, step);
 

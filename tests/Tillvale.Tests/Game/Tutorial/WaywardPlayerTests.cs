@@ -13,7 +13,8 @@ public sealed class WaywardPlayerTests : IDisposable
 
     private Pupil Pupil => _career.Pupil;
 
-    private static bool IsDimmed => World.Find<Picture>(where: picture => picture.Owner.Name == "TutorialBackground") is not null;
+    private static bool IsDimmed =>
+        World.Find<Picture>(where: picture => picture.Owner.Name == "TutorialBackground") is not null;
 
     public void Dispose() => _career.Dispose();
 
@@ -149,7 +150,8 @@ public sealed class WaywardPlayerTests : IDisposable
         Player.Click(StopShortOf<MarketItemHUD>(TutorialQuery.GetMarketTransform()!).SellAllButton);
     }
 
-    private void VisitShopFromAfar() => Player.Click(StopShortOf<ShopItemHUD>(TutorialQuery.GetShopTransform()!).OpenButton);
+    private void VisitShopFromAfar() =>
+        Player.Click(StopShortOf<ShopItemHUD>(TutorialQuery.GetShopTransform()!).OpenButton);
 
     private T StopShortOf<T>(Transform stall)
         where T : VisibleHUD

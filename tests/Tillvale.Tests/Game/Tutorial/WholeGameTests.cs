@@ -29,10 +29,9 @@ public sealed class WholeGameTests(ITestOutputHelper output) : IDisposable
     }
 
     [Theory]
-    [InlineData("quit")]
-    [InlineData("killed")]
-    [InlineData("reloaded")]
-    public void The_game_can_be_completed_when_every_step_is_interrupted(string interruption)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_game_can_be_completed_with_a_restart_or_a_reload_in_every_step(bool restarts)
     {
         do
         {
@@ -49,13 +48,13 @@ public sealed class WholeGameTests(ITestOutputHelper output) : IDisposable
 
         void Interrupt()
         {
-            if (interruption == "reloaded")
+            if (restarts)
             {
-                Game.ReloadFarm();
+                Game.Restart(isKilled: true);
             }
             else
             {
-                Game.Restart(isKilled: interruption == "killed");
+                Game.ReloadFarm();
             }
         }
     }

@@ -4,5 +4,6 @@ namespace Tillvale.Tutorials;
 public sealed class WaitForPlantTappedStep(int seedIdFilter) : WaitStep
 {
     protected override void Begin() => Listen(
-        EventBus.PlantTapped, plant => FinishIf(plant.Seed is { } seed && (seedIdFilter == 0 || seed.ID == seedIdFilter)));
+        EventBus.PlantTapped,
+        plant => FinishIf(plant.Seed is { } seed && (seedIdFilter == 0 || seed.ID == seedIdFilter)));
 }

@@ -18,5 +18,6 @@ public sealed class WaitForInventoryItemCountStep(int itemId, int required) : In
         return Held >= required;
     }
 
-    private static void Trace(string text) => Log.Info($"[TUTOR] WaitForInventoryItemCountStep.{text} frame={Clock.Frame}");
+    private static void Trace(string text) =>
+        Log.Info($"[TUTOR] WaitForInventoryItemCountStep.{text} frame={Clock.Frame}");
 }

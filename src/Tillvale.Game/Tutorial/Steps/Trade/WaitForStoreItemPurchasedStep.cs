@@ -1,6 +1,8 @@
 namespace Tillvale.Tutorials;
 
-/// <summary>Waits until units of a product are bought. An earlier purchase counts only if there can be no other.</summary>
+/// <summary>
+/// Waits until units of a product are bought. An earlier purchase counts only if there can be no other.
+/// </summary>
 public sealed class WaitForStoreItemPurchasedStep(int productConfigId, int requiredAmount) : WaitStep
 {
     private int _bought;
@@ -9,7 +11,8 @@ public sealed class WaitForStoreItemPurchasedStep(int productConfigId, int requi
     {
         Listen(EventBus.OnStoreItemBought, OnBought);
         FinishIf(Global.StoreSystemParameters.Products.Any(product =>
-            product.Config.ID == productConfigId && !Global.StoreSystemManager.IsOneTimeBoughtProductNotBought(product)));
+            product.Config.ID == productConfigId
+            && !Global.StoreSystemManager.IsOneTimeBoughtProductNotBought(product)));
     }
 
     private void OnBought(int itemId, int amount)
