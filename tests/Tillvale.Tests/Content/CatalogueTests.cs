@@ -57,10 +57,16 @@ public sealed class CatalogueTests : IDisposable
         Assert.All(
             [Items.CarrotSeed, Items.StrawberrySeed, Items.TomatoSeed, Items.Chicken],
             id => Assert.True(Product(id) is { Chance: 1, MinDelivery: > 0, Limit: > 0 }));
-        Assert.All([Items.GrazierLicence, Items.DriverLicence, Items.SecondBed], id =>
+        Assert.All(
+            [Items.GrazierLicence, Items.DriverLicence, Items.SecondBed],
+            id => Assert.True(Product(id) is { Chance: 0, Limit: 0 }));
+
+        // The cart is limited only by the stock, so a second unit of these could be paid for and bring nothing.
+        Assert.All(Products.Where(product => product.OneTimePurchase), product =>
         {
-            Assert.True(Product(id) is { Chance: 0, Limit: 0 });
-            Assert.DoesNotContain(deliveries.SelectMany(delivery => delivery.Items), line => line.Config.ID == id);
+            Assert.True(product.Limit <= 1);
+            Assert.DoesNotContain(
+                deliveries.SelectMany(delivery => delivery.Items), line => line.Config.ID == product.Config.ID);
         });
 
         // Sell tasks ask for the fruit of the best-stocked seed.

@@ -64,10 +64,13 @@ public sealed partial class StoreSystemManager : Singleton<StoreSystemManager>
 
     public bool IsBed(ProductParameter product) => product.Type is ProductType.Bed_2 or ProductType.Bed_3;
 
-    /// <summary>Takes the badge off what is in stock; the rest keeps it for when it arrives.</summary>
+    /// <summary>Whether the shop has a card for the product, in stock or not.</summary>
+    public bool IsOffered(ProductParameter product) => IsOneTimeBoughtProductNotBought(product) && IsUnlocked(product);
+
+    /// <summary>Takes the badge off what is on the shelves; the rest keeps it for when it arrives there.</summary>
     public void MarkCategoryViewed(InventoryItemType category)
     {
-        foreach (var entry in StockedEntries(category))
+        foreach (var entry in EntriesOnShelves(category))
         {
             entry.IsNew = false;
         }
@@ -75,13 +78,25 @@ public sealed partial class StoreSystemManager : Singleton<StoreSystemManager>
         Data.Save();
     }
 
-    public bool HasNewInCategory(InventoryItemType category) => StockedEntries(category).Any(entry => entry.IsNew);
+    public bool HasNewInCategory(InventoryItemType category) => EntriesOnShelves(category).Any(entry => entry.IsNew);
 
-    private static IEnumerable<StoreSystemData.ProductLeftData> StockedEntries(InventoryItemType category) =>
+    // The quest that allows upgrades asks for a bed, so that one bed is offered ahead of the rest.
+    private bool IsUnlocked(ProductParameter product)
+    {
+        var saves = Global.SavesManager;
+        return IsPen(product)
+            ? saves.IsBedAndPenUpgradesAllowed && saves.HasGrazierLicence
+            : !IsBed(product) || saves.IsBedAndPenUpgradesAllowed || Global.QuestsManager.AsksFor(product.Config);
+    }
+
+    private bool IsWithheld(int id) =>
+        Parameters.Products.Any(product => product.Config.ID == id && !IsOffered(product));
+
+    private IEnumerable<StoreSystemData.ProductLeftData> EntriesOnShelves(InventoryItemType category) =>
         Global.InventoryBank.Items
             .Where(item => item.ItemType == category)
             .Select(item => Data.GetBoughtData(item.ID))
-            .Where(entry => entry.StockLeft > 0);
+            .Where(entry => entry.StockLeft > 0 && !IsWithheld(entry.ID));
 
     private IEnumerable<Wait> KeepRefreshing()
     {

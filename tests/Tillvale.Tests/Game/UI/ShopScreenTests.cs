@@ -113,6 +113,24 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_upgrade_in_stock_is_news_only_once_the_shop_offers_it()
+    {
+        Global.SavesManager.IsBedAndPenUpgradesAllowed = false;
+        Store.AddStock(Items.ThirdBed, 1);
+        var shop = Open();
+        Assert.False(shop.UpgradesButtonAlert.Dot.IsActive);
+        Player.Click(shop.UpgradesButton);
+        Player.Close<ShopScreenUI>();
+
+        Global.SavesManager.IsBedAndPenUpgradesAllowed = true;
+        shop = Open();
+        Assert.True(shop.UpgradesButtonAlert.Dot.IsActive);
+
+        Player.Click(shop.UpgradesButton);
+        Assert.False(shop.UpgradesButtonAlert.Dot.IsActive);
+    }
+
+    [Fact]
     public void Buying_the_licence_takes_its_card_away_and_lets_animals_be_added()
     {
         Global.SavesManager.HasGrazierLicence = false;

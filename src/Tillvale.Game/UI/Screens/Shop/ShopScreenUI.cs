@@ -36,15 +36,15 @@ public sealed partial class ShopScreenUI : PopupUI
     private static StoreSystemManager Store => Global.StoreSystemManager;
 
     private static IEnumerable<ProductParameter> OfferedProducts =>
-        Store.GetProductParametersList().Where(Store.IsOneTimeBoughtProductNotBought).Where(IsUnlocked);
+        Store.GetProductParametersList().Where(Store.IsOffered);
 
     public override void Show()
     {
         base.Show();
         Store.TryRefreshStore();
+        SetUpProducts();
         Store.GetInCartItems().ForEach(line => ShowCartLine(line.Product));
         UpdateCartDisplay();
-        SetUpProducts();
         UpdateTimer();
     }
 
@@ -69,15 +69,6 @@ public sealed partial class ShopScreenUI : PopupUI
     {
         Store.OnStoreRefreshed -= RefreshOffers;
         Global.ExperienceManager.OnExperienceChanged -= RefreshOffers;
-    }
-
-    // The quest that allows upgrades asks for a bed, so that one bed is offered ahead of the rest.
-    private static bool IsUnlocked(ProductParameter product)
-    {
-        var saves = Global.SavesManager;
-        return Store.IsPen(product)
-            ? saves.IsBedAndPenUpgradesAllowed && saves.HasGrazierLicence
-            : !Store.IsBed(product) || saves.IsBedAndPenUpgradesAllowed || Global.QuestsManager.AsksFor(product.Config);
     }
 
     // A quest or a level that arrives while the shop is open may bring products that have no card yet.
