@@ -25,9 +25,7 @@ public static class MessagesHolder
     public static string GetMessageText(MessageType type) => type switch
     {
         MessageType.NeedDriverLicence => NeedADriverLicence,
-        MessageType.WaitTillTheOrder => string.Format(
-            YouHaveToWaitToUseLoader,
-            TimeSpan.FromSeconds(Global.DelvepitManager.GetRestTime()).ToString(@"hh\:mm\:ss")),
+        MessageType.WaitTillTheOrder => string.Format(YouHaveToWaitToUseLoader, RestTime()),
         MessageType.FullInventory => FullInventory,
         MessageType.EnterPen => EnterPen,
         MessageType.EnterBed => EnterBed,
@@ -51,6 +49,9 @@ public static class MessagesHolder
     /// <summary>Shows the tutorial line, or clears it for an empty text.</summary>
     public static void ShowTutorialText(string? text, bool useBack = true) =>
         Global.UIController.ShowScreen<MessagePopUpUI>().ShowTutorialText(text, useBack);
+
+    private static string RestTime() =>
+        TimeSpan.FromSeconds(Global.DelvepitManager.GetRestTime() % TimeSpan.SecondsPerDay).ToString(@"hh\:mm\:ss");
 
     private static string EitherSprite(int first) => $"<sprite={Dice.Integer(first, first + 2)}>";
 }

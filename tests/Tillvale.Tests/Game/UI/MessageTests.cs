@@ -75,6 +75,34 @@ public sealed class MessageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(100_000_000)]
+    public void The_wait_for_the_loader_is_told_without_its_whole_days(long days)
+    {
+        var wait = days * TimeSpan.SecondsPerDay + (long)new TimeSpan(2, 5, 7).TotalSeconds;
+        var data = Global.SavesManager.DelvepitData;
+        data.SetUpNewLastTimeLoaderUsed(data.LastTimeLoaderUsed + wait - Global.DelvepitManager.GetRestTime());
+
+        Assert.Equal("Wait for 02:05:07 till next loader order", GetMessageText(MessageType.WaitTillTheOrder));
+    }
+
+    [Fact]
+    public void The_player_is_told_once_that_saving_fails()
+    {
+        const string Title = "Your farm could not be saved";
+        Directory.CreateDirectory(_game.Folder[Preferences.FileName] + ".tmp");
+
+        ECurrencyType.Energy.Add(1);
+        _game.WaitUntil(() => _game.Player.Sees(Title));
+        _game.Player.Click("OK");
+        ECurrencyType.Energy.Add(1);
+        _game.Play(1);
+
+        Assert.False(_game.Player.Sees(Title));
+    }
+
+    [Theory]
     [InlineData(true, "Your farm was restored")]
     [InlineData(false, "A new farm was started")]
     public void The_player_is_told_what_became_of_a_damaged_save(bool hasBackup, string title)
