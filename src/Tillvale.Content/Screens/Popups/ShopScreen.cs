@@ -85,8 +85,8 @@ internal static class ShopScreen
                 Red = Lacking,
                 PriceNormalColor = Ink.Brown,
                 PriceRedColor = Lacking,
-                IncreaseHoldButton = stepper.Plus.Owner.Add(new HoldButton()),
-                DecreaseHoldButton = stepper.Minus.Owner.Add(new HoldButton()),
+                Increase_HoldButton = stepper.Plus.Owner.Add(new HoldButton()),
+                Decrease_HoldButton = stepper.Minus.Owner.Add(new HoldButton()),
             })
             .With(new SoldOutFade(icon.Owner.Add(new OpacityGroup()), stepper.Piece.Add(new OpacityGroup())));
     }

@@ -14,12 +14,12 @@ public sealed class MessagePanelUI : Component
 
     public float DisplayDuration { get; init; } = 2;
 
-    private OpacityGroup Group => field ??= Find<OpacityGroup>()!;
+    private OpacityGroup CanvasGroup => field ??= Find<OpacityGroup>()!;
 
     public void Show(bool isShown)
     {
         Owner.SetActive(isShown);
-        Group.Alpha = isShown ? 1 : 0;
+        CanvasGroup.Alpha = isShown ? 1 : 0;
     }
 
     public void ShowMessage(string message, bool useBg)
@@ -56,10 +56,10 @@ public sealed class MessagePanelUI : Component
         for (var elapsed = 0f; elapsed < FadeDuration;)
         {
             elapsed += Clock.Delta;
-            Group.Alpha = float.Lerp(from, to, Blend.Clamp01(elapsed / FadeDuration));
+            CanvasGroup.Alpha = float.Lerp(from, to, Blend.Clamp01(elapsed / FadeDuration));
             yield return Wait.NextFrame;
         }
 
-        Group.Alpha = to;
+        CanvasGroup.Alpha = to;
     }
 }

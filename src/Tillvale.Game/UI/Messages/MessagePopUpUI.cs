@@ -7,8 +7,8 @@ public sealed partial class MessagePopUpUI : PopupUI
 {
     private const float PunchSize = 0.05f;
 
-    private Routine? _hideCountdown;
-    private Tween? _boxAnimation;
+    private Routine? _hideCoroutine;
+    private Tween? _tutorialSeq;
 
     public required MessagePanelUI MessagePanel { get; init; }
 
@@ -64,8 +64,8 @@ public sealed partial class MessagePopUpUI : PopupUI
     protected override void OnScreenHidden()
     {
         base.OnScreenHidden();
-        _hideCountdown?.Stop();
-        _boxAnimation?.Stop();
+        _hideCoroutine?.Stop();
+        _tutorialSeq?.Stop();
     }
 
     private static int NumberIn(Group digits) => int.TryParse(digits.ValueSpan, out var number) ? number : 0;
@@ -84,24 +84,24 @@ public sealed partial class MessagePopUpUI : PopupUI
 
     private void AnimateBox()
     {
-        _boxAnimation?.Stop();
+        _tutorialSeq?.Stop();
         var box = TutorialRoot.Transform;
         if (box.LocalScale == Vector3.Zero)
         {
-            _boxAnimation = box.ScaleTo(1, TScaleInDuration).Eased(Ease.OutBack).OnRealTime();
+            _tutorialSeq = box.ScaleTo(1, TScaleInDuration).Eased(Ease.OutBack).OnRealTime();
         }
         else
         {
             // A punch ends where it began, so an animation cut short would leave the box the wrong size for good.
             box.LocalScale = Vector3.One;
-            _boxAnimation = box.PunchScale(new Vector3(PunchSize), TScaleUpDuration).OnRealTime();
+            _tutorialSeq = box.PunchScale(new Vector3(PunchSize), TScaleUpDuration).OnRealTime();
         }
     }
 
     private void RestartCountdown()
     {
-        _hideCountdown?.Stop();
-        _hideCountdown = StartRoutine(HideLater());
+        _hideCoroutine?.Stop();
+        _hideCoroutine = StartRoutine(HideLater());
     }
 
     private IEnumerable<Wait> HideLater()

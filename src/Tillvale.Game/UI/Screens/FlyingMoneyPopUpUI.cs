@@ -7,7 +7,8 @@ public sealed class FlyingMoneyPopUpUI : PopupUI
     private const float BurstTime = 0.35f;
 
     private Tween? _textTween;
-    private int _coinsInFlight;
+    private int _activeCoinAnimations;
+    private bool _textAnimationFinished;
 
     /// <summary>Where the coins land. It may move while they fly.</summary>
     public required UIRect TargetCounterUI { get; init; }
@@ -38,6 +39,7 @@ public sealed class FlyingMoneyPopUpUI : PopupUI
 
     public void AnimateGainText(int amount)
     {
+        _textAnimationFinished = false;
         _textTween?.Stop();
         GainText.Text = $"+{amount}";
         GainText.Color = GainText.Color with { A = 1 };
@@ -49,7 +51,7 @@ public sealed class FlyingMoneyPopUpUI : PopupUI
             .Meanwhile(GainText.Transform.ScaleTo(0.5f, 0.4f))
             .OnComplete(() =>
             {
-                _textTween = null;
+                _textAnimationFinished = true;
                 TryClose();
             });
     }
@@ -65,7 +67,7 @@ public sealed class FlyingMoneyPopUpUI : PopupUI
     private void Fly(SceneObject coin)
     {
         var burst = new Vector3(Dice.InsideCircle() * CoinSpreadRadius, 0);
-        _coinsInFlight++;
+        _activeCoinAnimations++;
         new Sequence(coin)
             .Then(Tween.Over(coin, BurstTime, t => coin.Transform.LocalPosition = burst * t).Eased(Ease.OutQuad))
             .Then(Tween.Over(coin, CoinFlyTime, Approach).Eased(Ease.InOutCubic))
@@ -77,14 +79,14 @@ public sealed class FlyingMoneyPopUpUI : PopupUI
         void Land()
         {
             coin.Destroy();
-            _coinsInFlight--;
+            _activeCoinAnimations--;
             TryClose();
         }
     }
 
     private void TryClose()
     {
-        if (_textTween is null && _coinsInFlight == 0)
+        if (_textAnimationFinished && _activeCoinAnimations == 0)
         {
             Owner.Destroy();
         }

@@ -13,7 +13,7 @@ public sealed class CurrencyIndicator : Component
 
     public required Label CurrencyText { get; init; }
 
-    /// <summary>A button beside the amount. No currency is for sale, so it leads nowhere.</summary>
+    /// <summary>A button beside the amount.</summary>
     public ButtonUI? ShopButton { get; init; }
 
     protected override void OnStart()
@@ -21,9 +21,13 @@ public sealed class CurrencyIndicator : Component
         EventBus.CurrencyAmountChanged.Add(OnCurrencyAmountChanged);
         _previousAmount = Currency.GetAmount();
         Show(_previousAmount);
+        ShopButton?.Clicked += OnShopButtonClicked;
     }
 
     protected override void OnDestroyed() => EventBus.CurrencyAmountChanged.Remove(OnCurrencyAmountChanged);
+
+    // No currency is for sale, so the button leads nowhere.
+    private static void OnShopButtonClicked() { }
 
     private void OnCurrencyAmountChanged(ECurrencyType currency)
     {

@@ -23,8 +23,7 @@ public sealed class GameplayScreenUI : ScreenUI
 
     public float RepeatInterval { get; init; } = 0.2f;
 
-    private RepeatingPress Harvest => field ??= new RepeatingPress(
-        this, HoldThreshold, RepeatInterval, static () => FarmingController.Instance?.TryHarvestNearest());
+    private HarvestPress Harvest => field ??= new HarvestPress(this, HoldThreshold, RepeatInterval);
 
     public void ShowIneractButton(bool isShown) => InteractButton.Show(isShown);
 

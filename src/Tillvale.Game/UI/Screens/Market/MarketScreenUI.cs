@@ -5,7 +5,7 @@ namespace Tillvale.UI.Screens;
 /// <summary>The market's popup: a row for every stack the player holds, and the worth of all the produce.</summary>
 public sealed class MarketScreenUI : PopupUI
 {
-    private readonly List<InventoryItemUI> _rows = [];
+    private readonly List<InventoryItemUI> _activeItems = [];
 
     public required Transform ItemsParent { get; init; }
 
@@ -16,7 +16,7 @@ public sealed class MarketScreenUI : PopupUI
     public required Label TotalText { get; init; }
 
     /// <summary>In the order of the inventory.</summary>
-    public IReadOnlyList<InventoryItemUI> Rows => _rows;
+    public IReadOnlyList<InventoryItemUI> Rows => _activeItems;
 
     private static SellSystemManager Market => Global.SellSystemManager;
 
@@ -36,8 +36,8 @@ public sealed class MarketScreenUI : PopupUI
 
     private void Rebuild()
     {
-        _rows.ForEach(row => row.Owner.Destroy());
-        _rows.Clear();
+        _activeItems.ForEach(row => row.Owner.Destroy());
+        _activeItems.Clear();
 
         var total = 0;
         foreach (var stack in Global.SavesManager.InventoryData.SeedsData)
@@ -46,7 +46,7 @@ public sealed class MarketScreenUI : PopupUI
             {
                 var row = ItemPrefab.Instantiate(ItemsParent);
                 row.SetUp(item, stack.Count, Sell, stack);
-                _rows.Add(row);
+                _activeItems.Add(row);
                 if (item.ItemType is InventoryItemType.Fruit or InventoryItemType.Upgrade)
                 {
                     total += stack.Count * Market.GetSellingItemPrice(item, stack.Size, stack.MutationType);
@@ -55,7 +55,7 @@ public sealed class MarketScreenUI : PopupUI
         }
 
         TotalText.Text = $"${total}";
-        SellAllButton.Interactable = _rows.Count > 0;
+        SellAllButton.Interactable = _activeItems.Count > 0;
     }
 
     private void Sell(InventorySeedData stack, int amount)

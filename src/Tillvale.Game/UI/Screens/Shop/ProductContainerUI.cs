@@ -50,9 +50,9 @@ public sealed class ProductContainerUI : Component
 
     public required Color PriceRedColor { get; init; }
 
-    public required HoldButton IncreaseHoldButton { get; init; }
+    public required HoldButton Increase_HoldButton { get; init; }
 
-    public required HoldButton DecreaseHoldButton { get; init; }
+    public required HoldButton Decrease_HoldButton { get; init; }
 
     public ProductParameter Product { get; private set; } = null!;
 
@@ -87,9 +87,9 @@ public sealed class ProductContainerUI : Component
         AddButton.Clicked += AddToCart;
         IncreaseNumberButton.Clicked += Increase;
         ReduceNumberButton.Clicked += Reduce;
-        IncreaseHoldButton.OnHoldStart += () => Log.Info("Start Increase");
-        RepeatWhileHeld(IncreaseHoldButton, Increase);
-        RepeatWhileHeld(DecreaseHoldButton, Reduce);
+        Increase_HoldButton.OnHoldStart += () => Log.Info("Start Increase");
+        RepeatWhileHeld(Increase_HoldButton, Increase);
+        RepeatWhileHeld(Decrease_HoldButton, Reduce);
     }
 
     private void RefreshAddButton()
