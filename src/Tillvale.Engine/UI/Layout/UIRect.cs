@@ -1,11 +1,5 @@
 namespace Tillvale.Engine.UI;
 
-/// <summary>Something that knows how much room it needs. Widths are settled before heights are asked for.</summary>
-internal interface IMeasurable
-{
-    float Measure(int axis);
-}
-
 /// <summary>
 /// The rectangle of an interface object, anchored to its parent's, in canvas units with y up. The object's transform
 /// sits on the pivot and may be moved, turned and scaled like any other; its world space is the screen, in pixels.
@@ -152,16 +146,5 @@ public sealed class UIRect : Component
         }
 
         setting = value;
-    }
-}
-
-/// <summary>The short way from any part of an interface object to its rectangle.</summary>
-public static class UIObjects
-{
-    extension(SceneMember member)
-    {
-        /// <summary>The object's rectangle, which it must have.</summary>
-        public UIRect Rect =>
-            member.Find<UIRect>() ?? throw new InvalidOperationException($"'{member.Owner}' has no {nameof(UIRect)}.");
     }
 }

@@ -20,8 +20,6 @@ public sealed class Sprite(string path) : IResource
     private SKSvg? _drawing;
     private int _pixels;
 
-    public string Path => path;
-
     private SKPicture Drawing => (_drawing ??= Read()).Picture!;
 
     public override string ToString() => path;

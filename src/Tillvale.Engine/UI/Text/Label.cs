@@ -26,9 +26,6 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Where the text stands in its rectangle.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
 
-    /// <summary>Whether lines break at the rectangle's width.</summary>
-    public bool Wraps { get; set => Change(ref field, value); } = true;
-
     /// <summary>The width at which a label that sizes its own rectangle begins to wrap.</summary>
     public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
@@ -48,8 +45,9 @@ public sealed class Label : Graphic, IMeasurable
 
     private Paragraph Paragraph => field ??= new Paragraph(Font);
 
-    float IMeasurable.Measure(int axis) =>
-        axis == Axis.X ? MathF.Min(PreferredSize.X, MaxWidth) : MathF.Max(Break(this.Rect.ActualSize.X).Y, Size * 1.2f);
+    float IMeasurable.Measure(int axis) => axis == Axis.X
+        ? MathF.Min(PreferredSize.X, MaxWidth)
+        : MathF.Max(Break(this.Rect.ActualSize.X).Y, Size * TextLine.Spacing);
 
     internal override void Paint(in Brush brush, SKRect box)
     {
@@ -87,7 +85,7 @@ public sealed class Label : Graphic, IMeasurable
             _isParsed = true;
         }
 
-        return Paragraph.Break(Wraps ? width : float.PositiveInfinity);
+        return Paragraph.Break(width);
     }
 
     private void Change<T>(ref T setting, T value)

@@ -3,7 +3,10 @@ namespace Tillvale.Engine.UI;
 /// <summary>A range of letters set side by side, with the size of its largest.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width, float Size)
 {
-    public float Height => Size * 1.2f;
+    /// <summary>The height of a line, in text sizes.</summary>
+    public const float Spacing = 1.2f;
+
+    public float Height => Size * Spacing;
 
     /// <summary>From the top of the line, such that capitals stand in its middle.</summary>
     public float Baseline => Size * 0.95f;

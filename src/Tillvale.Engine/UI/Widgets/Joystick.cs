@@ -19,10 +19,6 @@ public sealed class Joystick : Component, IPressListener, IDragListener
     /// <summary>The tilt, at most 1 long, with y up.</summary>
     public Vector2 Direction { get; private set; }
 
-    public float Horizontal => Direction.X;
-
-    public float Vertical => Direction.Y;
-
     void IPressListener.OnPointerDown(PointerEvent pointer)
     {
         // A floating stick is driven by whoever watches the fingers, and is theirs to hand to a new one.

@@ -1,0 +1,12 @@
+namespace Tillvale.Engine.UI;
+
+/// <summary>The short way from any part of an interface object to its rectangle.</summary>
+public static class UIObjects
+{
+    extension(SceneMember member)
+    {
+        /// <summary>The object's rectangle, which it must have.</summary>
+        public UIRect Rect =>
+            member.Find<UIRect>() ?? throw new InvalidOperationException($"'{member.Owner}' has no {nameof(UIRect)}.");
+    }
+}
