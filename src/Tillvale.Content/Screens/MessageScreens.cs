@@ -9,8 +9,7 @@ internal static class MessageScreens
         Overlay(
                 Panel(
                         Text(out var line).Shifted(0, 3).WrappedAt(620),
-                        Bar(out var bar).Height(34).Wide().Shifted(0, 3)
-                            .WithChildren(Text(out var progress, TextStyle.Light with { Size = 24, Outline = 3 })))
+                        LabelledBar(out var bar, out var progress).Wide().Shifted(0, 3))
                     .Gap(8).Padded(32, 22).AtLeast(420, 84).Pin(Anchor.Top, 0, -20)
                     .Scaled(0).Inactive().Its(out UIRect box),
                 Notice().Pin(Anchor.Top, 0, -210).Its(out MessagePanelUI strip))

@@ -43,10 +43,10 @@ internal sealed class KitViews : IViewSet
                 Button("Free", Tone.Video, out _, "Video"),
                 Button("Stay", Tone.Plain, out _),
                 Button("Sell all", Tone.Confirm, out var disabled),
-                HudButton("Settings", out _).WithChildren(Badge(out var count).Pin(Anchor.TopRight, 6, 6))));
+                HudButton("Settings", out _).WithChildren(Dot().Pin(Anchor.TopRight, 6, 6))));
 
         list.Owner.WithChildren(new[] { "Carrot", "Tomato", "Corn", "Apple", "Egg" }.Select(Offer));
-        (bar.Value, slider.Value, disabled.Interactable, count.Text) = (0.4f, 0.7f, false, "3");
+        (bar.Value, slider.Value, disabled.Interactable) = (0.4f, 0.7f, false);
         tab.SetActive(true);
         alert.Show(true);
         toggle.SetState(true);

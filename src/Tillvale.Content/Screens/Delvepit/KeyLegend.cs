@@ -18,11 +18,10 @@ internal static class KeyLegend
     {
         var face = key is Key.Up or Key.Down or Key.Left or Key.Right
             ? Icon($"Arrow{key}", 26).Tinted(Ink.Brown)
-            : Text($"{key}", TextStyle.Body with { Size = 24 });
-        return Row(face.Shifted(0, 2)).Padded(6, 0).AtLeast(38, 38)
-            .On(new Surface(Ink.Paper, new PanelStyle { Radius = 9, Lip = 5, LipColor = Ink.Tan, Shadow = 4 }));
+            : Text($"{key}", TextStyle.Fine);
+        return Keycap(face, size: 38);
     }
 
     private static SceneObject Entry(SceneObject cap, string action) =>
-        Row(cap, Text(action, TextStyle.Small with { Size = 24, Color = Ink.Cream })).Gap(8);
+        Row(cap, Text(action, TextStyle.Fine with { Color = Ink.Cream })).Gap(8);
 }

@@ -41,10 +41,6 @@ internal static class LoaderControls
                 FixedStick(out stick, StickSize, "Bucket").Captioned("Arm"))
             .Gap(26).Aligned(Anchor.Bottom);
 
-    /// <summary>Writes a word across the foot of a round control.</summary>
-    public static SceneObject Captioned(this SceneObject control, string caption) =>
-        control.WithChildren(Text(caption, TextStyle.Light with { Size = 26 }).Pin(Anchor.Bottom, 0, -20));
-
     private static SceneObject Keyed(this SceneObject button, string caption, Key key) =>
         button.Captioned(caption).WithChildren(Cap(key).Pin(Anchor.TopLeft, -12, 6));
 

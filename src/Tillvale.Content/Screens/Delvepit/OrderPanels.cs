@@ -12,7 +12,7 @@ internal static class OrderPanels
                 Portrait(out var customer, 104),
                 Column(
                         Text(out var task, TextStyle.Body with { Size = 28 }).Wide().Aligned(Anchor.Left),
-                        Row(Progress(out var progress, out var count).Grow(), Reward(out var reward, 30)).Wide())
+                        Row(LabelledBar(out var progress, out var count).Grow(), Reward(out var reward, 30)).Wide())
                     .Gap(10).Width(420))
             .With(new CurOrderPanelUI
             {
@@ -26,7 +26,7 @@ internal static class OrderPanels
     public static SceneObject All(ButtonUI openButton)
     {
         var panel = Box(TitledPanel(Text("Orders", TextStyle.Title), out var close, Column().As(out var cards)))
-            .Fill().On(Surface.Plain(Ink.Night with { A = 0.55f }, radius: 0)).Solid().Inactive();
+            .Fill().On(Surface.Dimming).Solid().Inactive();
         var orders = new OrdersPanelScript { Panel = panel, ContentTransform = cards.Transform, OrderPanel = new(OrderCard) };
         openButton.Clicked += () => orders.ShowPanel(true);
         close.Clicked += () => orders.ShowPanel(false);
@@ -44,7 +44,7 @@ internal static class OrderPanels
                 Column(
                         Text(out var task, TextStyle.Heading with { Size = 36 }).Wide().Aligned(Anchor.Left),
                         Text(out var description, TextStyle.Prose with { Size = 28 }).Wide().Aligned(Anchor.Left),
-                        Row(Progress(out var progress, out var count).Grow(), Reward(out var reward, 36)).Wide(),
+                        Row(LabelledBar(out var progress, out var count).Grow(), Reward(out var reward, 36)).Wide(),
                         Button("Collect and keep digging", Tone.Confirm, out var collect, "Tick").Wide().As(out var completed))
                     .Gap(12).Grow())
             .Gap(24).Padded(24, 24).Width(CardWidth);
@@ -63,7 +63,4 @@ internal static class OrderPanels
         collect.Clicked += card.CollectReward;
         return body.With(card);
     }
-
-    private static SceneObject Progress(out Slider bar, out Label count) =>
-        Bar(out bar).Sized(0, 38).WithChildren(Text(out count, TextStyle.Light with { Size = 26 }).Pin(Anchor.Center, 0, 1));
 }

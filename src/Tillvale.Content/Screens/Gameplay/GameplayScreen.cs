@@ -67,7 +67,5 @@ internal static class GameplayScreen
 
     /// <summary>A captioned round button, with a rim that sets it off from grass and sky.</summary>
     private static SceneObject Action(string name, Tone tone, out ButtonUI button, float size) =>
-        IconButton(name, tone, out button, size)
-            .Set<Picture>(face => face.Style = Rimmed)
-            .WithChildren(Text(name, TextStyle.Light with { Size = 28 }).Pin(Anchor.Bottom, 0, -36));
+        IconButton(name, tone, out button, size).Set<Picture>(face => face.Style = Rimmed).Captioned(name, drop: 34);
 }

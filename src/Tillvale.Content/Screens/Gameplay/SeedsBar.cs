@@ -10,12 +10,10 @@ internal static class SeedsBar
     private const float Gap = 10;
     private const float Rim = 12;
 
-    private static readonly TextStyle Fine = TextStyle.Body with { Size = 24 };
-
     public static SceneObject Build() =>
         Box(
                 Box(Row().Gap(Gap).Padded(Gap / 2, 0).Pin(Anchor.Left).Its(out UIRect row))
-                    .Fill(Rim - Gap / 2).Set<UIRect>(viewport => viewport.ClipsChildren = true),
+                    .Fill(Rim - Gap / 2).Clipping(),
                 IconButton("ArrowLeft", Tone.Energy, out var back, 64).Pin(Anchor.Left, -48).Inactive(),
                 IconButton("ArrowRight", Tone.Energy, out var onward, 64).Pin(Anchor.Right, 48).Inactive())
             .Height(ButtonHeight + 2 * Rim).Pin(Anchor.Bottom, 0, 16)
@@ -34,7 +32,7 @@ internal static class SeedsBar
         Column(
                 Box().Fill().On(Chosen).Inactive().As(out var frame),
                 Icon(out var icon).Wide().Grow(),
-                Column(Text(out var name, Fine).Wide(), Text(out var size, Fine with { Color = Ink.Faint }))
+                Column(Text(out var name, TextStyle.Fine).Wide(), Text(out var size, TextStyle.Note))
                     .Gap(-4).Wide(),
                 Text(out var count, TextStyle.Light with { Size = 28 }).Pin(Anchor.TopRight, -10, -6))
             .Gap(0).Padded(4, 10).Sized(ButtonWidth, ButtonHeight).On(Surface.Card with { Color = Ink.Cream })

@@ -45,9 +45,13 @@ internal static class WorldCards
                     Button("Open", Tone.Plain, out var open).AtLeast(0, 76),
                     Button("Sell held", Tone.Plain, out var held).AtLeast(0, 76))
                 .Gap(10));
-        return Hanging(
-            bubble,
-            new MarketItemHUD { OpenButton = open, SellAllButton = sellAll, SellInHandButton = held, PanelGO = bubble });
+        return Hanging(bubble, new MarketItemHUD
+        {
+            OpenButton = open,
+            SellAllButton = sellAll,
+            SellInHandButton = held,
+            PanelGO = bubble,
+        });
     }
 
     private static SceneObject OreStand()
@@ -78,8 +82,7 @@ internal static class WorldCards
         Column(content).Gap(10).Padded(20, 20).On(Surface.Panel).Solid();
 
     /// <summary>Straddles the bubble's edge, and cuts off what would reach in over its buttons.</summary>
-    private static SceneObject Tail(SceneObject[] diamonds) =>
-        Box(diamonds).Sized(60, 32).Set<UIRect>(rect => rect.ClipsChildren = true);
+    private static SceneObject Tail(SceneObject[] diamonds) => Box(diamonds).Sized(60, 32).Clipping();
 
     private static SceneObject Diamond(Color color) =>
         Box().Sized(32, 32).On(Surface.Plain(color, radius: 6)).Turned(roll: 45);

@@ -2,9 +2,13 @@ namespace Tillvale.Content;
 
 public static partial class Kit
 {
-    /// <summary>A progress bar, 320 by 32 until it is sized. Pin a text to its centre to label it.</summary>
+    /// <summary>A progress bar, 320 by 32 until it is sized.</summary>
     public static SceneObject Bar(out Slider bar, Color? color = null, float max = 1) =>
         Trough(out var fill, color).With(new Slider { Fill = fill, Max = max }, out bar);
+
+    /// <summary>A progress bar with a reading on it.</summary>
+    public static SceneObject LabelledBar(out Slider bar, out Label reading) =>
+        Bar(out bar).Height(34).WithChildren(Text(out reading, TextStyle.FineLight));
 
     /// <summary>The look of a bar, for code that sets the fill amount itself.</summary>
     public static SceneObject Trough(out Picture fill, Color? color = null) =>
@@ -23,7 +27,8 @@ public static partial class Kit
         var icon = currency switch { ECurrencyType.Energy => "Energy", ECurrencyType.Hard => "Gem", _ => "Coin" };
         return Box(
                 Icon(icon, 76).Pin(Anchor.Left, -10, 2).Its(out Picture picture),
-                Text(out var amount, TextStyle.Heading with { Size = 36 }).Sized(width - 84, 48).Pin(Anchor.Right, -16, 2))
+                Text(out var amount, TextStyle.Heading with { Size = 36 })
+                    .Sized(width - 84, 48).Pin(Anchor.Right, -16, 2))
             .Sized(width, 68).On(Surface.Pill)
             .With(new CurrencyIndicator { Currency = currency, Icon = picture, CurrencyText = amount });
     }

@@ -24,7 +24,7 @@ public static partial class Kit
         var scrollbar = Box(Box().Width(10).Tall().On(Surface.Plain(Ink.Wood with { A = 0.7f })).Its(out UIRect thumb))
             .Width(ScrollbarWidth).Pin(Anchor.Right).Tall().Height(-2 * ListMargin).Inactive();
 
-        return Box(Box(items).Fill().Set<UIRect>(viewport => viewport.ClipsChildren = true), note, scrollbar)
+        return Box(Box(items).Fill().Clipping(), note, scrollbar)
             .On(Surface.Well).Solid()
             .With(new ScrollView { Content = items.Rect, Thumb = thumb })
             .With(emptyMessage == "" ? [] : [new EmptyListNote { List = items.Transform, Note = note }]);

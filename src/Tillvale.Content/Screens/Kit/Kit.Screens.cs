@@ -36,11 +36,11 @@ public static partial class Kit
     /// <summary>The root of a popup of any shape: the world dims, and the body springs in.</summary>
     public static SceneObject Modal(SceneObject body) =>
         Box(body.Pin(Anchor.Center, 0, -PopupDrop))
-            .Fill().On(Surface.Plain(Ink.Night with { A = 0.55f }, radius: 0)).Solid()
+            .Fill().On(Surface.Dimming).Solid()
             .With(new ScreenAnimator { ShowDuration = 0.24f, Springs = body.Transform });
 
     /// <summary>A banner with folded ends, for a title.</summary>
-    public static SceneObject Ribbon(SceneObject title) =>
+    private static SceneObject Ribbon(SceneObject title) =>
         Row(
                 RibbonEnd(Anchor.Left, -40),
                 RibbonEnd(Anchor.Right, 40),

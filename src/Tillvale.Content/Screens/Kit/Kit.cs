@@ -37,9 +37,6 @@ public static partial class Kit
     public static SceneObject Pill(params IEnumerable<SceneObject> children) =>
         Row(children).Gap(10).Padded(24, 10).AtLeast(0, 68).On(Surface.Pill);
 
-    /// <summary>A thin line across a column.</summary>
-    public static SceneObject Divider() => Box().Height(4).Wide().On(Surface.Plain(Ink.Sand));
-
     public static SceneObject Text(string text, TextStyle? style = null)
     {
         style ??= TextStyle.Body;
@@ -72,16 +69,14 @@ public static partial class Kit
     public static SceneObject Portrait(out Picture picture, float size) =>
         Box(Icon(out picture, size * 0.84f)).Sized(size, size).On(Surface.Well);
 
-    /// <summary>A small count, to be pinned to a corner.</summary>
-    public static SceneObject Badge(out Label label, Color? color = null) =>
-        Row(Text(out label, TextStyle.Small with { Color = Color.White }))
-            .Padded(12, 4).AtLeast(42, 42).On(Rimmed(color ?? Ink.Brown));
+    /// <summary>A key of the keyboard, with a text or an icon on it.</summary>
+    public static SceneObject Keycap(SceneObject face, float size) =>
+        Row(face.Shifted(0, 2)).Padded(size / 5, 0).AtLeast(size, size)
+            .On(new Surface(Ink.Paper, new() { Radius = size / 4, Lip = 5, LipColor = Ink.Tan, Shadow = 4 }));
 
     /// <summary>The red dot that marks something new.</summary>
-    public static SceneObject Dot() => Box().Sized(30, 30).On(Rimmed(Ink.Red));
-
-    private static Surface Rimmed(Color color) =>
-        new(color, new PanelStyle { Radius = Surface.Round, Outline = 3, OutlineColor = Ink.Cream });
+    public static SceneObject Dot() => Box().Sized(30, 30)
+        .On(new Surface(Ink.Red, new() { Radius = Surface.Round, Outline = 3, OutlineColor = Ink.Cream }));
 
     private static SceneObject Arranged(string name, Layout layout, IEnumerable<SceneObject> children) =>
         new SceneObject(name).With(new UIRect { Fit = Axes.Both }, layout).WithChildren(children);

@@ -75,6 +75,13 @@ public static class Styling
             return piece;
         }
 
+        /// <summary>Cuts off whatever its children have outside it.</summary>
+        public SceneObject Clipping() => piece.Set(rect => rect.ClipsChildren = true);
+
+        /// <summary>Writes a word across the foot of a round control, or as far below it as given.</summary>
+        public SceneObject Captioned(string caption, float drop = 20) =>
+            piece.WithChildren(Kit.Text(caption, TextStyle.Light with { Size = 26 }).Pin(Anchor.Bottom, 0, -drop));
+
         /// <summary>Lets the pointer through the piece and everything in it.</summary>
         public SceneObject Untouchable() => piece.With(new OpacityGroup { BlocksPointer = false });
 

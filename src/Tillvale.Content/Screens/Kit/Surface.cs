@@ -23,6 +23,9 @@ public sealed record Surface(Color Color, PanelStyle Style)
     /// <summary>A dark backing for light text over the world.</summary>
     public static Surface Smoke { get; } = new(Ink.Night with { A = 0.62f }, new() { Radius = 32 });
 
+    /// <summary>What lies over the world behind a popup.</summary>
+    public static Surface Dimming { get; } = new(Ink.Night with { A = 0.55f }, PanelStyle.Flat);
+
     /// <summary>A flat shape, by default a capsule or a disc.</summary>
     public static Surface Plain(Color color, float radius = Round) => new(color, new() { Radius = radius });
 

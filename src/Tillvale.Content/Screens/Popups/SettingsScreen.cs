@@ -15,12 +15,12 @@ internal static class SettingsScreen
 
         var controls = Column(
             Text("Controls", TextStyle.Heading),
-            Control("Walk", "or drag on the left", Keycap("W"), Keycap("A"), Keycap("S"), Keycap("D")),
-            Control("Look", "or drag on the right", Keycap("Right mouse")),
-            Control("Jump", "", Keycap("Space")),
-            Control("Plant", "on a bed, seed in hand", Keycap("Click")),
-            Control("Inspect", "on a crop or an animal", Keycap("Click")),
-            Control("Harvest", "the basket, near ripe crops", Keycap("Hold")))
+            Control("Walk", "or drag on the left", "W", "A", "S", "D"),
+            Control("Look", "or drag on the right", "Right mouse"),
+            Control("Jump", "", "Space"),
+            Control("Plant", "on a bed, seed in hand", "Click"),
+            Control("Inspect", "on a crop or an animal", "Click"),
+            Control("Harvest", "the basket, near ripe crops", "Hold"))
             .Gap(12).Padded(32, 24).On(Surface.Well);
 
         return Popup("Settings", out var close, Row(settings.Width(620), controls.Tall()).Gap(24))
@@ -37,11 +37,9 @@ internal static class SettingsScreen
     private static SceneObject Setting(string icon, string name, SceneObject control) =>
         Card(Icon(icon, 64), Text(name), Spacer(), control).Padded(24, 24).Wide();
 
-    private static SceneObject Control(string action, string remark, params SceneObject[] keys) =>
-        Row([Text(action).Width(130).Aligned(Anchor.Left), .. keys, Text(remark, TextStyle.Small)])
+    private static SceneObject Control(string action, string remark, params string[] keys) =>
+        Row([Text(action).Width(130).Aligned(Anchor.Left), .. keys.Select(Cap), Text(remark, TextStyle.Small)])
             .Gap(8).Aligned(Anchor.Left).Wide();
 
-    private static SceneObject Keycap(string name) =>
-        Row(Text(name, TextStyle.Body with { Size = 26 }).Shifted(0, 2)).Padded(14, 0).AtLeast(52, 56)
-            .On(Surface.Card with { Style = Surface.Card.Style with { Radius = 12 } });
+    private static SceneObject Cap(string key) => Keycap(Text(key, TextStyle.Body with { Size = 26 }), size: 54);
 }

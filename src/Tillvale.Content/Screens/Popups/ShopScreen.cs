@@ -7,7 +7,6 @@ internal static class ShopScreen
 {
     private static readonly Color InStock = Ink.Green.Shaded(0.72f);
     private static readonly Color Lacking = Ink.Red.Shaded(0.9f);
-    private static readonly TextStyle Note = TextStyle.Small with { Size = 24 };
 
     private static bool SellsFruit =>
         Global.StoreSystemParameters.Products.Any(product => product.Config.ItemType == InventoryItemType.Fruit);
@@ -65,8 +64,11 @@ internal static class ShopScreen
 
         return Column(
                 Row(Portrait(out var icon, 104), label.Gap(0).Grow()).Gap(10).Wide(),
-                Row(Text(out var left, Note), Text("stock", Note).Its(out Label stock), Spacer(), stepper.Piece)
-                    .Gap(6).Wide(),
+                Row(
+                    Text(out var left, TextStyle.Note),
+                    Text("stock", TextStyle.Note).Its(out Label stock),
+                    Spacer(),
+                    stepper.Piece).Gap(6).Wide(),
                 AddSlot(out var add, out var refusal))
             .Gap(12).Padded(14, 12).On(Surface.Card)
             .With(new ProductContainerUI
@@ -94,12 +96,12 @@ internal static class ShopScreen
     // The hollow and its note show when the button goes for want of stock.
     private static SceneObject AddSlot(out ButtonUI add, out Label refusal) =>
         Box(
-                Text("Not available", Note),
+                Text("Not available", TextStyle.Note),
                 Button(
                         Tone.Confirm,
                         out add,
                         Caption("Add to cart", Tone.Confirm).As(out var offer),
-                        Text(out refusal, TextStyle.Body with { Size = 24 }).As(out var reason))
+                        Text(out refusal, TextStyle.Fine).As(out var reason))
                     .Padded(0, 0).Fill()
                     .With(new ButtonUIStateSwitcher { Button = add, ActiveState = offer, InactiveState = reason }))
             .Height(64).Wide().On(Surface.Well);
@@ -110,7 +112,7 @@ internal static class ShopScreen
         return Card(
                 Icon(out var icon, 60),
                 Column(
-                    Text(out var name, Note).Wide().Aligned(Anchor.Left),
+                    Text(out var name, TextStyle.Note).Wide().Aligned(Anchor.Left),
                     Text(out var price).Wide().Aligned(Anchor.Left)).Gap(0).Grow(),
                 stepper.Piece)
             .Gap(10).Padded(12, 12).Wide()

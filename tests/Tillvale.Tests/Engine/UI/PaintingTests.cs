@@ -25,7 +25,7 @@ public sealed class PaintingTests : InterfaceTest
     public void A_clipped_picture_shows_and_catches_inside_its_mask_and_a_cut_out_outside(bool isCutOut)
     {
         var sheet = Box().Sized(800, 800).With(new Picture { IsCutOut = isCutOut, CatchesPointer = true });
-        Show(Box(sheet).Sized(200, 200).Set<UIRect>(mask => mask.ClipsChildren = true));
+        Show(Box(sheet).Sized(200, 200).Clipping());
 
         using var picture = Paint();
 
