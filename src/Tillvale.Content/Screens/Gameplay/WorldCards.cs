@@ -62,7 +62,7 @@ internal static class WorldCards
             Row(Icon("Clock", 52), Text(out var time, TextStyle.Body with { Size = 28 }).Sized(280, 72))
                 .Gap(10).Padded(16, 10).On(Surface.Well).As(out var timer),
             Button("Free licence", Tone.Plain, out var licence, "Items/DriverLicence").Wide());
-        return Floating(
+        return Hanging(
             bubble,
             new OreItemHUD { StartEngineButton = start, GetDLButton = licence, TimerPanel = timer, TimerText = time });
     }
