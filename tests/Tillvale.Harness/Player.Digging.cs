@@ -2,7 +2,7 @@ namespace Tillvale.Harness;
 
 public sealed partial class Player
 {
-    /// <summary>Walks up to the loader that is parked on the farm, looks at it, and presses the interact button.</summary>
+    /// <summary>Walks up to the parked loader, looks at it, and presses the interact button.</summary>
     public void UseExcavator()
     {
         var excavator = World.Find<ExcavatorTool_InteractionObject>()!;

@@ -15,7 +15,8 @@ internal static class Garland
     {
         var ridge = new Vector3(0, 4.25f, -2.42f);
         var eave = new Vector3(3.2f, 2.85f, ridge.Z);
-        return new SceneObject("Garlands").WithChildren(Between(ridge, eave), Between(ridge, eave with { X = -eave.X }));
+        return new SceneObject("Garlands")
+            .WithChildren(Between(ridge, eave), Between(ridge, eave with { X = -eave.X }));
     }
 
     private static SceneObject Between(Vector3 from, Vector3 to)

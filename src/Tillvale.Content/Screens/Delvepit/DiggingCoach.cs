@@ -1,3 +1,5 @@
+using static Tillvale.Content.DiggingStep;
+
 namespace Tillvale.Content;
 
 /// <summary>Tells the driver what to do next, rings the control that does it, and points the way.</summary>
@@ -6,6 +8,9 @@ public sealed class DiggingCoach : Component
     // Parts of the arm's travel: under the first the bucket cuts, and over the second it can be tipped into the hopper.
     private const float CuttingLift = 0.04f;
     private const float CarryingLift = 0.6f;
+
+    // The hopper still takes what falls this many metres outside its rim.
+    private const float NearMiss = 0.5f;
 
     private ArmRig _rig = null!;
     private OreType _ore;
@@ -44,21 +49,29 @@ public sealed class DiggingCoach : Component
             Cues.Show(step);
         }
 
-        var isDelivering = step is DiggingStep.Raise or DiggingStep.DriveToScreen or DiggingStep.Tip or DiggingStep.Collect;
+        var isDelivering = step is Raise or DriveToScreen or Tip or Collect;
         var way = (isDelivering ? QuarryGround.Screen : _deposit) - bucket.Transform.Position;
         Compass.LocalRotation = Rotations.Euler(0, 0, Bearing(camera.Transform.Forward) - Bearing(way));
     }
 
     private static float Bearing(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 
-    private static bool IsOverHopper(Vector3 edge) =>
-        Vector3.Abs(edge - QuarryGround.Screen) is { X: < SortingScreenModel.Width / 2, Z: < SortingScreenModel.Depth / 2 };
+    private static bool IsOverHopper(Vector3 edge) => Vector3.Abs(edge - QuarryGround.Screen) is
+    {
+        X: < SortingScreenModel.Width / 2 + NearMiss,
+        Z: < SortingScreenModel.Depth / 2 + NearMiss,
+    };
 
     private void TurnTo(OreType ore) =>
         (_ore, _deposit, Step) = (ore, QuarryGround.Deposits.First(deposit => deposit.Ore == ore).Center, null);
 
     private DiggingStep NextStep(DelvepitManager.ChosenOrderData order, DirtFilnessManagerScript bucket)
     {
+        if (order.IsComplete)
+        {
+            return Collect;
+        }
+
         var digger = bucket.BucketTerrainDigger;
         var (edge, lift, useful) = (digger.Transform.Position, _rig.LoaderFrame.Travel, CountUseful(bucket.DugOres));
         var isCutting = lift < CuttingLift;
@@ -66,25 +79,18 @@ public sealed class DiggingCoach : Component
             || (isCutting && useful > 0 && digger.LastDugOre == _ore);
         var hasEnough = bucket.isBucketFull() || useful >= order.NeededSoilNumber - order.RecievedSoilNumber;
 
-        if (order.IsComplete)
+        if (useful > 0 && (hasEnough || !isAtOre || lift >= CarryingLift))
         {
-            return DiggingStep.Collect;
-        }
-
-        if (useful > 0 && (hasEnough || !isAtOre))
-        {
-            return lift < CarryingLift ? DiggingStep.Raise
-                : IsOverHopper(edge) ? DiggingStep.Tip
-                : DiggingStep.DriveToScreen;
+            return lift < CarryingLift ? Raise : IsOverHopper(edge) ? Tip : DriveToScreen;
         }
 
         return (isAtOre, isCutting) switch
         {
-            _ when bucket.isBucketFull() => DiggingStep.Discard,
-            (true, true) => DiggingStep.Dig,
-            (true, false) => DiggingStep.Lower,
-            (false, true) => DiggingStep.LiftClear,
-            (false, false) => DiggingStep.DriveToOre,
+            _ when bucket.isBucketFull() => Discard,
+            (true, true) => Dig,
+            (true, false) => Lower,
+            (false, true) => LiftClear,
+            (false, false) => DriveToOre,
         };
     }
 
@@ -101,14 +107,14 @@ public sealed class DiggingCoach : Component
 
     private string AdviceFor(DiggingStep step) => step switch
     {
-        DiggingStep.DriveToOre => $"Drive to the {_ore} mound",
-        DiggingStep.Lower => "Lower the bucket all the way",
-        DiggingStep.Dig => $"Drive into the {_ore} to fill up",
-        DiggingStep.Raise => "Raise the bucket high",
-        DiggingStep.DriveToScreen => "Drive right up to DUMP HERE",
-        DiggingStep.Tip => "Tip the bucket out",
-        DiggingStep.LiftClear => $"Raise a little: the {_ore} is over there",
-        DiggingStep.Discard => $"That is not {_ore}: raise and tip it out",
+        DriveToOre => $"Drive to the {_ore} mound",
+        Lower => "Lower the bucket all the way",
+        Dig => $"Drive into the {_ore} to fill up",
+        Raise => "Raise the bucket high",
+        DriveToScreen => "Drive right up to DUMP HERE",
+        Tip => "Tip the bucket out",
+        LiftClear => $"Raise a little: the {_ore} is over there",
+        Discard => $"That is not {_ore}: raise and tip it out",
         _ => "Open Orders to collect your pay",
     };
 }

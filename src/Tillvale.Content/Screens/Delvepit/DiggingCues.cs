@@ -2,7 +2,7 @@ using static Tillvale.Content.Kit;
 
 namespace Tillvale.Content;
 
-/// <summary>The pulsing rings round the digging screen's controls, each shown in the steps that need its control.</summary>
+/// <summary>Pulsing rings round the digging screen's controls, each shown in the steps that need it.</summary>
 public sealed class DiggingCues
 {
     private readonly List<(SceneObject Ring, DiggingStep[] Steps)> _rings = [];

@@ -2,22 +2,26 @@ using static Tillvale.Content.Kit;
 
 namespace Tillvale.Content;
 
-/// <summary>What lies over the quarry: the order and the purse at the top, the loader's controls in the corners below.</summary>
+/// <summary>What lies over the quarry: the order and the purse at the top, the loader's controls below.</summary>
 internal static class DiggingScreen
 {
     private const float Margin = 24;
+    private const float ThumbMargin = 48;
 
     public static SceneObject Build()
     {
         var (keys, cues) = (Global.LoaderParameters, new DiggingCues());
         var edges = Box(
-            Panel(OrderPanels.Current(), Coach(cues).Wide()).Gap(12).Padded(18, 18).Pin(Anchor.TopLeft, Margin, -Margin),
+            Panel(OrderPanels.Current(), Coach(cues).Wide())
+                .Gap(12).Padded(18, 18).Pin(Anchor.TopLeft, Margin, -Margin),
             Row(Counter(ECurrencyType.Soft), OrdersButton(cues, out var orders), LeaveButton())
                 .Gap(20).Pin(Anchor.TopRight, -Margin, -Margin),
             KeyLegend.Extras(keys.VehicleKeys).Pin(Anchor.TopRight, -Margin, -152),
             BucketGauge().Pin(Anchor.Bottom, -40, Margin),
-            LoaderControls.Driving(keys.VehicleKeys, cues, out var drive).Pin(Anchor.BottomLeft, 2 * Margin, 2 * Margin),
-            LoaderControls.Digging(keys.ArmKeys, cues, out var hand).Pin(Anchor.BottomRight, -2 * Margin, 2 * Margin));
+            LoaderControls.Driving(keys.VehicleKeys, cues, out var drive)
+                .Pin(Anchor.BottomLeft, ThumbMargin, ThumbMargin),
+            LoaderControls.Digging(keys.ArmKeys, cues, out var hand)
+                .Pin(Anchor.BottomRight, -ThumbMargin, ThumbMargin));
 
         return Screen(
                 Box().Fill().Solid().With(new TouchInputHandler()),

@@ -10,7 +10,7 @@ internal static class LeavePopup
                 "Leave the quarry?",
                 out var close,
                 Icon("Loader", 180),
-                Text("Your order will be waiting, but the loader needs a rest between visits.", TextStyle.Prose).Width(600),
+                Text("The loader needs a rest between visits.", TextStyle.Prose),
                 Row(Button("Stay", Tone.Plain, out var no), Button("Leave", Tone.Warning, out var yes, "Home")))
             .With(new LeaveDelvepitModePopUpUI { YesButton = yes, NoButton = no, CloseButtons = [close] });
 }

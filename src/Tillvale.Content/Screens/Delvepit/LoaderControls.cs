@@ -30,16 +30,19 @@ internal static class LoaderControls
                     .Captioned("Brake"))
             .Gap(24).Aligned(Anchor.Bottom);
 
-    public static SceneObject Digging(ArmKeys keys, DiggingCues cues, out Joystick stick) =>
-        Row(
-                Column(
-                    Arm("ArmUp", 1).WithChildren(cues.Ring(Raise, LiftClear, Discard)).Keyed("Raise", keys.LoaderFrame.Plus),
-                    Arm("ArmDown", -1).WithChildren(cues.Ring(Lower)).Keyed("Lower", keys.LoaderFrame.Minus)).Gap(36),
-                Column(
-                    Bucket("BucketUp", 1).Keyed("Curl", keys.FrontBucket.Plus),
-                    Bucket("BucketDown", -1).WithChildren(cues.Ring(Tip, Discard)).Keyed("Tip", keys.FrontBucket.Minus)).Gap(36),
+    public static SceneObject Digging(ArmKeys keys, DiggingCues cues, out Joystick stick)
+    {
+        var raise = Arm("ArmUp", 1).WithChildren(cues.Ring(Raise, LiftClear, Discard));
+        var lower = Arm("ArmDown", -1).WithChildren(cues.Ring(Lower));
+        var curl = Bucket("BucketUp", 1);
+        var tip = Bucket("BucketDown", -1).WithChildren(cues.Ring(Tip, Discard));
+        var (arm, bucket) = (keys.LoaderFrame, keys.FrontBucket);
+        return Row(
+                Column(raise.Keyed("Raise", arm.Plus), lower.Keyed("Lower", arm.Minus)).Gap(36),
+                Column(curl.Keyed("Curl", bucket.Plus), tip.Keyed("Tip", bucket.Minus)).Gap(36),
                 FixedStick(out stick, StickSize, "Bucket").Captioned("Arm"))
             .Gap(26).Aligned(Anchor.Bottom);
+    }
 
     private static SceneObject Keyed(this SceneObject button, string caption, Key key) =>
         button.Captioned(caption).WithChildren(Cap(key).Pin(Anchor.TopLeft, -12, 6));

@@ -27,7 +27,12 @@ internal static class OrderPanels
     {
         var panel = Box(TitledPanel(Text("Orders", TextStyle.Title), out var close, Column().As(out var cards)))
             .Fill().On(Surface.Dimming).Solid().Inactive();
-        var orders = new OrdersPanelScript { Panel = panel, ContentTransform = cards.Transform, OrderPanel = new(OrderCard) };
+        var orders = new OrdersPanelScript
+        {
+            Panel = panel,
+            ContentTransform = cards.Transform,
+            OrderPanel = new(OrderCard),
+        };
         openButton.Clicked += () => orders.ShowPanel(true);
         close.Clicked += () => orders.ShowPanel(false);
         return Box(panel).Fill().With(orders);
@@ -45,7 +50,8 @@ internal static class OrderPanels
                         Text(out var task, TextStyle.Heading with { Size = 36 }).Wide().Aligned(Anchor.Left),
                         Text(out var description, TextStyle.Prose with { Size = 28 }).Wide().Aligned(Anchor.Left),
                         Row(LabelledBar(out var progress, out var count).Grow(), Reward(out var reward, 36)).Wide(),
-                        Button("Collect and keep digging", Tone.Confirm, out var collect, "Tick").Wide().As(out var completed))
+                        Button("Collect and keep digging", Tone.Confirm, out var collect, "Tick")
+                            .Wide().As(out var completed))
                     .Gap(12).Grow())
             .Gap(24).Padded(24, 24).Width(CardWidth);
         customer.Sprite = InterfaceArt.Sprite("Orders");

@@ -27,8 +27,7 @@ internal static class Celebrations
                 Icon(out var customer, 230),
                 Sounds.OrderComplete,
                 out var close,
-                Column(Text(out var task, TextStyle.Body with { Size = 36 }), OrderPanels.Reward(out var reward, 56))
-                    .Gap(8),
+                Row(Text(out var task), OrderPanels.Reward(out var reward, 44)).Gap(28),
                 Button("Back to Tillvale", Tone.Confirm, out var back, "Home").AtLeast(340, 96))
             .With(new DelvepitOrderCompletedScreen
             {

@@ -104,7 +104,10 @@ public sealed class DiggingScreenTests : IDisposable
     {
         var rig = World.Find<ArmController>()!.Rig;
         (string Caption, Hinge Hinge, int Way)[] buttons =
-            [("Raise", rig.LoaderFrame, 1), ("Tip", rig.FrontBucket, -1), ("Curl", rig.FrontBucket, 1), ("Lower", rig.LoaderFrame, -1)];
+        [
+            ("Raise", rig.LoaderFrame, 1), ("Tip", rig.FrontBucket, -1),
+            ("Curl", rig.FrontBucket, 1), ("Lower", rig.LoaderFrame, -1),
+        ];
         foreach (var (caption, hinge, way) in buttons)
         {
             var before = hinge.Travel;

@@ -23,7 +23,7 @@ public sealed class HandDiggerTests : IDisposable
             Cam = eye,
             Action = BrushAction.Dig,
             LayerMask = Layers.Terrain,
-            DirtPoofEffect = new Template(() => new SceneObject().With(new DirtFxEffectManager { DeleteAfterTime = 2 })),
+            DirtPoofEffect = new(() => new SceneObject().With(new DirtFxEffectManager { DeleteAfterTime = 2 })),
             IsEndlessDiggingEnabled = isEndless,
         });
 

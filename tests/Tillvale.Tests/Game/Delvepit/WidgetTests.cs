@@ -47,7 +47,8 @@ public sealed class WidgetTests : IDisposable
         var destination = new Vector3(10, 1, 0);
         var character = Yard.Place(new CharacterBody(), Vector3.Up);
         var crate = Yard.Block(Vector3.Up, Vector3.One);
-        Yard.Place(new TeleportScript { TeleportDestination = destination, CharacterLayer = LayerMask.All }, Vector3.Up);
+        var teleport = new TeleportScript { TeleportDestination = destination, CharacterLayer = LayerMask.All };
+        Yard.Place(teleport, Vector3.Up);
 
         _yard.Play(0.05f);
         Assert.Equal((destination, Vector3.Up), (character.Transform.Position, crate.Transform.Position));

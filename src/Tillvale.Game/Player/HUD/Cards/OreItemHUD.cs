@@ -18,7 +18,8 @@ public sealed class OreItemHUD : VisibleHUD
     {
         StartEngineButton.Clicked += StartEngine;
         GetDLButton.Clicked += GrantLicence;
-        GetDLButton.Owner.SetActive(Global.DebugParameters.IsCheatsEnabled && !Global.DelvepitManager.HasDriverLicence());
+        GetDLButton.Owner.SetActive(
+            Global.DebugParameters.IsCheatsEnabled && !Global.DelvepitManager.HasDriverLicence());
         ShowWait();
     }
 
