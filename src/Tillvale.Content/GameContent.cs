@@ -1,3 +1,5 @@
+using Brasko.Analytics.Helpers;
+
 namespace Tillvale.Content;
 
 /// <summary>Everything authored for Tillvale, and the way into it.</summary>
@@ -7,10 +9,20 @@ public static class GameContent
     public static ResourceCatalog Catalog { get; } = Gather();
 
     /// <summary>Starts the game in the current run.</summary>
+    /// <param name="isDeveloper">Turns on the cheats, the console and the consent dialog.</param>
+    /// <param name="ads">An ad service in place of the local one.</param>
     /// <exception cref="ResourceException">An authored file is broken. Nothing has been started or saved.</exception>
-    public static void Launch()
+    public static void Launch(bool isDeveloper = false, IAdService? ads = null)
     {
         ReadAuthoredFiles();
+        if (isDeveloper)
+        {
+            DebugParameters.Instance = new DebugParameters { IsCheatsEnabled = true, IsLoggerEnabled = true };
+        }
+
+        Providers.Ads = ads ?? new LocalAdService(new AdScreens()) { AsksConsent = isDeveloper };
+        AnalyticsActivator.Activate();
+        AnalyticsInitializer.Init();
         World.LoadScene(StartScene.Path);
     }
 
@@ -38,6 +50,8 @@ public static class GameContent
         _ = Global.GeneralParameters;
         _ = Global.LoaderParameters;
         _ = Global.DebugParameters;
+        _ = Global.AdsParameters;
+        _ = AnalyticsParameters.Instance;
         _ = Global.InventoryBank;
         _ = Global.StoreSystemParameters;
         _ = Global.SellSystemParameters;

@@ -21,13 +21,19 @@ internal static class Program
             DefaultValueFactory = _ => new DirectoryInfo(StandardDataFolder),
         };
 
-        var command = new RootCommand("Tillvale: grow crops, raise animals and dig for gold.") { folder, size };
-        command.SetAction(parsed => Play(parsed.GetRequiredValue(folder).FullName, parsed.GetValue(size)));
+        var developer = new Option<bool>("--developer")
+        {
+            Description = "Turn on the cheats, the console and the consent dialog for this run.",
+        };
+
+        var command = new RootCommand("Tillvale: grow crops, raise animals and dig for gold.") { folder, size, developer };
+        command.SetAction(parsed =>
+            Play(parsed.GetRequiredValue(folder).FullName, parsed.GetValue(size), parsed.GetValue(developer)));
         return CommandLine.Invoke(command, arguments, Console.Error);
     }
 
     // Whatever can refuse to start comes before anything that writes to the data folder.
-    private static int Play(string dataFolder, PixelSize size)
+    private static int Play(string dataFolder, PixelSize size, bool isDeveloper)
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow(size);
@@ -39,7 +45,7 @@ internal static class Program
         Log.Info($"Tillvale {typeof(Program).Assembly.GetName().Version?.ToString(3)}, drawing with {renderer.Device}");
         using var audio = AudioDevice.Open();
         window.UpdateDisplay();
-        GameContent.Launch();
+        GameContent.Launch(isDeveloper);
         using var icon = Resources.Catalog.OpenFile("Icons/Interface/AppIcon.svg")!;
         window.SetIcon(icon);
         window.Show();

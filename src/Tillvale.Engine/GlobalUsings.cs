@@ -4,6 +4,7 @@ global using Tillvale.Engine.Audio;
 global using Tillvale.Engine.Graphics;
 global using Tillvale.Engine.Input;
 global using Tillvale.Engine.Maths;
+global using Tillvale.Engine.Services;
 global using Tillvale.Engine.Storage;
 global using Tillvale.Engine.Physics;
 global using Tillvale.Engine.Terrain;

@@ -1,5 +1,7 @@
+global using Tillvale.Ads;
 global using Tillvale.Audio;
 global using Tillvale.DataBanks;
+global using Tillvale.Debugging;
 global using Tillvale.Delvepit;
 global using Tillvale.Experience;
 global using Tillvale.Gameplay;

@@ -63,7 +63,7 @@ public sealed class GameRun : IDisposable
         Log.Written.Add(Record);
         Display.Resize(_options.Size);
         _options.BeforeLaunch?.Invoke();
-        GameContent.Launch();
+        GameContent.Launch(_options.IsDeveloper, _options.Ads);
         ThrowWhatWasLogged();
     }
 

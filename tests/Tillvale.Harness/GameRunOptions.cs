@@ -10,6 +10,12 @@ public sealed record GameRunOptions
     /// <summary>The window, in pixels.</summary>
     public Vector2 Size { get; init; } = new(1280, 720);
 
+    /// <summary>Whether the game starts with the cheats, the console and the consent dialog.</summary>
+    public bool IsDeveloper { get; init; }
+
+    /// <summary>An ad service in place of the local one that players get.</summary>
+    public IAdService? Ads { get; init; }
+
     /// <summary>Runs before every launch, once the run has begun: the moment to replace parameters or to listen.</summary>
     public Action? BeforeLaunch { get; init; }
 }

@@ -12,6 +12,7 @@ public static class StartScene
         InterfaceRoot.Build(),
         Holding(new CoroutinesHolder()),
         Audio(),
+        Holding(new InGameTimeManager()),
         Holding(new UpdateSystem()),
         Holding(new GameController { GameplayScene = FarmScene.Path }),
         Holding(new EnterPoint()));

@@ -2,13 +2,19 @@ using static Tillvale.Content.Kit;
 
 namespace Tillvale.Content;
 
-/// <summary>The one tree that every card and screen hangs in.</summary>
+/// <summary>The tree that every card and screen hangs in.</summary>
 public static class InterfaceRoot
 {
+    private static readonly Vector2 ReferenceSize = new(1920, 1080);
+
     public static SceneObject Build() =>
         Box(Box().Fill().Its(out UIRect hudLayer), Box().Fill().Its(out UIRect screens))
-            .With(new UIRoot { ReferenceSize = new Vector2(1920, 1080) })
+            .With(new UIRoot { ReferenceSize = ReferenceSize })
             .With(new Canvas(), out var canvas)
             .With(new UIController { ScreensRoot = screens, HUDLayer = hudLayer, Canvas = canvas })
             .With(new SaveNoticeAnnouncer());
+
+    /// <summary>A tree of its own, for a tool that is no screen of the game.</summary>
+    internal static SceneObject Apart(int order, params IEnumerable<SceneObject> children) =>
+        Box(children).With(new UIRoot { ReferenceSize = ReferenceSize }, new Canvas { Order = order });
 }

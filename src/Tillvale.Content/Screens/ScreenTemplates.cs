@@ -1,3 +1,5 @@
+using Tillvale.Startup;
+
 namespace Tillvale.Content;
 
 /// <summary>The template of every screen, where the screen manager looks for it.</summary>
@@ -19,6 +21,10 @@ internal static class ScreenTemplates
         catalog.AddScreen<LvlUpPopUpUI>(Celebrations.LevelUp);
         catalog.AddScreen<CongratulationPopup>(Celebrations.Congratulation);
         catalog.AddScreen<FlyingMoneyPopUpUI>(Celebrations.FlyingMoney);
+        catalog.AddScreen<VideoScreenUI>(VideoScreen.Build);
+        catalog.AddScreen<ConsentPopupUI>(ConsentDialog.Build);
+        catalog.AddTemplate(EnterPoint.DebugMenuControllerPath, DebugPanel.Build);
+        catalog.AddTemplate(EnterPoint.DeveloperConsolePath, ConsoleSheet.Build);
     }
 
     private static void AddScreen<T>(this ResourceCatalog catalog, Func<SceneObject> build)

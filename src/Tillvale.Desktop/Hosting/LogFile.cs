@@ -1,11 +1,9 @@
-using System.Text;
-
 namespace Tillvale.Desktop;
 
 /// <summary>Writes the log to a console and to log.txt, which becomes log.old.txt whenever it is full.</summary>
 public sealed class LogFile(string folder, TextWriter console, int maxBytes = 512 * 1024)
 {
-    private readonly string _path = Path.Combine(folder, "log.txt");
+    private readonly RollingFile _file = new(Path.Combine(folder, "log.txt"), maxBytes);
 
     public void Write(LogEntry entry)
     {
@@ -15,13 +13,7 @@ public sealed class LogFile(string folder, TextWriter console, int maxBytes = 51
 
         try
         {
-            var bytes = Encoding.UTF8.GetBytes(line);
-            if (new FileInfo(_path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
-            {
-                file.MoveTo(Path.ChangeExtension(_path, ".old.txt"), overwrite: true);
-            }
-
-            File.AppendAllBytes(_path, bytes);
+            _file.Append(line);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {

@@ -33,6 +33,11 @@ public static class World
     {
         var scene = new Scene(path, root, Clock.Time);
         Current.Value.Scenes.Add(scene);
+        while (Current.Value.EarlyComers.TryDequeue(out var lasting))
+        {
+            lasting.Transform.SetParent(root.Transform);
+        }
+
         root.BecomeSceneRoot();
         return scene;
     }
@@ -59,8 +64,17 @@ public static class World
         return tree;
     }
 
-    /// <summary>Brings a dormant tree to life where no change of scene can reach it.</summary>
-    public static SceneObject SpawnLasting(SceneObject tree) => Spawn(tree, Scenes[0].Root.Transform);
+    /// <summary>Brings a dormant tree to life where no change of scene can reach it: in the first scene, once there is one.</summary>
+    public static SceneObject SpawnLasting(SceneObject tree)
+    {
+        if (Scenes.Count > 0)
+        {
+            return Spawn(tree, Scenes[0].Root.Transform);
+        }
+
+        Current.Value.EarlyComers.Enqueue(tree);
+        return tree;
+    }
 
     /// <summary>The first component of a type in any scene, in the order of the tree.</summary>
     public static T? Find<T>(bool includeInactive = false, Func<T, bool>? where = null)
@@ -138,6 +152,8 @@ public static class World
         public RunningSet<Component> Waiting { get; } = new();
 
         public StartedComponents Started { get; } = new();
+
+        public Queue<SceneObject> EarlyComers { get; } = [];
 
         public Queue<Component> Condemned { get; } = [];
     }

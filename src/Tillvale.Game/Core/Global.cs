@@ -3,6 +3,10 @@ namespace Tillvale;
 /// <summary>Where every part of the game finds the services, scene objects and assets of the others.</summary>
 public static class Global
 {
+    public static AdsManager AdsManager => AdsManager.Instance;
+
+    public static AnalyticsDataCollector AnalyticsDataCollector => AnalyticsDataCollector.Instance;
+
     public static AudioManager AudioManager => AudioManager.Required;
 
     public static SavesManager SavesManager => SavesManager.Instance;
@@ -43,6 +47,8 @@ public static class Global
     public static ExperienceParameters ExperienceParameters => ExperienceParameters.Instance;
 
     public static LoaderParameters LoaderParameters => LoaderParameters.Instance;
+
+    public static AdsParameters AdsParameters => AdsParameters.Instance;
 
     public static DebugParameters DebugParameters => DebugParameters.Instance;
 

@@ -5,7 +5,8 @@ namespace Tillvale.Content;
 /// <summary>The pieces that a growth card or row arranges in its own way, and the countdown that drives them.</summary>
 internal sealed class GrowthPieces
 {
-    public GrowthPieces(TextStyle title, TextStyle offer, float iconSize, float buttonHeight, string readyText = "")
+    public GrowthPieces(
+        EAdPlacement placement, TextStyle title, TextStyle offer, float iconSize, float buttonHeight, string readyText = "")
     {
         Portrait = Icon(out var icon, iconSize);
         Title = Text(out var name, title).Aligned(Anchor.Left);
@@ -15,7 +16,14 @@ internal sealed class GrowthPieces
         var symbolSize = buttonHeight * 0.6f;
         Energy = Button(Tone.Energy, out var energy, Icon("Energy", symbolSize), Caption(out var price, Tone.Energy))
             .Gap(2).Padded(12, 0).AtLeast(buttonHeight * 1.4f, buttonHeight);
-        Video = Button(Tone.Video, out var video, Icon("Video", symbolSize))
+        var (ready, loading) = (Icon("Video", symbolSize), Icon("Clock", symbolSize));
+        var video = new RewardedButton(placement)
+        {
+            ReadyStateObject = ready,
+            LoadingStateObject = loading,
+            ManualVideoStart = true,
+        };
+        Video = Button(Tone.Video, video, ready, loading)
             .Padded(0, 0).AtLeast(buttonHeight * 1.1f, buttonHeight);
         Countdown = new GrowthCountdown
         {
@@ -50,6 +58,7 @@ internal sealed class GrowthPieces
     public static SceneObject CompactRow()
     {
         var pieces = new GrowthPieces(
+            EAdPlacement.NextGrowth,
             TextStyle.Body with { Size = 24 }, TextStyle.Light with { Size = 24, Outline = 3 },
             iconSize: 60, buttonHeight: 64);
         return Row(

@@ -16,7 +16,8 @@ internal static class WorldCards
 
     private static SceneObject Growth()
     {
-        var pieces = new GrowthPieces(TextStyle.Body with { Size = 30 }, TextStyle.Small, 76, 68, readyText: "Ready");
+        var pieces = new GrowthPieces(
+            EAdPlacement.GrowthCard, TextStyle.Body with { Size = 30 }, TextStyle.Small, 76, 68, readyText: "Ready");
         var bubble = Bubble(
             Row(pieces.Portrait, Column(pieces.Title.Wide(), pieces.Progress).Gap(2).Width(250)).Gap(10),
             Row(pieces.Offer, pieces.Energy, pieces.Video).Gap(10).As(out var growing),

@@ -17,7 +17,8 @@ internal static class GrowthListScreen
 
     private static SceneObject GrowthRow()
     {
-        var pieces = new GrowthPieces(TextStyle.Body, TextStyle.Small, iconSize: 92, buttonHeight: 76);
+        var pieces = new GrowthPieces(
+            EAdPlacement.GrowthList, TextStyle.Body, TextStyle.Small, iconSize: 92, buttonHeight: 76);
         return Card(
                 pieces.Portrait,
                 Column(pieces.Title.Wide().Aligned(Anchor.Left), pieces.Progress).Gap(6).Grow(),

@@ -4,8 +4,10 @@ namespace Tillvale.SceneManagement;
 public static class SceneLoader
 {
     private const int ContentSceneIndex = 1;
+    private const float LongestWaitForAds = 5;
 
     private static readonly RunLocal<bool> IsLoading = new();
+    private static readonly RunLocal<bool> HasGivenUpOnAds = new();
 
     /// <summary>Begins a change of scene, unless one is already under way.</summary>
     public static void LoadScene(string scene, SceneLoadingOptions? options = null)
@@ -25,6 +27,17 @@ public static class SceneLoader
 
     private static IEnumerable<Wait> Load(string scene, SceneLoadingOptions? options)
     {
+        var deadline = Clock.RealTime + LongestWaitForAds;
+        while (!Global.AdsManager.IsInitialized && !HasGivenUpOnAds.Value)
+        {
+            yield return Wait.NextFrame;
+            if (Clock.RealTime >= deadline && !Global.AdsManager.IsInitialized)
+            {
+                HasGivenUpOnAds.Value = true;
+                Log.Warning($"The ad service has not reported in {LongestWaitForAds} s; going on without it.");
+            }
+        }
+
         if (World.Scenes.Count > ContentSceneIndex)
         {
             World.UnloadScene(World.Scenes[ContentSceneIndex]);

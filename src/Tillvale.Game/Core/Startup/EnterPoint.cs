@@ -3,13 +3,23 @@ namespace Tillvale.Startup;
 /// <summary>Brings the services up in the order they rely on, announces that the game is ready, and leaves.</summary>
 public sealed class EnterPoint : Component
 {
+    public const string DebugMenuControllerPath = "Screens/DebugMenuController";
+    public const string DeveloperConsolePath = "Screens/DeveloperConsole";
+
     private const int TargetFrameRate = 120;
 
     protected override void OnCreated()
     {
+        if (Global.DebugParameters.IsLoggerEnabled)
+        {
+            Resources.Load<Template>(DeveloperConsolePath).Instantiate();
+        }
+
         Clock.TargetFrameRate = TargetFrameRate;
         TimeManager.Initialize();
+        Global.AnalyticsDataCollector.Initialize();
         Global.SavesManager.Initialize();
+        Global.AdsManager.Initialize();
         Global.DelvepitManager.Initialize();
         Global.StoreSystemManager.Initialize();
         Global.SellSystemManager.Initialize();
@@ -21,6 +31,11 @@ public sealed class EnterPoint : Component
 
     protected override void OnStart()
     {
+        if (Global.DebugParameters.IsCheatsEnabled)
+        {
+            Resources.Load<Template>(DebugMenuControllerPath).Instantiate();
+        }
+
         Global.UIController.ShowScreen<LoadingScreenUI>(InitializeGame);
     }
 

@@ -29,7 +29,7 @@ public sealed class GrowthCountdown : Component
 
     public required Label EnergyPriceText { get; init; }
 
-    public required ButtonUI AccelerateAdsButton { get; init; }
+    public required RewardedButton AccelerateAdsButton { get; init; }
 
     /// <summary>None before the first binding, and once it has been harvested or dug up.</summary>
     public Growable? Grower { get => field.IsAlive() ? field : null; private set; }
@@ -43,7 +43,11 @@ public sealed class GrowthCountdown : Component
         Refresh();
     }
 
-    protected override void OnCreated() => AccelerateEnergyButton.Clicked += FinishForEnergy;
+    protected override void OnCreated()
+    {
+        AccelerateEnergyButton.Clicked += FinishForEnergy;
+        AccelerateAdsButton.Clicked += FinishForVideo;
+    }
 
     protected override void OnEnabled() => Refresh();
 
@@ -90,9 +94,28 @@ public sealed class GrowthCountdown : Component
         }
     }
 
+    // By the end of the video a row may show something else, and a card may be gone.
+    private void FinishForVideo()
+    {
+        if (MayFinish && Grower is { } grower)
+        {
+            Global.AdsManager.ShowRewarded(() => Finish(grower), AccelerateAdsButton.GetPlacement());
+        }
+    }
+
     private void Finish(Growable grower)
     {
-        grower.CompleteGrowth();
+        if (!grower.IsAlive())
+        {
+            return;
+        }
+
+        // One that ripened during the video must not ripen again, or it could lose its gold.
+        if (!grower.IsReady)
+        {
+            grower.CompleteGrowth();
+        }
+
         FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
         FinishedEarly?.Invoke();
     }
