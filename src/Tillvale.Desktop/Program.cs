@@ -26,7 +26,10 @@ internal static class Program
             Description = "Turn on the cheats, the console and the consent dialog for this run.",
         };
 
-        var command = new RootCommand("Tillvale: grow crops, raise animals and dig for gold.") { folder, size, developer };
+        var command = new RootCommand("Tillvale: grow crops, raise animals and dig for gold.")
+        {
+            folder, size, developer,
+        };
         command.SetAction(parsed =>
             Play(parsed.GetRequiredValue(folder).FullName, parsed.GetValue(size), parsed.GetValue(developer)));
         return CommandLine.Invoke(command, arguments, Console.Error);

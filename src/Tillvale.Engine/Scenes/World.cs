@@ -64,7 +64,7 @@ public static class World
         return tree;
     }
 
-    /// <summary>Brings a dormant tree to life where no change of scene can reach it: in the first scene, once there is one.</summary>
+    /// <summary>Brings a dormant tree to life in the scene that is never unloaded, as soon as there is one.</summary>
     public static SceneObject SpawnLasting(SceneObject tree)
     {
         if (Scenes.Count > 0)

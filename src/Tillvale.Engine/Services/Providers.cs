@@ -11,7 +11,7 @@ public static class Providers
         return new Chosen { Analytics = journal, Attribution = journal, Activation = journal };
     });
 
-    /// <summary>The source of videos. It needs screens of the game's, so there is none until the host sets one.</summary>
+    /// <summary>The source of videos. It needs the game's screens, so there is none until one is set.</summary>
     public static IAdService Ads
     {
         get => Current.Value.Ads ?? throw new InvalidOperationException("The run has no ad service.");

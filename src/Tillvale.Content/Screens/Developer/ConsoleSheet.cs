@@ -33,13 +33,21 @@ internal static class ConsoleSheet
         var sheet = Row(
                 log.Grow().Tall(),
                 actions.Gap(8).Width(800),
-                Ribbon(Text("Console", TextStyle.Title with { Size = 38 })).AtLeast(280, 72).Pin(Anchor.TopLeft, 80, 64),
+                Ribbon(Text("Console", TextStyle.Title with { Size = 38 }))
+                    .AtLeast(280, 72).Pin(Anchor.TopLeft, 80, 64),
                 IconButton("Close", Tone.Warning, out var close, 72).Pin(Anchor.TopRight, 8, 44))
             .Padded(28, 40).On(Surface.Panel).Solid().Pin(Anchor.Bottom, 0, 20).Wide()
             .Set<UIRect>(rect => (rect.Size, rect.Fit) = (new Vector2(-48, 0), Axes.Vertical)).Inactive();
 
         return InterfaceRoot.Apart(SortingOrder.Console, Action("Console", out var open).Pin(Anchor.Left, 16), sheet)
-            .With(new DeveloperConsole { Sheet = sheet, OpenButton = open, CloseButton = close, LogText = text, LogView = view });
+            .With(new DeveloperConsole
+            {
+                Sheet = sheet,
+                OpenButton = open,
+                CloseButton = close,
+                LogText = text,
+                LogView = view,
+            });
     }
 
     private static SceneObject Milestone<T>(string title, Action<T> raise)

@@ -26,7 +26,13 @@ internal static class DebugPanel
             .Padded(12, 0).Wide().With(new FPSCounter { FpsCounterText = fps });
 
         var panel = Popup("Debug", out var close, Row(gifts.Width(560), clock.Width(600)).Gap(24), frameRate)
-            .With(new DebugMenu { CloseButton = close, AddSoftButton = addSoft, AddHardButton = addHard, SpeedToggle = speed })
+            .With(new DebugMenu
+            {
+                CloseButton = close,
+                AddSoftButton = addSoft,
+                AddHardButton = addHard,
+                SpeedToggle = speed,
+            })
             .Inactive().Its(out DebugMenu menu);
 
         return InterfaceRoot.Apart(SortingOrder.DebugPanel, panel).With(new DebugMenuController { DebugMenu = menu });
@@ -35,7 +41,8 @@ internal static class DebugPanel
     public static SceneObject Picker(out DebugValuePicker picker, float height)
     {
         var (piece, minus, amount, plus) = Stepper.Build(height);
-        return piece.With(new DebugValuePicker { SubtractButton = minus, ValueText = amount, AddButton = plus }, out picker);
+        return piece
+            .With(new DebugValuePicker { SubtractButton = minus, ValueText = amount, AddButton = plus }, out picker);
     }
 
     public static SceneObject Switch(out DebugToggleButton button) =>

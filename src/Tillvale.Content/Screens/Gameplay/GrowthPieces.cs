@@ -6,7 +6,12 @@ namespace Tillvale.Content;
 internal sealed class GrowthPieces
 {
     public GrowthPieces(
-        EAdPlacement placement, TextStyle title, TextStyle offer, float iconSize, float buttonHeight, string readyText = "")
+        EAdPlacement placement,
+        TextStyle title,
+        TextStyle offer,
+        float iconSize,
+        float buttonHeight,
+        string readyText = "")
     {
         Portrait = Icon(out var icon, iconSize);
         Title = Text(out var name, title).Aligned(Anchor.Left);

@@ -40,7 +40,7 @@ public static partial class Kit
             .With(new ScreenAnimator { ShowDuration = 0.24f, Springs = body.Transform });
 
     /// <summary>A banner with folded ends, for a title.</summary>
-    private static SceneObject Ribbon(SceneObject title) =>
+    public static SceneObject Ribbon(SceneObject title) =>
         Row(
                 RibbonEnd(Anchor.Left, -40),
                 RibbonEnd(Anchor.Right, 40),

@@ -3,7 +3,7 @@ using static Tillvale.StoreSystem.StoreSystemParameters;
 
 namespace Tillvale;
 
-/// <summary>Turns what happens in the game into analytics events. Milestones are sent once for an installation.</summary>
+/// <summary>Turns what happens in the game into analytics events. A milestone is sent only once.</summary>
 public sealed class AnalyticsDataCollector : Singleton<AnalyticsDataCollector>
 {
     private const string LotKey = "AnalyticsDataCollector.Lot.";
@@ -23,7 +23,8 @@ public sealed class AnalyticsDataCollector : Singleton<AnalyticsDataCollector>
         EventBus.FreeplayStepCompleted.Add(SendFreePlayStep);
     }
 
-    public int GetDaySinceReg() => (int)((TimeManager.CurrentTime - Global.SavesManager.RegTime) / TimeSpan.SecondsPerDay);
+    public int GetDaySinceReg() =>
+        (int)((TimeManager.CurrentTime - Global.SavesManager.RegTime) / TimeSpan.SecondsPerDay);
 
     private static void SendAffordableLots(ECurrencyType currency)
     {

@@ -23,8 +23,9 @@ public sealed class AnalyticsTests
                 "1_10_sell_more_carrots",
             ],
             game.Reported("tutorial_step").Select(line => line.Split(" step=")[1]));
-        Assert.Equal(["1_carrot", "2_strawberry"], game.Reported("money").Select(line => line.Split(" lot=")[1]).Take(2));
-        Assert.Distinct(game.Reported("money").Select(line => line.Split(" lot=")[1]));
+        var lots = game.Reported("money").ConvertAll(line => line.Split(" lot=")[1]);
+        Assert.Equal(["1_carrot", "2_strawberry"], lots.Take(2));
+        Assert.Distinct(lots);
         Assert.All(game.Reported(), line => Assert.Matches(
             @"^(app_activation|time_in_game time=\d+|money time=\d+ lot=\w+|tutorial_step time=\d+ step=\w+)$", line));
     }

@@ -26,7 +26,10 @@ public sealed class VideoTests
         Assert.Equal((boostsAnnounced, 100), (boosts, ECurrencyType.Energy.GetAmount()));
         Assert.True(Global.AdsManager.IsRewardedVideoReady);
         Assert.Equal(
-            [$"rw_started placement={placement} day_since_reg=0", $"rw_completed placement={placement} day_since_reg=0"],
+            [
+                $"rw_started placement={placement} day_since_reg=0",
+                $"rw_completed placement={placement} day_since_reg=0",
+            ],
             game.Reported("rw_"));
         Assert.Equal(
             "ad_revenue monetization_network=local mediation_network=local currency=USD revenue=0 country=ZZ "
@@ -118,7 +121,11 @@ public sealed class VideoTests
     {
         using var game = GameRun.OnFarm();
         var (ready, loading, rewards) = (Kit.Icon("Video"), Kit.Icon("Clock"), 0);
-        var button = new RewardedButton(EAdPlacement.GrowthCard) { ReadyStateObject = ready, LoadingStateObject = loading };
+        var button = new RewardedButton(EAdPlacement.GrowthCard)
+        {
+            ReadyStateObject = ready,
+            LoadingStateObject = loading,
+        };
         World.Spawn(Kit.Button(Tone.Video, button, ready, loading), Global.UIController.ScreensRoot.Transform);
         button.Rewarded += () => rewards++;
         button.OverridePlacement(EAdPlacement.GrowthList);

@@ -81,7 +81,7 @@ public sealed class DeveloperToolsTests
         var playTime = Global.SavesManager.QuestsData.PlaytimeSeconds;
 
         // Each stepper is pressed down and up before the action beside it.
-        foreach (var button in console.Sheet.FindAllInChildren<ButtonUI>().Where(button => button != console.CloseButton))
+        foreach (var button in console.Sheet.FindAllInChildren<ButtonUI>().Except([console.CloseButton]))
         {
             game.Player.Click(button);
         }
