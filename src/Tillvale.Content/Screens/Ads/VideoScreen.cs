@@ -36,7 +36,7 @@ internal static class VideoScreen
                 Post(600),
                 Box().Fill().On(Surface.Panel),
                 Box(story.Shifted(-14, 24)).Fill(FrameWidth).Shifted(0, 3).On(Surface.Plain(advert.Paint, radius: 14))
-                    .Set<UIRect>(poster => poster.ClipsChildren = true),
+                    .Clipping(),
                 Ribbon(Text(advert.Sponsor, TextStyle.Title with { Size = 76, Outline = 7 }))
                     .AtLeast(0, 128).Pin(Anchor.Top, 0, 70).With(new Motion { Sway = 1, Period = 2.4f }),
                 Cued(Finale + 1, Pill(Text(advert.Slogan, TextStyle.Heading with { Size = 52 })).Padded(56, 20))

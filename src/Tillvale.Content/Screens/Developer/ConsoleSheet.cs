@@ -54,7 +54,7 @@ internal static class ConsoleSheet
         where T : struct, Enum
     {
         var steps = Enum.GetValues<T>();
-        var name = Text($"{steps[0]}", TextStyle.Small with { Size = 24 }).Its(out Label label);
+        var name = Text($"{steps[0]}", TextStyle.Note).Its(out Label label);
         var stepper = DebugPanel.Picker(out var picker, ControlHeight);
         picker.SetMaxValue(steps.Length - 1);
         picker.ValueChanged += () => label.Text = $"{steps[picker.Value]}";

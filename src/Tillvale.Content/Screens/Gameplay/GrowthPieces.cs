@@ -15,8 +15,7 @@ internal sealed class GrowthPieces
     {
         Portrait = Icon(out var icon, iconSize);
         Title = Text(out var name, title).Aligned(Anchor.Left);
-        Progress = Bar(out var bar).Height(34).Wide()
-            .WithChildren(Text(out var time, TextStyle.Light with { Size = 24, Outline = 3 }));
+        Progress = LabelledBar(out var bar, out var time).Wide();
         Offer = Text("Finish now", offer);
         var symbolSize = buttonHeight * 0.6f;
         Energy = Button(Tone.Energy, out var energy, Icon("Energy", symbolSize), Caption(out var price, Tone.Energy))
@@ -63,9 +62,7 @@ internal sealed class GrowthPieces
     public static SceneObject CompactRow()
     {
         var pieces = new GrowthPieces(
-            EAdPlacement.NextGrowth,
-            TextStyle.Body with { Size = 24 }, TextStyle.Light with { Size = 24, Outline = 3 },
-            iconSize: 60, buttonHeight: 64);
+            EAdPlacement.NextGrowth, TextStyle.Fine, TextStyle.FineLight, iconSize: 60, buttonHeight: 64);
         return Row(
                 pieces.Portrait.Shifted(0, 2),
                 Column(pieces.Title.Wide(), pieces.Progress).Gap(2).Width(196).Shifted(0, 3),

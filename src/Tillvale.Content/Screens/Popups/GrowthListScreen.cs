@@ -21,7 +21,7 @@ internal static class GrowthListScreen
             EAdPlacement.GrowthList, TextStyle.Body, TextStyle.Small, iconSize: 92, buttonHeight: 76);
         return Card(
                 pieces.Portrait,
-                Column(pieces.Title.Wide().Aligned(Anchor.Left), pieces.Progress).Gap(6).Grow(),
+                Column(pieces.Title.Wide(), pieces.Progress).Gap(6).Grow(),
                 pieces.Offer,
                 pieces.Energy,
                 pieces.Video)
