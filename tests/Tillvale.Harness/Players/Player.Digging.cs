@@ -19,10 +19,4 @@ public sealed partial class Player
         Click(Await<LeaveDelvepitModePopUpUI>().YesButton);
         AwaitFarm();
     }
-
-    public void AwaitQuarry() => AwaitScene(QuarryScene.Path);
-
-    public void AwaitFarm() => AwaitScene(FarmScene.Path);
-
-    private void AwaitScene(string path) => game.WaitUntil(() => game.ScenePath == path && game.IsPlayable);
 }

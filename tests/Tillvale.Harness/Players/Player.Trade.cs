@@ -3,23 +3,6 @@ namespace Tillvale.Harness;
 // Trading on the shop's and the market's screens, which must be open.
 public sealed partial class Player
 {
-    /// <summary>Waits for a screen to finish appearing.</summary>
-    public T Await<T>()
-        where T : ScreenUI
-    {
-        game.WaitUntil(() => Global.UIController.GetLiveScreen<T>() is { IsShown: true }, Patience, typeof(T).Name);
-        return Global.UIController.GetLiveScreen<T>()!;
-    }
-
-    /// <summary>Closes a popup by its button, and waits until it has gone.</summary>
-    public void Close<T>()
-        where T : PopupUI
-    {
-        var popup = Await<T>();
-        Click(popup.CloseButtons[0]);
-        game.WaitUntil(() => !popup.IsAlive(), Patience, $"{typeof(T).Name} to close");
-    }
-
     /// <summary>Opens the shop's page that an item is on, and finds its card.</summary>
     public ProductContainerUI BrowseTo(int itemId)
     {
