@@ -21,33 +21,14 @@ public sealed class KeeperModel
         });
     }
 
-    public static KeeperModel Seedsman { get; } = new(Color.Hex(0xF4BE94), Palette.Straw, Color.Hex(0x3B7FC4), head =>
-    {
-        head.Mirrored().At(0.08f, -0.085f, -0.265f).Turned(0, -15, -14).Lump(0.09f, 0.036f, 0.04f, Color.White, 6, 3);
-        head.At(0, 0.02f, 0.06f).Lump(0.33f, 0.17f, 0.26f, Color.White);
-        head.At(0, 0.17f, 0.03f).Turned(14, 0)
-            .Painted(face => face.Center.Y is > 0.05f and < 0.11f ? Palette.Barn : face.Color)
-            .Lathe(
-                [(0.54f, -0.02f), (0.29f, 0.04f), (0.28f, 0.12f), (0.22f, 0.25f), (0, 0.28f)], Palette.Straw,
-                sides: 10);
-    });
+    public static KeeperModel Seedsman { get; } =
+        new(Palette.Skin, Palette.Straw, Color.Hex(0x3B7FC4), StrawHatAndMoustache);
 
-    public static KeeperModel Grocer { get; } = new(Color.Hex(0xC98A5E), Color.Hex(0x58B7C9), Palette.Cream, head =>
-    {
-        head.At(0, 0.09f, 0.06f).Lump(0.335f, 0.25f, 0.29f, Palette.Brown);
-        head.Mirrored().At(0.33f, -0.14f, 0.1f).Ball(0.13f, Palette.Brown, sides: 6, bands: 4);
-        head.At(0, 0.15f, 0.03f).Turned(22, 0)
-            .Lathe([(0.35f, 0), (0.28f, 0.15f), (0, 0.24f)], Color.Hex(0xE8503F), sides: 10);
-        head.At(0, 0.33f, -0.08f).Mirrored().Turned(0, 0, 35).Ear(0.2f, Color.Hex(0xE8503F));
-    });
+    public static KeeperModel Grocer { get; } =
+        new(Color.Hex(0xC98A5E), Color.Hex(0x58B7C9), Palette.Cream, BunchesAndKerchief);
 
-    public static KeeperModel Miner { get; } = new(Color.Hex(0xE8AC80), Palette.Barn, Palette.Roof, head =>
-    {
-        head.At(0, -0.17f, 0).Lump(0.3f, 0.17f, 0.24f, Color.Hex(0xB5602D));
-        var helmet = head.At(0, 0.14f, 0.02f).Turned(10, 0);
-        helmet.Lathe([(0.41f, 0), (0.32f, 0.04f), (0.26f, 0.2f), (0, 0.29f)], Palette.Loader, sides: 10);
-        helmet.At(0, 0.14f, -0.24f).Turned(-90, 0).Cylinder(0.085f, 0.09f, Color.White);
-    });
+    public static KeeperModel Miner { get; } =
+        new(Color.Hex(0xE8AC80), Palette.Barn, Palette.Roof, BeardAndHelmet);
 
     public SceneObject Build() => _body.Build("Keeper")
         .WithChildren(
@@ -91,5 +72,33 @@ public sealed class KeeperModel
         face.Mirrored().At(0, -0.15f, 0.262f)
             .Tube([default, new(0.04f, 0.005f, 0), new(0.08f, 0.04f, 0)], 0.014f, Palette.Brown, sides: 4);
         return mesh;
+    }
+
+    private static void StrawHatAndMoustache(MeshBuilder head)
+    {
+        head.Mirrored().At(0.08f, -0.085f, -0.265f).Turned(0, -15, -14).Lump(0.09f, 0.036f, 0.04f, Color.White, 6, 3);
+        head.At(0, 0.02f, 0.06f).Lump(0.33f, 0.17f, 0.26f, Color.White);
+        head.At(0, 0.17f, 0.03f).Turned(14, 0)
+            .Banded(Palette.Barn, 0.05f, 0.11f)
+            .Lathe(
+                [(0.54f, -0.02f), (0.29f, 0.04f), (0.28f, 0.12f), (0.22f, 0.25f), (0, 0.28f)], Palette.Straw,
+                sides: 10);
+    }
+
+    private static void BunchesAndKerchief(MeshBuilder head)
+    {
+        head.At(0, 0.09f, 0.06f).Lump(0.335f, 0.25f, 0.29f, Palette.Brown);
+        head.Mirrored().At(0.33f, -0.14f, 0.1f).Ball(0.13f, Palette.Brown, sides: 6, bands: 4);
+        head.At(0, 0.15f, 0.03f).Turned(22, 0)
+            .Lathe([(0.35f, 0), (0.28f, 0.15f), (0, 0.24f)], Palette.Scarlet, sides: 10);
+        head.At(0, 0.33f, -0.08f).Mirrored().Turned(0, 0, 35).Ear(0.2f, Palette.Scarlet);
+    }
+
+    private static void BeardAndHelmet(MeshBuilder head)
+    {
+        head.At(0, -0.17f, 0).Lump(0.3f, 0.17f, 0.24f, Color.Hex(0xB5602D));
+        var helmet = head.At(0, 0.14f, 0.02f).Turned(10, 0);
+        helmet.Lathe([(0.41f, 0), (0.32f, 0.04f), (0.26f, 0.2f), (0, 0.29f)], Palette.Loader, sides: 10);
+        helmet.At(0, 0.14f, -0.24f).Turned(-90, 0).Cylinder(0.085f, 0.09f, Color.White);
     }
 }

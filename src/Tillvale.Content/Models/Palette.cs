@@ -24,6 +24,11 @@ public static class Palette
     public static readonly Color Steel = Color.Hex(0xC3CED6);
     public static readonly Color Gold = Color.Hex(0xFFC62E);
     public static readonly Color Loader = Color.Hex(0xF5B31B);
+    public static readonly Color Scarlet = Color.Hex(0xE8503F);
+    public static readonly Color Jade = Color.Hex(0x2FA37A);
+    public static readonly Color Denim = Color.Hex(0x4A8FD0);
+    public static readonly Color Cornflower = Color.Hex(0x4A86C8);
+    public static readonly Color Skin = Color.Hex(0xF4BE94);
     public static readonly Color Cream = Color.Hex(0xFFF6E0);
     public static readonly Color Brown = Color.Hex(0x4A3222);
     public static readonly Color Charcoal = Color.Hex(0x2E2A2B);

@@ -10,6 +10,9 @@ public readonly record struct Place(Vector3 Position, float Yaw = 0)
 
     public Quaternion Rotation => Rotations.Euler(0, Yaw);
 
+    /// <summary>The level direction of a heading.</summary>
+    public static Vector3 Direction(float heading) => Rotations.Euler(0, heading).Rotate(Vector3.Forward);
+
     /// <summary>The place halfway from a point on its left to one on its right, and their distance.</summary>
     public static (Place Middle, float Length) Between(Vector3 left, Vector3 right) => (
         new Place((left + right) / 2, float.RadiansToDegrees(MathF.Atan2(left.Z - right.Z, right.X - left.X))),

@@ -1,3 +1,5 @@
+using static Tillvale.Content.Models.ModelParts;
+
 namespace Tillvale.Content.Models;
 
 /// <summary>An animal's model put together: it walks while <see cref="Walking"/> is set, and feeds otherwise.</summary>
@@ -26,7 +28,4 @@ public sealed class AnimalRig
     public SceneObject Root { get; }
 
     public Joint[] Joints { get; }
-
-    private static SceneObject Part(string name, Mesh mesh) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh });
 }

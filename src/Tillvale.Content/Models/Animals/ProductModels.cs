@@ -17,7 +17,7 @@ public static class ProductModels
     /// <summary>A steel churn with a blue band.</summary>
     public static Mesh Milk { get; } = MeshBuilder.Build(mesh =>
     {
-        mesh.Painted(face => face.Center.Y is > 0.15f and < 0.27f ? Palette.Sky : face.Color).Lathe(
+        mesh.Banded(Palette.Sky, 0.15f, 0.27f).Lathe(
             [
                 (0.19f, 0), (0.19f, 0.04f), (0.175f, 0.05f), (0.175f, 0.14f), (0.175f, 0.28f), (0.175f, 0.37f),
                 (0.1f, 0.47f), (0.1f, 0.52f), (0.135f, 0.56f),

@@ -30,7 +30,7 @@ public static class BarnModel
     {
         mesh.Block(Width + 0.16f, 0.35f, Depth + 0.06f, Palette.Stone);
         mesh.BoardedWalls(Width, Depth, Gable, Palette.Barn);
-        mesh.Mirrored().MirroredFrontToBack().At(Width / 2, 0, Depth / 2).Block(0.3f, Eaves, 0.3f, Palette.Cream);
+        mesh.AtCorners(Width / 2, 0, Depth / 2).Block(0.3f, Eaves, 0.3f, Palette.Cream);
         mesh.GableRoof(
             Ridge + 0.14f, Knee + new Vector2(0.25f, 0.06f), Depth + 1, Palette.Roof, Palette.Cream, tile: 0.85f);
         mesh.Roof(

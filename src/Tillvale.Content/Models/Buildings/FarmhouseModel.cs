@@ -46,7 +46,7 @@ public static class FarmhouseModel
         var drop = (ridge - eaves) / half * 0.5f;
         mesh.Prism([(-half, 0), (-half, eaves), (0, ridge), (half, eaves), (half, 0)], depth, Plaster);
         mesh.Block(width + 0.14f, 0.6f, depth + 0.14f, Palette.Stone, bevel: 0.05f);
-        mesh.Mirrored().MirroredFrontToBack().At(half, 0, depth / 2).Block(0.26f, eaves, 0.26f, DarkWood);
+        mesh.AtCorners(half, 0, depth / 2).Block(0.26f, eaves, 0.26f, DarkWood);
         mesh.At(0, eaves - 0.15f, 0).Box(width + 0.1f, 0.22f, depth + 0.1f, DarkWood);
         mesh.GableRoof(
             ridge + 0.15f, new Vector2(half + 0.5f, eaves + 0.15f - drop), depth + 0.9f, Tiles, Palette.Cream,

@@ -5,6 +5,7 @@ namespace Tillvale.Content.Models;
 /// <summary>The way into the mine, and what has been brought out of it.</summary>
 public static class MineModels
 {
+    private static readonly Color Gloom = Color.Hex(0x1C1618);
     private static readonly Color Coal = Color.Hex(0x3C3C46);
     private static readonly Color Metal = Color.Hex(0xA9C4D8);
 
@@ -20,6 +21,14 @@ public static class MineModels
 
     private static void DrawEntrance(MeshBuilder mesh)
     {
+        RockFace(mesh);
+        Tunnel(mesh);
+        Timbers(mesh);
+        Rails(mesh);
+    }
+
+    private static void RockFace(MeshBuilder mesh)
+    {
         var rock = mesh.Mottled(0.05f);
         rock.Mirrored().At(3.4f, 1.4f, 1.3f).Scaled(1.6f, 3, 1.7f).Blob(1, Rocks.Warm, roughness: 0.12f);
         rock.At(0, 5.1f, 1.8f).Scaled(3.9f, 1.7f, 2).Blob(1, Rocks.Warm, roughness: 0.1f, seed: 3);
@@ -29,10 +38,17 @@ public static class MineModels
             mesh.At(nugget).Row(2, new Vector3(0.3f, 0.18f, 0.04f)).Mottled(0.1f)
                 .Blob(0.19f, Palette.Gold, detail: 1, roughness: 0.25f);
         }
+    }
 
-        mesh.At(0, 2, 1.5f).Panel(5, 4.2f, Color.Hex(0x1C1618));
-        mesh.Turned(90, 0).At(0, 0.7f, -0.04f).Fading(Color.Hex(0x1C1618), -0.9f, 0.7f)
+    private static void Tunnel(MeshBuilder mesh)
+    {
+        mesh.At(0, 2, 1.5f).Panel(5, 4.2f, Gloom);
+        mesh.Turned(90, 0).At(0, 0.7f, -0.04f).Fading(Gloom, -0.9f, 0.7f)
             .Panel(4, 1.8f, Palette.Path.Shaded(0.9f));
+    }
+
+    private static void Timbers(MeshBuilder mesh)
+    {
         for (var i = 0; i < 2; i++)
         {
             var timbers = mesh.At(0, 0, 1.1f * i).Recoloured(color => color.Shaded(1 - 0.55f * i));
@@ -45,6 +61,10 @@ public static class MineModels
 
         mesh.At(0, 4.4f, -0.35f).Turned(0, 0, -2).NameBoard("MINE", 2.6f, 0.86f, DarkWood, Palette.Gold, PaleWood);
         YardProps.DrawLantern(mesh.Mirrored().At(2.25f, 3.35f, -0.3f));
+    }
+
+    private static void Rails(MeshBuilder mesh)
+    {
         mesh.At(0, 0, -1.9f).Row(9, Vector3.Forward * 0.7f).Block(1.5f, 0.08f, 0.26f, DarkWood);
         mesh.Mirrored().At(0.45f, 0.08f, -1.8f).Block(0.08f, 0.08f, 6.4f, Palette.Roof);
     }
@@ -55,7 +75,7 @@ public static class MineModels
         body.Lathe([(0.58f, 0.4f), (0.78f, 1.1f)], Color.Hex(0x6E8799), sides: 4);
         body.Lathe([(0.84f, 1.08f), (0.84f, 1.2f)], Iron, sides: 4);
         Heap(body.At(0, 1.15f, 0), Palette.Gold);
-        mesh.Mirrored().MirroredFrontToBack().At(0.4f, 0.38f, 0.4f).Turned(0, 0, -90).Cylinder(0.23f, 0.12f, Iron);
+        mesh.AtCorners(0.4f, 0.38f, 0.4f).Turned(0, 0, -90).Cylinder(0.23f, 0.12f, Iron);
     }
 
     private static void DrawOreStand(MeshBuilder mesh)
@@ -63,7 +83,7 @@ public static class MineModels
         mesh.Mirrored().At(1.75f, 0, 0.1f).Block(0.16f, 2.75f, 0.16f, DarkWood).At(0, 0, 2)
             .Block(0.16f, 3.25f, 0.16f, DarkWood);
         mesh.At(0, 0, 2.1f).TwoSided().Boards(3.5f, _ => 3.2f, Palette.Wood);
-        StallModels.Awning(mesh.At(0, 3.3f, 2.2f), 3.9f, 2.6f, 0.65f, Palette.Loader);
+        StallParts.Awning(mesh.At(0, 3.3f, 2.2f), 3.9f, 2.6f, 0.65f, Palette.Loader);
         mesh.At(0, 3.3f, 0.2f).NameBoard("ORE", 1.8f, 0.7f, Palette.Roof, Palette.Cream, PaleWood);
         foreach (var (i, ore) in ((Color[])[Coal, Palette.Gold, Metal]).Index())
         {

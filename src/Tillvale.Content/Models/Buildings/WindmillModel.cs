@@ -19,23 +19,46 @@ public static class WindmillModel
 
     private static void DrawTower(MeshBuilder mesh)
     {
+        Walls(mesh);
+        Cap(mesh);
+        Gallery(mesh);
+        Porch(mesh);
+        Windows(mesh);
+    }
+
+    private static void Walls(MeshBuilder mesh)
+    {
         mesh.Lathe([(3, 0), (1.8f, Height)], Palette.Cream);
         mesh.Mottled(0.09f)
             .Lathe([(3.15f, 0), (3.1f, 0.5f), (3.03f, 1.05f), (2.85f, 1.15f)], Palette.Stone, capped: false);
+    }
+
+    private static void Cap(MeshBuilder mesh)
+    {
         mesh.At(0, Height, 0).Mottled(0.06f).Lathe(
             [(2.3f, -0.15f), (2.2f, 0.6f), (1.75f, 1.5f), (0.9f, 2.25f), (0.1f, 2.6f), (0, 3.3f)],
             Palette.Barn, sides: 12);
         mesh.Beam(Hub, Hub with { Z = 0 }, 0.4f, 0.4f, DarkWood);
+    }
 
+    private static void Gallery(MeshBuilder mesh)
+    {
         var gallery = mesh.At(0, 4.1f, 0).Cylinder(3.5f, 0.18f, Palette.Wood);
         gallery.At(0, 0.95f, 0).Torus(3.4f, 0.08f, Palette.Wood, sides: 8, bands: 3);
         gallery.Around(8).Row(3, Vector3.Right * 0.87f).At(0, 0.15f, 3.13f).Stem(Vector3.Up * 0.8f, 0.07f, DarkWood);
         gallery.Turned(0, 22.5f).Around(8).Beam(new(0, -1, 2.6f), new(0, 0, 3.3f), 0.13f, 0.13f, DarkWood);
+    }
 
+    private static void Porch(MeshBuilder mesh)
+    {
         var porch = mesh.At(0, 0, -2.6f).Block(1.8f, 2.5f, 0.8f, Palette.Cream);
         porch.At(0, 0, -0.4f).Door(1.2f, 2.1f, Palette.Wood, DarkWood);
         porch.At(0, 2.5f, 0).Prism([(-0.9f, 0), (0, 0.55f), (0.9f, 0)], 0.8f, Palette.Cream)
             .GableRoof(0.62f, new Vector2(1.15f, -0.08f), 1.2f, Palette.Barn, DarkWood, tile: 0.45f);
+    }
+
+    private static void Windows(MeshBuilder mesh)
+    {
         mesh.Around(4).At(0, 6.3f, -WallAt(6.3f)).Turned(6, 0).Window(0.7f, 1, DarkWood);
         mesh.Turned(0, 45).Around(4).At(0, 8.6f, -WallAt(8.6f)).Turned(6, 0).Window(0.55f, 0.7f, DarkWood);
     }

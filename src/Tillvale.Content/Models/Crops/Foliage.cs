@@ -3,9 +3,6 @@ namespace Tillvale.Content.Models;
 /// <summary>The greenery that the crops have in common.</summary>
 internal static class Foliage
 {
-    /// <summary>The turn from one leaf to the next that leaves none right above another.</summary>
-    public const float LeafTurn = 137.5f;
-
     extension(MeshBuilder mesh)
     {
         /// <summary>A scope that draws all around y, each copy raised by some degrees and a little askew.</summary>
@@ -26,7 +23,8 @@ internal static class Foliage
 
         /// <summary>A scope that draws all over a ball of radius 1, down to some height, with y outward.</summary>
         public MeshBuilder OverDome(int count, float lowest) => mesh.Repeated(count, (copy, i) => copy
-            .Turned(float.RadiansToDegrees(MathF.Acos(float.Lerp(1, lowest, (i + 0.5f) / count))), LeafTurn * i)
+            .Turned(
+                float.RadiansToDegrees(MathF.Acos(float.Lerp(1, lowest, (i + 0.5f) / count))), Scatter.GoldenAngle * i)
             .At(0, 1, 0));
 
         /// <summary>A ball of radius 1, shingled with leaves whose missing backs its dark heart hides.</summary>

@@ -29,7 +29,7 @@ public static class TomatoModel
         mesh.Tube([new(0.08f, -0.05f, 0), new(0.02f, 0.12f, -0.06f), new(-0.05f, 0.3f, 0)], 0.03f, Palette.DarkLeaf, 3);
         for (var i = 0; i < clumps; i++)
         {
-            var clump = mesh.Swaying(0.012f).Turned(0, Foliage.LeafTurn * i).At(0.03f, 0.44f + 0.32f * i, 0);
+            var clump = mesh.Swaying(0.012f).Turned(0, Scatter.GoldenAngle * i).At(0.03f, 0.44f + 0.32f * i, 0);
             clump.Scaled(0.26f - 0.035f * i).Clump(leaves: 14, leafSize: 0.95f, lowest: -0.5f);
             clump.Whorl(3, 35, seed: i).At(0, 0, 0.15f).Leaf(0.3f - 0.03f * i, 0.16f, Palette.Leaf, 80, segments: 2);
         }

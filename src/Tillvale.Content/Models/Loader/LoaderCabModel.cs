@@ -20,54 +20,54 @@ internal static class LoaderCabModel
     private static readonly Vector3 RearFoot = new(0.78f, Sill, -0.88f);
     private static readonly Vector3 RearHead = new(0.68f, Eaves, -0.78f);
 
-    public static Mesh Glass { get; } = MeshBuilder.Build(m =>
-        m.Loft([Ring(FrontFoot, RearFoot), Ring(FrontHead, RearHead)], Color.Hex(0x9FDCF5), capped: false));
+    public static Mesh Glass { get; } = MeshBuilder.Build(mesh =>
+        mesh.Loft([Ring(FrontFoot, RearFoot), Ring(FrontHead, RearHead)], Color.Hex(0x9FDCF5), capped: false));
 
-    public static Mesh SteeringWheel { get; } = MeshBuilder.Build(m =>
+    public static Mesh SteeringWheel { get; } = MeshBuilder.Build(mesh =>
     {
-        m.Torus(0.19f, 0.03f, Rubber);
-        m.Around(3).At(0, 0, -0.1f).Box(0.04f, 0.025f, 0.18f, LightIron);
-        m.Cylinder(0.055f, 0.035f, Yellow);
+        mesh.Torus(0.19f, 0.03f, Rubber);
+        mesh.Around(3).At(0, 0, -0.1f).Box(0.04f, 0.025f, 0.18f, LightIron);
+        mesh.Cylinder(0.055f, 0.035f, Yellow);
     });
 
-    public static Mesh Lever { get; } = MeshBuilder.Build(m =>
+    public static Mesh Lever { get; } = MeshBuilder.Build(mesh =>
     {
-        m.Cylinder(0.014f, 0.28f, Palette.Steel, 5);
-        m.At(0, 0.3f, 0).Ball(0.045f, Palette.Barn, 6, 4);
+        mesh.Cylinder(0.014f, 0.28f, Palette.Steel, sides: 5);
+        mesh.At(0, 0.3f, 0).Ball(0.045f, Palette.Barn, sides: 6, bands: 4);
     });
 
-    public static void Draw(MeshBuilder m)
+    public static void Draw(MeshBuilder mesh)
     {
-        m.At(0, 1.32f, -0.18f).Block(1.7f, Sill - 1.3f, 1.54f, Yellow, 0.08f);
-        m.At(0, Sill + 0.02f, -0.18f).Box(1.5f, 0.02f, 1.34f, Iron);
-        var side = m.Mirrored();
+        mesh.At(0, 1.32f, -0.18f).Block(1.7f, Sill - 1.3f, 1.54f, Yellow, bevel: 0.08f);
+        mesh.At(0, Sill + 0.02f, -0.18f).Box(1.5f, 0.02f, 1.34f, Iron);
+        var side = mesh.Mirrored();
         side.At(0.85f, 1.58f, -0.05f).Box(0.02f, 0.12f, 0.86f, Palette.Cream);
         side.At(0.86f, 1.71f, -0.25f).Box(0.04f, 0.035f, 0.18f, Rubber);
-        side.Beam(FrontFoot, FrontHead, 0.09f, 0.09f, Rubber, 0.02f);
-        side.Beam(RearFoot, RearHead, 0.12f, 0.12f, Rubber, 0.02f);
+        side.Beam(FrontFoot, FrontHead, 0.09f, 0.09f, Rubber, bevel: 0.02f);
+        side.Beam(RearFoot, RearHead, 0.12f, 0.12f, Rubber, bevel: 0.02f);
         side.Beam(FrontFoot with { Z = -0.45f }, FrontHead with { Z = -0.42f }, 0.05f, 0.05f, Rubber);
-        side.Tube([new(0.7f, 2.8f, 0.42f), new(1.02f, 2.8f, 0.5f), new(1.02f, 2.6f, 0.5f)], 0.018f, Rubber, 4);
-        side.At(1.03f, 2.58f, 0.5f).Box(0.17f, 0.28f, 0.05f, Rubber, 0.02f);
+        side.Tube([new(0.7f, 2.8f, 0.42f), new(1.02f, 2.8f, 0.5f), new(1.02f, 2.6f, 0.5f)], 0.018f, Rubber, sides: 4);
+        side.At(1.03f, 2.58f, 0.5f).Box(0.17f, 0.28f, 0.05f, Rubber, bevel: 0.02f);
         side.At(1.03f, 2.58f, 0.475f).Box(0.12f, 0.22f, 0.015f, Palette.Horizon);
 
-        m.At(0, Eaves - 0.02f, -0.19f).Block(1.56f, 0.18f, 1.4f, Yellow, 0.07f);
-        m.At(0, Eaves + 0.13f, -0.19f).Block(1.1f, 0.08f, 0.94f, Palette.Cream, 0.035f);
-        Furnish(m);
+        mesh.At(0, Eaves - 0.02f, -0.19f).Block(1.56f, 0.18f, 1.4f, Yellow, bevel: 0.07f);
+        mesh.At(0, Eaves + 0.13f, -0.19f).Block(1.1f, 0.08f, 0.94f, Palette.Cream, bevel: 0.035f);
+        Furnish(mesh);
     }
 
-    private static void Furnish(MeshBuilder m)
+    private static void Furnish(MeshBuilder mesh)
     {
-        var seat = m.At(0, Sill, -0.35f);
+        var seat = mesh.At(0, Sill, -0.35f);
         seat.Block(0.36f, 0.16f, 0.36f, Rubber);
-        seat.At(0, 0.14f, 0).Block(0.58f, 0.16f, 0.54f, Palette.Barn, 0.06f);
+        seat.At(0, 0.14f, 0).Block(0.58f, 0.16f, 0.54f, Palette.Barn, bevel: 0.06f);
         var back = seat.At(0, 0.24f, -0.24f).Turned(-7, 0);
-        back.Block(0.56f, 0.56f, 0.14f, Palette.Barn, 0.06f);
-        back.At(0, 0.58f, 0).Block(0.3f, 0.17f, 0.11f, Palette.Barn, 0.045f);
+        back.Block(0.56f, 0.56f, 0.14f, Palette.Barn, bevel: 0.06f);
+        back.At(0, 0.58f, 0).Block(0.3f, 0.17f, 0.11f, Palette.Barn, bevel: 0.045f);
 
-        m.Mirrored().At(Console with { Y = Sill }).Block(0.34f, Console.Y - Sill, 0.34f, LightIron, 0.04f);
-        m.Beam(new(0, Sill, 0.42f), SteeringHub, 0.09f, 0.09f, Iron);
-        var dashboard = m.At(0, 1.96f, 0.4f).Turned(-35, 0);
-        dashboard.Box(0.56f, 0.16f, 0.2f, Iron, 0.03f);
+        mesh.Mirrored().At(Console with { Y = Sill }).Block(0.34f, Console.Y - Sill, 0.34f, LightIron, bevel: 0.04f);
+        mesh.Beam(new(0, Sill, 0.42f), SteeringHub, 0.09f, 0.09f, Iron);
+        var dashboard = mesh.At(0, 1.96f, 0.4f).Turned(-35, 0);
+        dashboard.Box(0.56f, 0.16f, 0.2f, Iron, bevel: 0.03f);
         dashboard.Mirrored().At(0.16f, 0.08f, 0).Cylinder(0.06f, 0.012f, Palette.Cream);
     }
 

@@ -1,3 +1,5 @@
+using static Tillvale.Content.Models.ModelParts;
+
 namespace Tillvale.Content.Models;
 
 /// <summary>A fresh wheel loader, put together with its rear arm folded and with its moving parts at hand.</summary>
@@ -44,9 +46,6 @@ internal sealed class LoaderModel
     public Transform SteeringWheel { get; }
 
     private static int[] Sides => [1, -1];
-
-    private static SceneObject Part(string name, Mesh mesh, bool castsShadow = true) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, CastsShadow = castsShadow });
 
     private static SceneObject Hang(SceneObject parent, SceneObject child)
     {

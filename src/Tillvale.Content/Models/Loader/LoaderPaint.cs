@@ -20,10 +20,10 @@ internal static class LoaderPaint
 
         /// <summary>A round bar lying across the machine, centred on the origin.</summary>
         public MeshBuilder Pin(float radius, float length, Color color) =>
-            mesh.Turned(0, 0, -90).At(0, -length / 2, 0).Cylinder(radius, length, color, 10, bevel: radius / 5);
+            mesh.Turned(0, 0, -90).At(0, -length / 2, 0).Cylinder(radius, length, color, sides: 10, bevel: radius / 5);
 
         /// <summary>A round lamp glass that faces along z.</summary>
         public MeshBuilder RoundLamp(float radius, float depth, Color color) =>
-            mesh.Turned(90, 0).Cylinder(radius, depth, color, 10, bevel: depth / 3);
+            mesh.Turned(90, 0).Cylinder(radius, depth, color, sides: 10, bevel: depth / 3);
     }
 }

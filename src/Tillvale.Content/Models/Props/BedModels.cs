@@ -52,7 +52,7 @@ public static class BedModels
             .Block(Size.X / 3, 0.25f, 0.26f, Palette.Wood, bevel: 0.04f);
         timber.Mirrored().At(Size.X / 2, 0, 0).Row(3, Vector3.Forward * Size.Y / 3)
             .Block(0.26f, 0.25f, Size.Y / 3, Palette.Wood, bevel: 0.04f);
-        timber.Mirrored().MirroredFrontToBack().At(Size.X / 2, 0, Size.Y / 2)
+        timber.AtCorners(Size.X / 2, 0, Size.Y / 2)
             .Block(0.38f, 0.42f, 0.38f, PaleWood, bevel: 0.06f);
     }
 

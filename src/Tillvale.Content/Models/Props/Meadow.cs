@@ -14,7 +14,8 @@ public static class Meadow
 
     /// <summary>A sprinkling of tiny blossoms that lie in the grass.</summary>
     public static Prop Clover { get; } = Tiny(mesh => mesh
-        .Repeated(5, (dot, i) => dot.Turned(0, Foliage.LeafTurn * i).At(0, 0.05f, 0.28f * MathF.Sqrt(i)).Turned(18, 0))
+        .Repeated(5, (dot, i) =>
+            dot.Turned(0, Scatter.GoldenAngle * i).At(0, 0.05f, 0.28f * MathF.Sqrt(i)).Turned(18, 0))
         .Disc(0.05f, Color.Hex(0xFFFBE0), sides: 5));
 
     public static Prop Weeds { get; } = Low(mesh =>
@@ -33,7 +34,7 @@ public static class Meadow
     public static Prop Sunflower { get; } = new(mesh =>
     {
         var plant = mesh.Swaying(0.035f).Stem(new(0, 1.7f, 0), 0.04f, Palette.Leaf);
-        plant.Repeated(4, (leaf, i) => leaf.At(0, 0.45f + 0.25f * i, 0).Turned(-25, Foliage.LeafTurn * i))
+        plant.Repeated(4, (leaf, i) => leaf.At(0, 0.45f + 0.25f * i, 0).Turned(-25, Scatter.GoldenAngle * i))
             .Leaf(0.45f, 0.28f, Palette.Leaf, droop: 70, segments: 2);
         var head = plant.At(0, 1.7f, -0.05f).Turned(-70, 0);
         head.Around(11).TwoSided().Polygon(
@@ -68,7 +69,7 @@ public static class Meadow
         {
             var (length, half) = (height * (0.8f + 0.3f * Scatter.Of(i, count)), 0.04f + height * 0.03f);
             var lean = length * (0.15f + 0.4f * i / count);
-            mesh.Swaying(0.12f).Fading(tip, 0, height * 0.8f).Turned(0, Foliage.LeafTurn * i).At(0, 0, 0.05f)
+            mesh.Swaying(0.12f).Fading(tip, 0, height * 0.8f).Turned(0, Scatter.GoldenAngle * i).At(0, 0, 0.05f)
                 .TwoSided().Polygon([new(-half, 0, 0), new(0, length, lean), new(half, 0, 0)], root);
         }
     }

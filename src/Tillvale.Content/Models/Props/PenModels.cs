@@ -24,7 +24,7 @@ public static class PenModels
     /// <summary>Loose stalks on the ground.</summary>
     public static Prop Litter { get; } = new(mesh => mesh
         .Repeated(40, (stalk, i) =>
-            stalk.Turned(0, Foliage.LeafTurn * i).At(0, 0.04f, 0.4f * MathF.Sqrt(i)).Turned(90, 77 * i))
+            stalk.Turned(0, Scatter.GoldenAngle * i).At(0, 0.04f, 0.4f * MathF.Sqrt(i)).Turned(90, 77 * i))
         .Panel(0.035f, 0.36f, Palette.Gold))
     {
         CastsShadow = false,
@@ -39,7 +39,7 @@ public static class PenModels
             walls.At(0, 0, 1.3f).Boards(4, x => 3 - 0.5f * MathF.Abs(x), Whitewash);
             walls.Mirrored().Turned(0, 90).At(0, 0, -2).Boards(2.6f, _ => 2, Whitewash);
             walls.At(0, 2.05f, -1.3f).Boards(3.8f, x => 0.95f - 0.5f * MathF.Abs(x), paint);
-            mesh.Mirrored().MirroredFrontToBack().At(2, 0, 1.3f).Block(0.22f, 1.98f, 0.22f, Palette.Wood);
+            mesh.AtCorners(2, 0, 1.3f).Block(0.22f, 1.98f, 0.22f, Palette.Wood);
             mesh.At(0, 2, -1.32f).Box(3.9f, 0.18f, 0.16f, Palette.Wood);
             mesh.Mirrored().Beam(new(2, 1.35f, -1.3f), new(1.4f, 1.98f, -1.3f), 0.12f, 0.12f, Palette.Wood);
             mesh.GableRoof(3.1f, new Vector2(2.45f, 1.88f), 3.3f, paint, Palette.Cream);

@@ -4,14 +4,18 @@ namespace Tillvale.Content.Models;
 public static class Trees
 {
     private static readonly Color Needles = Color.Hex(0x2E8B57);
+    private static readonly Color OakShade = Color.Hex(0x3F9C3F);
+    private static readonly Color OakLight = Color.Hex(0x8AD04C);
+    private static readonly Color MapleLight = Color.Hex(0xFFC845);
+    private static readonly Color BirchLeaves = Color.Hex(0x7FBF3F);
     private static readonly Color Amber = Color.Hex(0xF0A030);
     private static readonly Bounds Trunk = Prop.Solid(0.6f, 4, 0.6f);
 
-    public static Prop Oak { get; } = Broadleaf(Color.Hex(0x3F9C3F), Color.Hex(0x8AD04C), seed: 1);
+    public static Prop Oak { get; } = Broadleaf(OakShade, OakLight, seed: 1);
 
     public static Prop Lime { get; } = Broadleaf(Color.Hex(0x62B03C), Color.Hex(0xBCE05A), seed: 2);
 
-    public static Prop Maple { get; } = Broadleaf(Color.Hex(0xE0762B), Color.Hex(0xFFC845), seed: 3);
+    public static Prop Maple { get; } = Broadleaf(Color.Hex(0xE0762B), MapleLight, seed: 3);
 
     public static Prop Cherry { get; } = Broadleaf(Color.Hex(0xEE8FB0), Color.Hex(0xFFD9E4), seed: 4);
 
@@ -21,7 +25,7 @@ public static class Trees
 
     public static Prop Poplar { get; } = new(DrawPoplar, Prop.Solid(1.4f, 4, 1.4f));
 
-    public static Prop Bush { get; } = new(mesh => DrawBush(mesh, Palette.DarkLeaf));
+    public static Prop Bush { get; } = new(DrawBush);
 
     /// <summary>A plainer bush, for hedges.</summary>
     public static Prop Shrub { get; } = new(mesh => mesh.Fading(Palette.LightLeaf, 0.1f, 1.5f)
@@ -35,9 +39,9 @@ public static class Trees
     public static Prop DistantPine { get; } = new(mesh => mesh.Fading(Color.Hex(0x58B368), 1, 9).Lathe(
         [(2.1f, 0), (0.9f, 3.2f), (1.5f, 3.1f), (0, 7.5f)], Needles.Shaded(0.9f), sides: 5, capped: false));
 
-    public static Prop DistantOak { get; } = Distant(Color.Hex(0x3F9C3F), Color.Hex(0x8AD04C));
+    public static Prop DistantOak { get; } = Distant(OakShade, OakLight);
 
-    public static Prop DistantMaple { get; } = Distant(Amber.Shaded(0.9f), Color.Hex(0xFFC845));
+    public static Prop DistantMaple { get; } = Distant(Amber.Shaded(0.9f), MapleLight);
 
     private static Prop Broadleaf(Color shade, Color light, int seed) => new(
         mesh =>
@@ -83,9 +87,9 @@ public static class Trees
             [(0.24f, -0.4f), (0.18f, 0.9f), (0.18f, 1.02f), (0.16f, 1.8f), (0.16f, 1.9f), (0.1f, 3.9f)],
             Palette.Cream, sides: 5, capped: false);
         var crown = mesh.Swaying(0.016f).Fading(Color.Hex(0xD5E868), 3, 6.5f);
-        crown.At(0, 4.9f, 0).Scaled(1, 1.35f, 1).Blob(1.35f, Color.Hex(0x7FBF3F), seed: 5);
-        crown.At(0.8f, 3.6f, 0.2f).Blob(0.95f, Color.Hex(0x7FBF3F), detail: 1, seed: 6);
-        crown.At(-0.8f, 3.9f, -0.3f).Blob(0.9f, Color.Hex(0x7FBF3F), detail: 1, seed: 7);
+        crown.At(0, 4.9f, 0).Scaled(1, 1.35f, 1).Blob(1.35f, BirchLeaves, seed: 5);
+        crown.At(0.8f, 3.6f, 0.2f).Blob(0.95f, BirchLeaves, detail: 1, seed: 6);
+        crown.At(-0.8f, 3.9f, -0.3f).Blob(0.9f, BirchLeaves, detail: 1, seed: 7);
     }
 
     private static void DrawPoplar(MeshBuilder mesh)
@@ -96,19 +100,19 @@ public static class Trees
             .Blob(1, Palette.DarkLeaf, roughness: 0.07f, seed: 8);
     }
 
-    private static void DrawBush(MeshBuilder mesh, Color color)
+    private static void DrawBush(MeshBuilder mesh)
     {
         var leaves = mesh.Swaying(0.02f).Fading(Palette.LightLeaf, 0.1f, 1.5f);
-        leaves.At(0, 0.38f, 0).Scaled(1, 0.85f, 1).Roughened(0.04f).Ball(0.76f, color, sides: 7, bands: 5);
-        leaves.At(0.7f, 0.22f, 0.1f).Blob(0.52f, color, detail: 1, seed: 1);
-        leaves.At(-0.62f, 0.2f, -0.2f).Blob(0.48f, color, detail: 1, seed: 2);
+        leaves.At(0, 0.38f, 0).Scaled(1, 0.85f, 1).Roughened(0.04f).Ball(0.76f, Palette.DarkLeaf, sides: 7, bands: 5);
+        leaves.At(0.7f, 0.22f, 0.1f).Blob(0.52f, Palette.DarkLeaf, detail: 1, seed: 1);
+        leaves.At(-0.62f, 0.2f, -0.2f).Blob(0.48f, Palette.DarkLeaf, detail: 1, seed: 2);
     }
 
     private static void DrawFloweringBush(MeshBuilder mesh, Color petals)
     {
-        DrawBush(mesh, Palette.DarkLeaf);
+        DrawBush(mesh);
         var flowers = mesh.Swaying(0.02f).At(0, 0.38f, 0).Scaled(1, 0.85f, 1)
-            .Repeated(13, (flower, i) => flower.Turned(15 + 6.2f * i, Foliage.LeafTurn * i).At(0, 0.73f, 0));
+            .Repeated(13, (flower, i) => flower.Turned(15 + 6.2f * i, Scatter.GoldenAngle * i).At(0, 0.73f, 0));
         flowers.At(0, 0.03f, 0).Disc(0.1f, petals, sides: 5);
     }
 }

@@ -16,7 +16,7 @@ public static class YardProps
     public static Prop RoundBale { get; } = new(DrawRoundBale, Prop.Solid(1.4f, 1.45f, 1.2f));
 
     public static Prop Churn { get; } = new(mesh => mesh
-        .Painted(face => face.Center.Y is > 0.4f and < 0.5f ? Palette.Sky : face.Color)
+        .Banded(Palette.Sky, 0.4f, 0.5f)
         .Lathe([(0.22f, 0), (0.22f, 0.4f), (0.22f, 0.5f), (0.13f, 0.64f), (0.17f, 0.76f), (0, 0.8f)], Palette.Steel));
 
     public static Prop LampPost { get; } = new(DrawLampPost, Prop.Solid(0.25f, 3.2f, 0.25f));
@@ -54,7 +54,7 @@ public static class YardProps
     }
 
     private static void DrawSack(MeshBuilder mesh) => mesh.Roughened(0.02f)
-        .Painted(face => face.Center.Y is > 0.62f and < 0.68f ? DarkWood : face.Color).Lathe(
+        .Banded(DarkWood, 0.62f, 0.68f).Lathe(
             [(0.26f, 0), (0.35f, 0.18f), (0.3f, 0.48f), (0.1f, 0.62f), (0.09f, 0.68f), (0.17f, 0.8f)],
             Color.Hex(0xE6CFA0), sides: 7);
 

@@ -28,7 +28,7 @@ public static class FindModels
 
     private static void Vase(MeshBuilder mesh)
     {
-        mesh.Painted(face => face.Center.Y is > 0.05f and < 0.2f ? Palette.Cream : face.Color).Lathe(
+        mesh.Banded(Palette.Cream, 0.05f, 0.2f).Lathe(
             [(0.18f, -0.5f), (0.42f, 0), (0.4f, 0.22f), (0.16f, 0.48f), (0.25f, 0.7f), (0.1f, 0.55f)], Clay);
         mesh.Mirrored().Tube([new(0.17f, 0.56f, 0), new(0.45f, 0.55f, 0), new(0.38f, 0.22f, 0)], 0.05f, Clay, sides: 4);
     }
@@ -44,7 +44,7 @@ public static class FindModels
     {
         var bone = mesh.Turned(-35, 0);
         bone.Tube([new(0, 0, -0.75f), new(0, 0, 0.75f)], 0.12f, Bone);
-        bone.Mirrored().MirroredFrontToBack().At(0.12f, 0, 0.78f).Ball(0.18f, Bone, sides: 6, bands: 4);
+        bone.AtCorners(0.12f, 0, 0.78f).Ball(0.18f, Bone, sides: 6, bands: 4);
     }
 
     private static void Grail(MeshBuilder mesh) => mesh.Lathe(

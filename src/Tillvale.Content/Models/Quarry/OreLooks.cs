@@ -32,17 +32,18 @@ public static class OreLooks
         for (var i = 0; i < 14; i++)
         {
             var reach = 0.2f + 0.05f * i;
-            soil.Turned(0, 137.5f * i).At(0, 1 - 0.55f * reach * reach, reach).Turned(0, -137.5f * i).Scaled(0.5f, 1, 1)
+            var heading = Scatter.GoldenAngle * i;
+            soil.Turned(0, heading).At(0, 1 - 0.55f * reach * reach, reach).Turned(0, -heading).Scaled(0.5f, 1, 1)
                 .Blob(0.2f, Color.White, detail: 1, roughness: 0.2f, seed: i);
         }
     });
 
-    public static Color Ground(OreType ore) => Color.Hex(ore switch
+    public static Color Ground(OreType ore) => ore switch
     {
-        OreType.Dirt => 0x7A4E2D,
-        OreType.Coal => 0x55515A,
-        OreType.Metal => 0x7F97AF,
-        OreType.Gold => 0xF2B326,
-        _ => 0xEBCD93,
-    });
+        OreType.Dirt => Palette.Soil,
+        OreType.Coal => Color.Hex(0x55515A),
+        OreType.Metal => Color.Hex(0x7F97AF),
+        OreType.Gold => Color.Hex(0xF2B326),
+        _ => Color.Hex(0xEBCD93),
+    };
 }

@@ -43,8 +43,7 @@ public static class SortingScreenModel
             [Ring(x, RimHeight, z), Ring(x - 0.5f, 0.9f, z - 0.5f), Ring(0, 0.9f, 0)], Palette.Charcoal, capped: false);
 
         var sides = mesh.Mirrored();
-        sides.MirroredFrontToBack().At(x - 0.1f, 0.2f, z - 0.1f)
-            .Block(0.34f, RimHeight - 0.2f, 0.34f, Frame, bevel: 0.04f);
+        mesh.AtCorners(x - 0.1f, 0.2f, z - 0.1f).Block(0.34f, RimHeight - 0.2f, 0.34f, Frame, bevel: 0.04f);
         sides.At(x, RimHeight, 0).Turned(0, -90).Prism([(-z, 0), (z, 0), (z, 1.3f), (0.5f, 1.3f)], 0.2f, Paint);
         mesh.At(0, RimHeight, z).Block(Width + 0.2f, 1.3f, 0.2f, Paint);
         mesh.At(0, RimHeight + 1.3f, z).Box(Width + 0.4f, 0.2f, 0.34f, Palette.Loader, bevel: 0.04f);

@@ -92,7 +92,7 @@ internal static class FarmGreenery
         for (var i = 0; i < count; i++)
         {
             Sow(
-                farm, flower, new Place(middle, Foliage.LeafTurn * i).Offset(0, 0.3f * MathF.Sqrt(i)).Position,
+                farm, flower, new Place(middle, Scatter.GoldenAngle * i).Offset(0, 0.3f * MathF.Sqrt(i)).Position,
                 margin: 0.2f);
         }
     }

@@ -50,7 +50,7 @@ public static class FarmLayout
     /// <summary>The boundary, a square with well-rounded corners, at a heading from the middle.</summary>
     public static Vector3 Boundary(float heading)
     {
-        var direction = Rotations.Euler(0, heading).Rotate(Vector3.Forward);
+        var direction = Place.Direction(heading);
         return direction * Reach / (Reach + BeyondBoundary(direction));
     }
 

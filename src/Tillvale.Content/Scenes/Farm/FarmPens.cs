@@ -10,7 +10,7 @@ internal static class FarmPens
 
     private static readonly Vector2 Half = FarmLayout.PenSize / 2;
     private static readonly Color[] Paints =
-        [Palette.Barn, Color.Hex(0x4A8FD0), Color.Hex(0xE89A35), Color.Hex(0x3FA58C)];
+        [Palette.Barn, Palette.Denim, Color.Hex(0xE89A35), Color.Hex(0x3FA58C)];
 
     public static void Dress(Diorama farm)
     {

@@ -11,18 +11,18 @@ internal static class FarmSquare
 
     public static void Dress(Diorama farm)
     {
-        farm.Put(StallModels.Market, Stall);
+        farm.Put(MarketModel.Stall, Stall);
         farm.Put(YardProps.Barrel, Stall.Offset(-3.2f, 0.6f));
         farm.Put(YardProps.Crate, Stall.Offset(-3.3f, 1.7f, 15));
-        farm.Put(StallModels.Pumpkin, Stall.Offset(3.2f, 0.3f));
-        farm.Put(StallModels.Pumpkin, Stall.Offset(3.7f, 1, 50), 0.75f);
-        farm.Put(StallModels.Pumpkin, Stall.Offset(-3.3f, 1.7f, up: 0.9f), 0.8f);
+        farm.Put(MarketModel.Pumpkin, Stall.Offset(3.2f, 0.3f));
+        farm.Put(MarketModel.Pumpkin, Stall.Offset(3.7f, 1, 50), 0.75f);
+        farm.Put(MarketModel.Pumpkin, Stall.Offset(-3.3f, 1.7f, up: 0.9f), 0.8f);
 
-        farm.Put(StallModels.Shop, Cabin);
+        farm.Put(ShopModel.Shop, Cabin);
         farm.Put(YardProps.Sack, Cabin.Offset(3.1f, 0.3f));
         farm.Put(YardProps.Sack, Cabin.Offset(3.5f, 0.9f, 70), 1.2f);
         farm.Put(YardProps.Barrel, Cabin.Offset(3.2f, 1.9f));
-        farm.Put(StallModels.Planter, Cabin.Offset(-3.1f, 0.2f));
+        farm.Put(ShopModel.Planter, Cabin.Offset(-3.1f, 0.2f));
         farm.Put(FarmProps.WateringCan, Cabin.Offset(-2, -0.3f, 20));
 
         var (middle, length) = Place.Between(Stall.Offset(2.5f, 0.15f).Position, Cabin.Offset(-2.5f, 0.3f).Position);

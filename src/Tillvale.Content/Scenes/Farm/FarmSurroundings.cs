@@ -53,7 +53,7 @@ internal static class FarmSurroundings
         for (var i = 0; i < Candidates; i++)
         {
             var depth = (float)i / Candidates;
-            var place = Outside(Foliage.LeafTurn * i + 4 * Scatter.Of(i, 6), 20 + 85 * depth);
+            var place = Outside(Scatter.GoldenAngle * i + 4 * Scatter.Of(i, 6), 20 + 85 * depth);
             if (FarmGround.Swell(place.Position / 13) > 0.2f)
             {
                 var tree = FarmGround.Swell(place.Position / 31) + 0.6f * Scatter.Of(i, 7) > -0.2f ? Trees.DistantPine

@@ -64,7 +64,7 @@ internal static class FarmYards
         farm.Put(YardProps.Churn, barn.Offset(2.8f, -5.5f));
         farm.Put(YardProps.Churn, barn.Offset(3.3f, -5.7f));
         farm.Put(YardProps.Barrel, barn.Offset(4.3f, -5.7f));
-        farm.Put(FarmProps.HayCart, barn.Offset(7.2f, -5.4f, 35));
+        farm.Put(Carts.HayCart, barn.Offset(7.2f, -5.4f, 35));
         Place[] bales =
         [
             new(33, 14, 20), new(34.6f, 12.6f, 75), new(35, 16, 140),
@@ -79,8 +79,8 @@ internal static class FarmYards
     private static void DressWayside(Diorama farm)
     {
         farm.Put(FarmProps.Well, new Place(-7.6f, -11.8f, -110));
-        farm.Put(FarmProps.Scarecrow, new Place(4.95f, -2.7f, 24));
-        farm.Put(FarmProps.Wheelbarrow, new Place(-9.2f, -8.3f, 70));
+        farm.Put(ScarecrowModel.Scarecrow, new Place(4.95f, -2.7f, 24));
+        farm.Put(Carts.Wheelbarrow, new Place(-9.2f, -8.3f, 70));
         farm.Put(YardProps.Sack, new Place(-10.3f, -8.6f));
         farm.Put(FarmProps.WateringCan, new Place(-3.3f, -4.05f, 160));
         farm.Put(YardProps.LampPost, new Place(-2.2f, -17.5f));

@@ -34,9 +34,7 @@ internal static class Garland
             }
         });
 
-        return new SceneObject("Garland")
-            .With(new MeshRenderer { Mesh = cable, CastsShadow = false })
-            .WithChildren(points[1..^1].Select(BulbAt));
+        return ModelParts.Part("Garland", cable, castsShadow: false).WithChildren(points[1..^1].Select(BulbAt));
     }
 
     private static SceneObject BulbAt(Vector3 point) => new SceneObject("Bulb").At(point)

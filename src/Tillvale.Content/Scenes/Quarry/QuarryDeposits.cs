@@ -28,7 +28,7 @@ public static class QuarryDeposits
 
     /// <summary>One of some points that cover a disc evenly, as a sunflower's seeds do, but less tidily.</summary>
     private static Vector3 Strewn(int index, int count, float radius) =>
-        Rotations.Euler(0, 137.5f * index + 20 * Scatter.Of(index)).Rotate(Vector3.Forward)
+        Place.Direction(Scatter.GoldenAngle * index + 20 * Scatter.Of(index))
         * radius * MathF.Sqrt((index + 0.5f) / count);
 
     private static IEnumerable<SceneObject> Litter() =>

@@ -89,7 +89,7 @@ public static class QuarryScenery
         (Prop, float)[] scree = [(Rocks.Boulder, 0.8f), (Rocks.Stone, 1.5f), (Meadow.TallGrass, 1.5f)];
         for (var i = 0; i < 130; i++)
         {
-            var place = Around(137.5f * i, Radius - 1.1f + Scatter.Of(i));
+            var place = Around(Scatter.GoldenAngle * i, Radius - 1.1f + Scatter.Of(i));
             if (diorama.IsFree(place.Position, 1))
             {
                 var (prop, scale) = scree[i % scree.Length];
@@ -104,7 +104,7 @@ public static class QuarryScenery
         for (var i = 0; i < 230; i++)
         {
             var beyond = 2 + 55 * MathF.Pow(i / 230f, 2.2f);
-            var place = Around(137.5f * i + 9 * Scatter.Of(i, 2), rim + beyond);
+            var place = Around(Scatter.GoldenAngle * i + 9 * Scatter.Of(i, 2), rim + beyond);
             var tree = beyond < 8 ? Trees.Pine : i % 7 == 4 ? Trees.DistantOak : Trees.DistantPine;
             var foot = place.Position with { Y = QuarryWalls.MeadowHeight(place.Position, Radius) - 0.3f };
             var scale = 0.8f + 0.25f * Scatter.Of(i, 3);
@@ -114,7 +114,7 @@ public static class QuarryScenery
         for (var i = 0; i < 26; i++)
         {
             var terrace = 1 + i % 2;
-            var place = Around(137.5f * i, Radius + terrace * QuarryWalls.TerraceDepth - 0.6f);
+            var place = Around(Scatter.GoldenAngle * i, Radius + terrace * QuarryWalls.TerraceDepth - 0.6f);
             var foot = place.Position with { Y = terrace * QuarryWalls.TerraceHeight + 0.1f };
             diorama.Show(Trees.Bush, place with { Position = foot }, 1.2f + 0.3f * Scatter.Of(i, 4));
         }
@@ -135,5 +135,5 @@ public static class QuarryScenery
 
     /// <summary>A place at a compass bearing from the middle, whose front looks inward.</summary>
     private static Place Around(float bearing, float distance) =>
-        OnFloor(Rotations.Euler(0, bearing).Rotate(Vector3.Forward) * distance, bearing);
+        OnFloor(Place.Direction(bearing) * distance, bearing);
 }

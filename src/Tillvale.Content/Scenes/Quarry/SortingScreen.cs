@@ -41,5 +41,5 @@ public static class SortingScreen
                 LayerMask = Layers.Soil,
             });
 
-    private static SceneObject Drum() => new SceneObject("Drum").With(new MeshRenderer { Mesh = Blades });
+    private static SceneObject Drum() => ModelParts.Part("Drum", Blades);
 }

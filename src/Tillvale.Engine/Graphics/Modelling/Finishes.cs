@@ -28,6 +28,10 @@ public static class Finishes
             }
         });
 
+        /// <summary>A scope whose faces take a colour where their centres lie between two heights.</summary>
+        public MeshBuilder Banded(Color color, float fromHeight, float toHeight) =>
+            mesh.Painted(face => face.Center.Y > fromHeight && face.Center.Y < toHeight ? color : face.Color);
+
         /// <summary>A scope whose faces are each lighter or darker by up to a fraction.</summary>
         public MeshBuilder Mottled(float amount, int seed = 0) =>
             mesh.Painted(face => face.Color.Shaded(1 + amount * Scatter.At(face.Center, seed)));

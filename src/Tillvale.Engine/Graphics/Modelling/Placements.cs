@@ -48,6 +48,9 @@ public static class Placements
         /// <summary>A scope that draws everything at both the front and the back.</summary>
         public MeshBuilder MirroredFrontToBack() => mesh.Repeating(mesh, mesh.Scaled(1, 1, -1));
 
+        /// <summary>A scope that draws everything at a point, and mirrored at the other three corners.</summary>
+        public MeshBuilder AtCorners(float x, float y, float z) => mesh.Mirrored().MirroredFrontToBack().At(x, y, z);
+
         /// <summary>A scope that draws everything several times, evenly turned about y.</summary>
         public MeshBuilder Around(int count) => mesh.Repeated(count, (copy, i) => copy.Turned(0, 360f * i / count));
 

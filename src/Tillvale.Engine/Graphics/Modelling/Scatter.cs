@@ -3,6 +3,9 @@ namespace Tillvale.Engine.Graphics;
 /// <summary>Irregularity that comes out the same in every run, so that a model always looks the same.</summary>
 public static class Scatter
 {
+    /// <summary>The turn, in degrees, from one leaf or stone to the next that never lines two of them up.</summary>
+    public const float GoldenAngle = 137.5f;
+
     /// <summary>A number from −1 to 1 for the n-th of a series.</summary>
     public static float Of(int index, int seed = 0) => Mix(Mix((uint)seed) + (uint)index) / (uint.MaxValue / 2f) - 1;
 

@@ -1,0 +1,80 @@
+using static Tillvale.Content.Models.Carpentry;
+
+namespace Tillvale.Content.Models;
+
+/// <summary>The market stall and its produce. The front edge of its counter is at the origin.</summary>
+public static class MarketModel
+{
+    // From the counter to the middle of the canopy.
+    private const float Middle = 1.4f;
+
+    public static Prop Pumpkin { get; } = new(mesh => mesh.At(0, 0.55f, 0).Append(PumpkinModel.Crop.Produce));
+
+    public static Prop Stall { get; } = new(DrawStall, Prop.Solid(5.2f, 6, 3, z: 1.3f));
+
+    private static void DrawStall(MeshBuilder mesh)
+    {
+        Booth(mesh);
+        WaresOnCounter(mesh);
+        WaresInFront(mesh);
+        Stock(mesh);
+    }
+
+    private static void Booth(MeshBuilder mesh)
+    {
+        var frame = mesh.At(0, 0, Middle);
+        frame.AtCorners(2.5f, 0, 1.25f).Block(0.18f, 3.15f, 0.18f, Palette.Wood);
+        frame.Mirrored().At(2.5f, 3.05f, 0).Box(0.14f, 0.14f, 2.9f, Palette.Wood)
+            .Block(0.12f, 0.7f, 0.12f, Palette.Wood);
+        frame.At(0, 0, 1.25f).TwoSided().Boards(5, _ => 1.5f, PaleWood);
+        StallParts.Awning(frame.At(0, 3.8f, 0).MirroredFrontToBack(), 5.6f, 2.1f, 1, Palette.Scarlet);
+        mesh.At(0, 4.05f, 0.3f)
+            .NameBoard("MARKET", 3.6f, 0.86f, Palette.Cream, Palette.Scarlet.Shaded(0.88f), Palette.Wood);
+        mesh.Mirrored().At(1.2f, 3.3f, 0.42f).Block(0.12f, 0.8f, 0.12f, DarkWood);
+        StallParts.Counter(mesh, Palette.Wood);
+    }
+
+    private static void WaresOnCounter(MeshBuilder mesh)
+    {
+        Color[] fruit = [TomatoModel.Crop.Color, Color.Hex(0x9BD445), CornModel.Crop.Color, Color.Hex(0x9059C8)];
+        foreach (var (i, x) in ((float[])[-1.98f, 0.3f, 1.14f, 1.98f]).Index())
+        {
+            Tray(mesh.At(x, 1.14f, 0.32f).Turned(-20, 0)).Row(3, Vector3.Right * 0.22f).Row(2, Vector3.Forward * 0.23f)
+                .At(0, 0.13f, 0).Mottled(0.05f).Ball(0.12f, fruit[i], sides: 6, bands: 4);
+        }
+
+        Scales(mesh.At(-0.45f, 1.03f, 0.4f));
+    }
+
+    private static void WaresInFront(MeshBuilder mesh)
+    {
+        Tray(mesh.At(-1.5f, 0.36f, -0.3f).Turned(-42, 0).Scaled(1.3f)).Row(3, Vector3.Right * 0.21f)
+            .At(0, 0.13f, 0.14f).Turned(90, 0).Scaled(0.65f).Append(CarrotModel.Crop.Produce);
+        Tray(mesh.At(1.5f, 0.36f, -0.3f).Turned(-42, 0).Scaled(1.3f)).Row(2, Vector3.Right * 0.34f)
+            .At(0, 0.16f, 0).Mottled(0.08f).Ball(0.175f, Palette.LightLeaf, sides: 7, bands: 4);
+    }
+
+    private static void Stock(MeshBuilder mesh)
+    {
+        var floor = mesh.At(0, 0, Middle);
+        floor.At(0.2f, 0, 0.6f).Append(YardProps.Crate.Mesh).At(0, 0.9f, 0).Turned(0, 20).Scaled(0.8f)
+            .Append(YardProps.Crate.Mesh);
+        floor.At(1.7f, 0, 0.6f).Scaled(1.2f).Append(YardProps.Barrel.Mesh).At(0, 0.95f, 0).Scaled(0.7f)
+            .Append(Pumpkin.Mesh);
+    }
+
+    private static void Scales(MeshBuilder mesh)
+    {
+        mesh.Block(0.28f, 0.24f, 0.22f, Palette.Jade, bevel: 0.03f);
+        mesh.At(0, 0.24f, 0).Lathe([(0.04f, 0), (0.19f, 0.09f), (0, 0.06f)], Palette.Gold);
+        var dial = mesh.At(0, 0.12f, -0.115f);
+        dial.Turned(-90, 0).Disc(0.085f, Palette.Cream);
+        dial.Turned(0, 0, -35).At(0, 0.03f, -0.005f).Panel(0.016f, 0.08f, Palette.Barn);
+    }
+
+    private static MeshBuilder Tray(MeshBuilder mesh)
+    {
+        mesh.Turned(90, 0).At(0, 0, -0.06f).Scaled(1, 1, 2.6f).Frame(0.74f, 0.54f, 0.05f, PaleWood);
+        return mesh.Block(0.74f, 0.03f, 0.54f, DarkWood);
+    }
+}
