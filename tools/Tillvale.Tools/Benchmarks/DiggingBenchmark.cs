@@ -10,20 +10,20 @@ internal sealed class DiggingBenchmark : IBenchmark
     public IEnumerable<Measurement> Measure()
     {
         using var game = GameRun.OnFarm(new GameRunOptions { FrameRate = 60 });
-        yield return new("quarry: first load", Meter.Time(game.EnterQuarry), 1000, "ms");
-        yield return new("quarry: drawing, median", Meter.Drawing(game).Median, 33, "ms");
-        yield return new("quarry: logic of a digging frame, 99th percentile", DiggingFrames(game), 4, "ms");
+        yield return new("First load of the quarry", Meter.Time(game.EnterQuarry), 1000, "ms");
+        yield return new("Drawing the quarry, median", Meter.Drawing(game).Median, 33, "ms");
+        yield return new("Logic of a digging frame, 99th percentile", DiggingFrames(game), 4, "ms");
 
         var digs = DigAllOver(World.Find<VoxelTerrain>()!, game.Bucket.BucketTerrainDigger);
         foreach (var (name, sample) in new[] { ("first", digs[..Sample]), ("last", digs[^Sample..]) })
         {
             var which = $"{name} {Sample} of {Digs}";
-            yield return new($"dig and remesh, {which}", Median(sample.Select(dig => dig.Modify)), 1, "ms");
-            yield return new($"storing a dig, {which}", Median(sample.Select(dig => dig.Store)), 1, "ms");
+            yield return new($"Digging and remeshing, {which}", Median(sample.Select(dig => dig.Modify)), 1, "ms");
+            yield return new($"Storing a dig, {which}", Median(sample.Select(dig => dig.Store)), 1, "ms");
         }
 
         game.Restart();
-        yield return new("quarry: load when dug all over", Meter.Time(game.EnterQuarry), 1000, "ms");
+        yield return new("Load of a quarry dug all over", Meter.Time(game.EnterQuarry), 1000, "ms");
     }
 
     private static double Median(IEnumerable<double> times) => Meter.Percentile([.. times], 50);
@@ -56,7 +56,7 @@ internal sealed class DiggingBenchmark : IBenchmark
     private static List<(double Modify, double Store)> DigAllOver(VoxelTerrain terrain, TerrainTool bucket) =>
     [
         .. from dig in Enumerable.Range(0, Digs)
-           let spot = Rotations.Euler(0, 137.5f * dig).Rotate(Vector3.Forward) * (dig % 24)
+           let spot = Place.Direction(Scatter.GoldenAngle * dig) * (dig % 24)
            let surface = spot with { Y = -terrain.Distance(spot) }
            let stroke = new Stroke(surface, bucket.Brush, bucket.Action, 0, bucket.Opacity, bucket.Size)
            select (Meter.Time(() => terrain.Modify(stroke)), Meter.Time(terrain.PersistAll)),

@@ -7,7 +7,7 @@ internal sealed class SceneryBenchmark : IBenchmark
     {
         using var game = GameRun.Start();
         yield return new(
-            "Building the farm's scene again (median)", Meter.Median(() => FarmScene.Build(), calls: 20), 20, "ms");
-        yield return new("Drawing the empty farm from the start point (median)", Meter.Drawing(game).Median, 33, "ms");
+            "Building the farm's scene again, median", Meter.Median(() => FarmScene.Build(), calls: 20), 20, "ms");
+        yield return new("Drawing the empty farm from the start point, median", Meter.Drawing(game).Median, 33, "ms");
     }
 }

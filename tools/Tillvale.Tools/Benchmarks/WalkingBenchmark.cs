@@ -40,7 +40,7 @@ internal sealed class WalkingBenchmark : IBenchmark
             }
         }
 
-        yield return new Measurement("Garbage in a quiet frame of walking, at worst", quietFrames.Max(), 0, "bytes");
+        yield return new Measurement("Garbage in a quiet frame of walking, at worst", quietFrames.Max(), 0, "B");
     }
 
     /// <summary>Every component that there is, with its text if it shows one.</summary>

@@ -25,7 +25,7 @@ internal static class ScreenshotsCommand
 
     private static void Shoot(string[] names, PixelSize size, DirectoryInfo folder)
     {
-        var views = Discovery.All<IViewSet>().SelectMany(set => set.Views).Matching(view => view.Name, names);
+        var views = Discovery.All<IViewSet>().SelectMany(set => set.InFull).Matching(view => view.Name, names);
         using var window = new GameWindow(size, isOffscreen: true);
         using var renderer = new FrameRenderer(window);
         folder.Create();
@@ -33,7 +33,8 @@ internal static class ScreenshotsCommand
         foreach (var view in views)
         {
             using var game = view.Begin(new GameRunOptions { Size = size.ToVector() });
-            view.Stage(game);
+            view.Stage?.Invoke(game);
+            game.Play(view.Settling);
 
             var cost = default(FrameCost);
             game.Step(() =>

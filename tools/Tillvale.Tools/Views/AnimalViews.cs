@@ -12,34 +12,27 @@ internal sealed class AnimalViews : IViewSet
 
     public IEnumerable<View> Views =>
     [
-        Caught("animals-standing", heading: 205, isWalking: false, (head, _) => head.Forward.Y > 0),
-        Caught("animals-walking", heading: 130, isWalking: true, (_, leg) => leg.Forward.Y > 0.4f),
-        Caught("animals-feeding", heading: 235, isWalking: false, (head, _) => head.Forward.Y < -0.83f),
+        Caught("standing", heading: 205, isWalking: false, (head, _) => head.Forward.Y > 0),
+        Caught("walking", heading: 130, isWalking: true, (_, leg) => leg.Forward.Y > 0.4f),
+        Caught("feeding", heading: 235, isWalking: false, (head, _) => head.Forward.Y < -0.83f),
     ];
 
-    private static View Caught(string name, float heading, bool isWalking, Func<Transform, Transform, bool> isInPose)
-    {
-        var lawn = View.Of(name, () => new SceneObject(), new Lookout(new(0, 3.6f, -7), new(0, 0.4f, -0.3f), 26));
-        return lawn with
+    private static View Caught(string name, float heading, bool isWalking, Func<Transform, Transform, bool> isInPose) =>
+        View.OnLawn(name, new Lookout(new(0, 3.6f, -7), new(0, 0.4f, -0.3f), 26), game =>
         {
-            Stage = game =>
+            foreach (var (model, place) in Herd)
             {
-                lawn.Stage(game);
-                foreach (var (model, place) in Herd)
-                {
-                    var rig = new AnimalRig(model, speed: 0.8f);
-                    var parts = rig.Root.FindAllInChildren<MeshRenderer>();
-                    var head = parts.First(part => part.Mesh == model.Head).Transform;
-                    var leg = parts.First(part => part.Mesh == model.Leg).Transform;
-                    World.Spawn(rig.Root.At(place).Turned(yaw: heading)
-                        .With(new ModelAnimator { Joints = rig.Joints }, out var animator));
+                var rig = new AnimalRig(model, speed: 0.8f);
+                var parts = rig.Root.FindAllInChildren<MeshRenderer>();
+                var head = parts.First(part => part.Mesh == model.Head).Transform;
+                var leg = parts.First(part => part.Mesh == model.Leg).Transform;
+                World.Spawn(rig.Root.At(place).Turned(yaw: heading)
+                    .With(new ModelAnimator { Joints = rig.Joints }, out var animator));
 
-                    animator.SetBool(ModelAnimator.Hash(AnimalRig.Walking), isWalking);
-                    game.Play(animator.BlendTime);
-                    game.WaitUntil(() => isInPose(head, leg));
-                    animator.Enabled = false;
-                }
-            },
-        };
-    }
+                animator.SetBool(ModelAnimator.Hash(AnimalRig.Walking), isWalking);
+                game.Play(animator.BlendTime);
+                game.WaitUntil(() => isInPose(head, leg));
+                animator.Enabled = false;
+            }
+        });
 }

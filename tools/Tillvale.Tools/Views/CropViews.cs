@@ -1,27 +1,24 @@
 namespace Tillvale.Tools;
 
-/// <summary>Every crop through its life, what the animals leave, and everything that can be held.</summary>
+/// <summary>Every crop through its life, and what the animals leave.</summary>
 internal sealed class CropViews : IViewSet
 {
-    private static readonly Vector3 Eye = new(0, 1.7f, 0);
     private static readonly int[] LowCrops = [Items.CarrotSeed, Items.StrawberrySeed, Items.PumpkinSeed];
     private static readonly int[] Stalks = [Items.TomatoSeed, Items.CornSeed, Items.AppleSeed];
     private static readonly int[] Products = [Items.Egg, Items.Milk];
-    private static readonly int[] Held = [.. LowCrops, .. Stalks, Items.Chicken, Items.Sheep, Items.Cow];
 
     // In growing times: sprouting, leafy, bearing (on a stalk, unripe fruit), ripe, and ripe again to be gilded.
     private static readonly float[] Ages = [0, 0.5f, 1.02f, 2, 2];
 
     public IEnumerable<View> Views =>
     [
-        View.Of("crops-low", () => Rows(LowCrops, 1.5f), new(new(0, 4.8f, -5.5f), new(0, 0.1f, 1.3f), 34)),
-        View.Of("crops-stalks", () => Rows(Stalks, 2.6f), new(new(0, 7, -9), new(0, 1, 2.6f), 36)),
-        View.Of("crops-afar", () => Rows([.. LowCrops, .. Stalks], 2), new(new(-12, 1.7f, 1), new(2, 1, 5), 45)),
-        View.Of("crops-products", () => Rows(Products, 0.9f), new(new(0, 2, -3.5f), new(0, 0.2f, 0.4f), 36)),
-        .. Held.Select(id => View.Of($"hand-{id}", () => Hand(id), new(Eye, Eye + Vector3.Forward))),
+        View.OnLawn("low", new(new(0, 4.8f, -5.5f), new(0, 0.1f, 1.3f), 34), _ => Rows(LowCrops, 1.5f)),
+        View.OnLawn("stalks", new(new(0, 7, -9), new(0, 1, 2.6f), 36), _ => Rows(Stalks, 2.6f)),
+        View.OnLawn("afar", new(new(-12, 1.7f, 1), new(2, 1, 5), 45), _ => Rows([.. LowCrops, .. Stalks], 2)),
+        View.OnLawn("products", new(new(0, 2, -3.5f), new(0, 0.2f, 0.4f), 36), _ => Rows(Products, 0.9f)),
     ];
 
-    private static SceneObject Rows(int[] seeds, float spacing)
+    private static void Rows(int[] seeds, float spacing)
     {
         var soil = MeshBuilder.Build(mesh => mesh.At(0, 0, spacing * (seeds.Length - 1) / 2)
             .Box(spacing * Ages.Length, 0.02f, spacing * seeds.Length, Palette.Soil));
@@ -35,8 +32,6 @@ internal sealed class CropViews : IViewSet
                 Grow(plant, seed, age, isGolden: column == Ages.Length - 1);
             }
         }
-
-        return bed;
     }
 
     private static void Grow(Plant plant, InventoryItemConfig seed, float age, bool isGolden)
@@ -48,7 +43,4 @@ internal sealed class CropViews : IViewSet
             yielding.SetPlantMutation(isGolden ? MutationType.Golden : MutationType.Base);
         }
     }
-
-    private static SceneObject Hand(int id) =>
-        Items.Config(id).HandTemplate!.Build().At(Eye + HandTemplates.Pivot);
 }

@@ -8,7 +8,7 @@ internal sealed class FarmViews : IViewSet
     public IEnumerable<View> Views =>
     [
         Facing("start", FarmLayout.Start, 0),
-        new("farm-above", _ => { }) { Lookout = new Lookout(new Vector3(0, 62, -58), new Vector3(0, 0, -5)) },
+        new("above") { Lookout = new Lookout(new Vector3(0, 62, -58), new Vector3(0, 0, -5)) },
         Facing("bed", FarmLayout.Beds[0], 6.5f, lookAt: 0.3f),
         Facing("closed-bed", FarmLayout.Beds[1], 8, lookAt: 0.5f),
         Facing("closed-pen", FarmLayout.Pens[0], 10),
@@ -31,8 +31,9 @@ internal sealed class FarmViews : IViewSet
     ];
 
     private static View Facing(string name, Place place, float distance, float lookAt = EyeHeight) =>
-        new($"farm-{name}", game => game.Play(1))
+        new(name)
         {
+            Begin = GameRun.Start,
             Lookout = new Lookout(
                 place.Offset(0, -distance, up: EyeHeight).Position, place.Offset(0, 1, up: lookAt).Position),
         };
@@ -43,7 +44,5 @@ internal sealed class FarmViews : IViewSet
         {
             FarmStuffManager.Instance!.ActivatePen(type, true);
         }
-
-        game.Play(1);
     }
 }

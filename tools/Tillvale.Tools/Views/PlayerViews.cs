@@ -5,8 +5,8 @@ internal sealed class PlayerViews : IViewSet
 {
     public IEnumerable<View> Views =>
     [
-        Playing("start", game => game.Player.Choose(Items.CarrotSeed)),
-        Playing("growing", game =>
+        new("start", game => game.Player.Choose(Items.CarrotSeed)),
+        new("growing", game =>
         {
             game.Inventory.AddYield(Items.StrawberrySeed, 3);
             game.Player.Plant(Items.CarrotSeed);
@@ -15,14 +15,14 @@ internal sealed class PlayerViews : IViewSet
             game.Play(10);
             game.Player.TapOn(strawberry);
         }),
-        Playing("full-bed", game =>
+        new("full-bed", game =>
         {
             game.MakeFarmBusy(plants: 90, animals: 12);
             StockUp(game);
             Face(game, FarmLayout.Beds[0].Offset(-1, -5.5f), FarmLayout.Beds[0]);
             game.Player.Choose(Items.CarrotSeed);
         }),
-        Playing("pen", game =>
+        new("pen", game =>
         {
             game.Ripen(game.Place(Items.Cow, x: 1, z: 2));
             game.Ripen(game.Place(Items.Chicken, x: -1, z: -1));
@@ -31,24 +31,15 @@ internal sealed class PlayerViews : IViewSet
             Face(game, FarmLayout.Pens[0].Offset(0, -3.5f), FarmLayout.Pens[0].Offset(0, 2));
             game.Player.Choose(Items.Chicken);
         }),
-        Playing("walking", game =>
+        new("walking", game =>
         {
             game.Player.FingerDown(game.Player.LeftThumb);
             game.Player.FingerMove(game.Player.LeftThumb + new Vector2(20, 50));
         }),
-        Playing("shop-card", game => game.Player.Visit(HUDType.Shop)),
-        Playing("market-card", game => game.Player.Visit(HUDType.Market)),
-        Playing("tutorial-card", game => Resources.Load<Template<VisibleHUD>>("Cards/TutorialHUD")
-            .Instantiate(Global.UIController.HUDLayer.Transform).Bind(game.FirstBed.Transform)),
+        new("shop-card", game => game.Player.Visit(HUDType.Shop)),
+        new("market-card", game => game.Player.Visit(HUDType.Market)),
+        new("busy-farm", game => game.MakeFarmBusy()),
     ];
-
-    private static View Playing(string name, Action<GameRun> stage) =>
-        new($"player-{name}", game =>
-        {
-            stage(game);
-            game.Play(0.5f);
-        })
-        { Begin = options => GameRun.OnFarm(options) };
 
     private static void Face(GameRun game, Place from, Place subject)
     {

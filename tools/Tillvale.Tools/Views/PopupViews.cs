@@ -27,17 +27,8 @@ internal sealed class PopupViews : IViewSet
         Of<GrowthScreenUI>("growth-list-full", game => game.MakeFarmBusy(plants: 18, animals: 4)),
         Of<SettingsPopupUI>("settings"),
         Of<CongratulationPopup>("congratulation"),
-        new("level-up", game =>
-        {
-            EventBus.MainQuestStepCompleted.Raise(EAnalyticsMainQuestStep.step_1_buy_license);
-            game.Play(0.9f);
-        })
-        { Begin = options => GameRun.OnFarm(options) },
-        new("flying-money", game =>
-        {
-            ECurrencyType.Soft.Add(640);
-            game.Play(0.8f);
-        }),
+        new("level-up", _ => EventBus.MainQuestStepCompleted.Raise(EAnalyticsMainQuestStep.step_1_buy_license)),
+        new("flying-money", _ => ECurrencyType.Soft.Add(640)),
     ];
 
     private static View Of<T>(string name, Action<GameRun>? prepare = null, Action<GameRun>? use = null)
@@ -46,9 +37,7 @@ internal sealed class PopupViews : IViewSet
             prepare?.Invoke(game);
             Global.UIController.ShowScreen<T>();
             use?.Invoke(game);
-            game.Play(0.6f);
-        })
-        { Begin = options => GameRun.OnFarm(options) };
+        });
 
     private static void GrowRich(GameRun game)
     {

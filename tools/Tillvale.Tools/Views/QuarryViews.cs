@@ -7,21 +7,21 @@ internal sealed class QuarryViews : IViewSet
 
     public IEnumerable<View> Views =>
     [
-        InQuarry("start", (game, _) => game.Play(1)),
-        InQuarry("overview", (_, _) => { }) with { Lookout = new Lookout(new(0, 30, -46), new(0, 0, 2)) },
-        InQuarry("digging", (_, driver) => driver.Load(OreType.Metal)),
-        InQuarry("carrying", (_, driver) =>
+        View.InQuarry("start"),
+        View.InQuarry("above") with { Lookout = new Lookout(new(0, 30, -46), new(0, 0, 2)) },
+        Driven("digging", driver => driver.Load(OreType.Metal)),
+        Driven("carrying", driver =>
         {
             driver.Load(OreType.Gold);
             driver.DriveTo(Clearing);
         }),
-        InQuarry("dumping", (_, driver) =>
+        Driven("dumping", driver =>
         {
             driver.Load(OreType.Coal);
             driver.DriveToScreen();
             driver.Hold(default, Vector2.UnitX, seconds: 1.7f);
         }) with { Lookout = new Lookout(new(9, 5.5f, 5), new(0, 2.5f, 13)) },
-        InQuarry("worked", (_, driver) =>
+        Driven("worked", driver =>
         {
             foreach (var ore in (OreType[])[OreType.Coal, OreType.Sand, OreType.Sand, OreType.Metal, OreType.Sand])
             {
@@ -32,9 +32,7 @@ internal sealed class QuarryViews : IViewSet
         }) with { Lookout = new Lookout(new(6, 9, -19), new(7, 0, -2)) },
     ];
 
-    private static View InQuarry(string name, Action<GameRun, LoaderDriver> stage) =>
-        new($"quarry-{name}", game => stage(game, new LoaderDriver(game)))
-        {
-            Begin = options => GameRun.InQuarry(options),
-        };
+    // Caught in the act, before the dust has settled.
+    private static View Driven(string name, Action<LoaderDriver> drive) =>
+        View.InQuarry(name, game => drive(new LoaderDriver(game))) with { Settling = 0 };
 }

@@ -7,27 +7,21 @@ internal sealed class TutorialViews : IViewSet
 {
     public IEnumerable<View> Views =>
     [
-        At("onboarding-01-walk", Onboarding, 2),
-        At("onboarding-02-seed", Onboarding, 3),
-        At("onboarding-03-plant", Onboarding, 5, game => StandBack(game, game.FirstBed.Transform.Position)),
-        At("onboarding-04-harvest", Onboarding, 8, game => StandBack(game, game.Farm.Plants[0].Transform.Position)),
-        At("onboarding-05-to-market", Onboarding, 9, game =>
+        At("01-walk", Onboarding, 2),
+        At("02-seed", Onboarding, 3),
+        At("03-plant", Onboarding, 5, game => StandBack(game, game.FirstBed.Transform.Position)),
+        At("04-harvest", Onboarding, 8, game => StandBack(game, game.Farm.Plants[0].Transform.Position)),
+        At("05-to-market", Onboarding, 9, game =>
         {
             game.Player.Close<LvlUpPopUpUI>();
             game.Player.LookAt(new Vector3(-2, 0.5f, 22));
         }),
-        At("onboarding-06-sell", Onboarding, 10, game => game.Player.Visit(HUDType.Market)),
-        At("onboarding-07-shop", Onboarding, 12, game => game.Player.Visit(HUDType.Shop)),
-        At("onboarding-08-cart", Onboarding, 13),
-        At("onboarding-09-buy", Onboarding, 13, game => game.Player.AddToCart(Items.CarrotSeed, 4)),
-        At("onboarding-10-alone", Onboarding, 18),
-        At("tutorial-boost", Mutations, 4),
-        new("tutorial-pointer", game =>
-        {
-            TutorialWorldPointer.Create(game.FirstBed.Transform);
-            StandBack(game, game.FirstBed.Transform.Position);
-        })
-        { Begin = options => GameRun.OnFarm(options) },
+        At("06-sell", Onboarding, 10, game => game.Player.Visit(HUDType.Market)),
+        At("07-shop", Onboarding, 12, game => game.Player.Visit(HUDType.Shop)),
+        At("08-cart", Onboarding, 13),
+        At("09-buy", Onboarding, 13, game => game.Player.AddToCart(Items.CarrotSeed, 4)),
+        At("10-alone", Onboarding, 18),
+        At("11-boost", Mutations, 4),
     ];
 
     private static View At(string name, ETutorialType tutorial, int step, Action<GameRun>? then = null) =>
@@ -35,8 +29,8 @@ internal sealed class TutorialViews : IViewSet
         {
             new Pupil(game).PlayUntil(tutorial, step);
             then?.Invoke(game);
-            game.Play(0.6f);
-        });
+        })
+        { Begin = GameRun.Start };
 
     private static void StandBack(GameRun game, Vector3 subject)
     {
