@@ -9,15 +9,19 @@ public sealed class LogFile(string folder, TextWriter console, int maxBytes = 51
     {
         var level = entry.Level == LogLevel.Info ? "" : $"{entry.Level}: ";
         var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}{entry.Message}{Environment.NewLine}";
-        console.Write(line);
+        Attempt(console.Write, line);
+        Attempt(_file.Append, line);
+    }
 
+    private static void Attempt(Action<string> write, string line)
+    {
         try
         {
-            _file.Append(line);
+            write(line);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            // The console has the line, and a full disk is no reason to stop playing.
+            // Neither a full disk nor a closed terminal is a reason to stop playing, or to quit without saving.
         }
     }
 }

@@ -64,6 +64,14 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public void A_console_that_has_gone_still_leaves_the_line_in_the_log()
+    {
+        new LogFile(_folder.Path, new ClosedTerminal()).Write(new LogEntry(LogLevel.Info, "Quitting"));
+
+        Assert.Contains("Quitting", File.ReadAllText(_folder["log.txt"]));
+    }
+
+    [Fact]
     public void The_echo_of_a_click_is_dropped_but_a_quick_second_click_is_not()
     {
         var filter = new EchoFilter();
@@ -72,5 +80,10 @@ public sealed class HostingTests : IDisposable
         var accepted = reports.Where(report => filter.Accepts(report.IsDown, TimeSpan.FromMilliseconds(report.At)));
 
         Assert.Equal([(true, 0), (false, 0), (true, 40), (false, 41)], accepted.ToArray());
+    }
+
+    private sealed class ClosedTerminal : StringWriter
+    {
+        public override void Write(string? value) => throw new IOException("Input/output error");
     }
 }
