@@ -6,7 +6,10 @@ namespace Tillvale.Tools;
 internal static class Program
 {
     private static int Main(string[] arguments) => CommandLine.Invoke(
-        new RootCommand("Tillvale's tools.") { ScreenshotsCommand.Create(), BenchCommand.Create(), SoakCommand.Create() },
+        new RootCommand("Tillvale's tools.")
+        {
+            ScreenshotsCommand.Create(), BenchCommand.Create(), SoakCommand.Create(),
+        },
         arguments,
         Console.Error);
 }

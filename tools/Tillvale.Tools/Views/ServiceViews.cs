@@ -7,7 +7,7 @@ internal sealed class ServiceViews : IViewSet
 
     public IEnumerable<View> Views =>
     [
-        new("video-opening", game => Watch(game, seconds: 1.3f)),
+        new("video-opening", game => Watch(game, seconds: 1.3f)) { Settling = 0 },
         .. Adverts.Select((name, earlier) => new View($"video-{name}", game =>
         {
             for (var seen = 0; seen < earlier; seen++)
@@ -15,10 +15,10 @@ internal sealed class ServiceViews : IViewSet
                 Watch(game, seconds: 6);
             }
 
-            Watch(game, seconds: 3.6f);
+            Watch(game, seconds: 2.8f);
         })),
-        new("developer-consent", game => game.Play(0.5f)) { Begin = options => GameRun.AtConsent(options) },
-        AsDeveloper("developer-farm", _ => { }),
+        new("developer-consent") { Begin = options => GameRun.AtConsent(options) },
+        AsDeveloper("developer-farm"),
         AsDeveloper("developer-panel", game => game.OpenDebugPanel()),
         AsDeveloper("developer-console", game =>
         {
@@ -34,10 +34,6 @@ internal sealed class ServiceViews : IViewSet
         game.Play(seconds);
     }
 
-    private static View AsDeveloper(string name, Action<GameRun> use) => new(name, game =>
-    {
-        use(game);
-        game.Play(3);
-    })
-    { Begin = options => GameRun.AsDeveloper(options) };
+    private static View AsDeveloper(string name, Action<GameRun>? use = null) =>
+        new(name, use) { Begin = options => GameRun.AsDeveloper(options), Settling = 3 };
 }
