@@ -64,7 +64,7 @@ public static class BuriedTemplates
             yield return Wait.Until(() => effect.IsPlaying);
             if (Clock.Time - World.ActiveScene.LoadedAt > 1)
             {
-                Owner.Add(new SoundSource()).PlayOneShot(Clip);
+                Owner.Add(new SoundSource()).PlayOnce(Clip);
             }
         }
     }

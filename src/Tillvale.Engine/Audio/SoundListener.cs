@@ -36,7 +36,7 @@ public sealed class SoundListener : Component
         var distance = offset.Length();
         var nearness = distance <= source.MinDistance
             ? 1
-            : Blend.Clamp01((source.MaxDistance - distance) / MathF.Max(source.MaxDistance - source.MinDistance, 0));
+            : Blend.Saturate((source.MaxDistance - distance) / MathF.Max(source.MaxDistance - source.MinDistance, 0));
 
         // Within a metre the sound draws to the middle, so that walking through it does not flip it between ears.
         var pan = WidestPan * Vector3.Dot(offset, Transform.Right) / MathF.Max(distance, 1);

@@ -47,7 +47,7 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>Plays a clip once, as the source is set now, over whatever else it is playing.</summary>
-    public void PlayOneShot(AudioClip clip) => Sound(clip, loops: false);
+    public void PlayOnce(AudioClip clip) => Sound(clip, loops: false);
 
     /// <summary>Ends the last <see cref="Play"/>.</summary>
     public void Stop()

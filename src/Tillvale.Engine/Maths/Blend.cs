@@ -4,10 +4,10 @@ namespace Tillvale.Engine.Maths;
 public static class Blend
 {
     /// <summary>The value, held between 0 and 1.</summary>
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>How far the value lies from one end to the other, held between 0 and 1.</summary>
-    public static float Fraction(float from, float to, float value) => Clamp01((value - from) / (to - from));
+    public static float Fraction(float from, float to, float value) => Saturate((value - from) / (to - from));
 
     /// <summary>Like <see cref="Fraction"/>, but leaving and arriving gently.</summary>
     public static float SmoothStep(float from, float to, float value)

@@ -28,9 +28,9 @@ public static class TransformTweens
             duration);
 
         /// <summary>Knocks the scale by an amount and lets it ring out, at so many swings a second.</summary>
-        public Tween PunchScale(Vector3 amount, float duration, int vibrations = 10)
+        public Tween Jolt(Vector3 amount, float duration, int swingRate = 10)
         {
-            var swings = Math.Max((int)(vibrations * duration), 1);
+            var swings = Math.Max((int)(swingRate * duration), 1);
             return Between(
                 target,
                 () => target.LocalScale,

@@ -29,7 +29,7 @@ internal sealed class AnimalViews : IViewSet
                 World.Spawn(rig.Root.At(place).Turned(yaw: heading)
                     .With(new ModelAnimator { Joints = rig.Joints }, out var animator));
 
-                animator.SetBool(ModelAnimator.Hash(AnimalRig.Walking), isWalking);
+                animator.SetFlag(ModelAnimator.Hash(AnimalRig.Walking), isWalking);
                 game.Play(animator.BlendTime);
                 game.WaitUntil(() => isInPose(head, leg));
                 animator.Enabled = false;

@@ -35,7 +35,7 @@ internal sealed class Way
         for (var i = 1; i < _line.Length; i++)
         {
             var (offset, step) = (point - _line[i - 1], _line[i] - _line[i - 1]);
-            var along = Blend.Clamp01(Vector3.Dot(offset, step) / step.LengthSquared());
+            var along = Blend.Saturate(Vector3.Dot(offset, step) / step.LengthSquared());
             nearest = MathF.Min(nearest, (offset - step * along).LengthSquared());
         }
 

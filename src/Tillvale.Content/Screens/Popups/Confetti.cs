@@ -34,7 +34,7 @@ internal sealed class Confetti : Component
             scrap.Rect.Position = thrown + new Vector2(16 * MathF.Sin(flutter * time / 2), -fall * time);
             scrap.Transform.LocalRotation = Rotations.Euler(0, 0, spin * time);
             scrap.Transform.LocalScale = new Vector3(1, 0.6f + 0.4f * MathF.Cos(flutter * time), 1);
-            picture.Color = picture.Color with { A = Blend.Clamp01(4 * (1 - progress)) };
+            picture.Color = picture.Color with { A = Blend.Saturate(4 * (1 - progress)) };
         }).OnRealTime().OnComplete(scrap.Destroy);
     }
 }

@@ -17,7 +17,7 @@ public sealed class ModelAnimator : Component
     public static int Hash(string name) => name.Aggregate(0, (hash, letter) => hash * 31 + letter);
 
     /// <summary>Sets or clears the parameter of a hash; one that no joint knows changes nothing.</summary>
-    public void SetBool(int hash, bool value)
+    public void SetFlag(int hash, bool value)
     {
         foreach (ref var parameter in CollectionsMarshal.AsSpan(_parameters))
         {

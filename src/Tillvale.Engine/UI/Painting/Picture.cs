@@ -17,7 +17,7 @@ public class Picture : Graphic
     public PanelStyle? Style { get; set; } = PanelStyle.Flat;
 
     /// <summary>The part that is drawn, from the left.</summary>
-    public float FillAmount { get; set => field = Blend.Clamp01(value); } = 1;
+    public float Filled { get; set => field = Blend.Saturate(value); } = 1;
 
     /// <summary>Whether the rectangle stops the pointer, however transparent it is.</summary>
     public bool CatchesPointer { get; set; }
@@ -27,9 +27,9 @@ public class Picture : Graphic
 
     internal override void Paint(in Brush brush, SKRect box)
     {
-        if (FillAmount < 1)
+        if (Filled < 1)
         {
-            var filled = box.Width * FillAmount;
+            var filled = box.Width * Filled;
             brush.Canvas.ClipRect(box with { Right = box.Left + filled });
             if (Sprite is null)
             {

@@ -91,7 +91,7 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         else if (Clock.RealDelta > 0 && !_isOnScrollbar)
         {
             var speed = (Content.Position - _lastPosition) / Clock.RealDelta;
-            _velocity = Vector2.Lerp(_velocity, speed, Blend.Clamp01(Clock.RealDelta * SpeedSmoothing));
+            _velocity = Vector2.Lerp(_velocity, speed, Blend.Saturate(Clock.RealDelta * SpeedSmoothing));
         }
 
         _lastPosition = Content.Position;

@@ -52,8 +52,8 @@ public sealed class Slider : Component, IPressListener, IDragListener
     {
         if (IsRunning)
         {
-            Fill.FillAmount = Blend.Fraction(Min, Max, Value);
-            Handle?.AnchorMin = Handle.AnchorMax = new Vector2(Fill.FillAmount, 0.5f);
+            Fill.Filled = Blend.Fraction(Min, Max, Value);
+            Handle?.AnchorMin = Handle.AnchorMax = new Vector2(Fill.Filled, 0.5f);
         }
     }
 }

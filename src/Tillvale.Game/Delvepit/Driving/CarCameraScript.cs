@@ -59,8 +59,8 @@ public sealed class CarCameraScript : Component
         }
 
         var yaw = Transform.Rotation.ToEuler().Y;
-        yaw += Rotations.Delta(yaw, _wantedYaw) * Blend.Clamp01(RotationDamping * Clock.Delta);
-        var rise = (Car.Position.Y + Height - Transform.Position.Y) * Blend.Clamp01(HeightDamping * Clock.Delta);
+        yaw += Rotations.Delta(yaw, _wantedYaw) * Blend.Saturate(RotationDamping * Clock.Delta);
+        var rise = (Car.Position.Y + Height - Transform.Position.Y) * Blend.Saturate(HeightDamping * Clock.Delta);
         Place(Rotations.Euler(0, yaw), Transform.Position.Y + rise);
 
         var velocity = Car.FindInParents<RigidBody>()?.Velocity ?? Vector3.Zero;

@@ -29,7 +29,7 @@ public sealed class BucketFilnessPanelScript : SceneSingleton<BucketFilnessPanel
 
     private void ShowFill()
     {
-        FilnessBar.FillAmount = _currentFill;
+        FilnessBar.Filled = _currentFill;
         var percent = (int)MathF.Round(_currentFill * 100);
         if (percent != _shownPercent)
         {

@@ -24,5 +24,5 @@ public sealed class ButtonClickSoundAdder : Component
     // Screens outlive the map that this belongs to.
     protected override void OnDestroyed() => _buttons.ForEach(button => button.Clicked -= PlayClick);
 
-    private void PlayClick() => AudioSource!.PlayOneShot(ClickSound!);
+    private void PlayClick() => AudioSource!.PlayOnce(ClickSound!);
 }

@@ -18,7 +18,7 @@ public sealed class AnimalAnimator : Component
     {
         if (_moveHash != 0)
         {
-            _animator?.SetBool(_moveHash, moving);
+            _animator?.SetFlag(_moveHash, moving);
         }
     }
 

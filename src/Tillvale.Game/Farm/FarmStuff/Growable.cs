@@ -42,7 +42,7 @@ public abstract class Growable : Component
     /// <summary>Seconds that the current cycle takes in all.</summary>
     public float CycleTime => MathF.Max(AuthoredCycleTime, ShortestCycle);
 
-    public float Progress01 => Item is null ? 0 : Blend.Clamp01(Elapsed / CycleTime);
+    public float Progress01 => Item is null ? 0 : Blend.Saturate(Elapsed / CycleTime);
 
     public float RemainingSeconds => CycleTime * (1 - Progress01) / GrowthSpeedMultiplier;
 

@@ -6,5 +6,5 @@ namespace Tillvale.Gameplay;
 public readonly record struct GrowthStage(float PercentTo, SceneObject? Model, Vector3 ScaleFrom, Vector3 ScaleTo)
 {
     /// <summary>Where the stage ends, from 0 to 1.</summary>
-    public float Border => Blend.Clamp01(PercentTo / 100);
+    public float Border => Blend.Saturate(PercentTo / 100);
 }

@@ -60,7 +60,7 @@ public sealed class StageDisplay
     public float FractionOfStage(float progress)
     {
         var start = Index == 0 ? 0 : _stages[Index - 1].Border;
-        return Blend.Clamp01((progress - start) / MathF.Max(_stages[Index].Border - start, ShortestStage));
+        return Blend.Saturate((progress - start) / MathF.Max(_stages[Index].Border - start, ShortestStage));
     }
 
     /// <summary>Scales the current stage to a fraction of the way to its last scale times the size.</summary>

@@ -118,7 +118,7 @@ public sealed class FirstPersonController : Component
         _targetRotation.Yaw += degrees.X;
         _targetRotation.Pitch = Math.Clamp(_targetRotation.Pitch - degrees.Y, -LookXLimit, LookXLimit);
 
-        var fraction = 1 - MathF.Pow(1 - Blend.Clamp01(LookSmoothness), Clock.RealDelta * ReferenceFrameRate);
+        var fraction = 1 - MathF.Pow(1 - Blend.Saturate(LookSmoothness), Clock.RealDelta * ReferenceFrameRate);
         _currentRotation.Yaw += (_targetRotation.Yaw - _currentRotation.Yaw) * fraction;
         _currentRotation.Pitch += (_targetRotation.Pitch - _currentRotation.Pitch) * fraction;
         Transform.Rotation = Rotations.Euler(0, _currentRotation.Yaw);

@@ -16,7 +16,7 @@ internal sealed class HandBob(Transform pivot, CharacterBody body)
         {
             _phase = 0;
             pivot.LocalPosition =
-                Vector3.Lerp(pivot.LocalPosition, _restingPosition, Blend.Clamp01(SettlingRate * Clock.Delta));
+                Vector3.Lerp(pivot.LocalPosition, _restingPosition, Blend.Saturate(SettlingRate * Clock.Delta));
             return;
         }
 

@@ -56,7 +56,7 @@ public sealed class MessagePanelUI : Component
         for (var elapsed = 0f; elapsed < FadeDuration;)
         {
             elapsed += Clock.Delta;
-            CanvasGroup.Alpha = float.Lerp(from, to, Blend.Clamp01(elapsed / FadeDuration));
+            CanvasGroup.Alpha = float.Lerp(from, to, Blend.Saturate(elapsed / FadeDuration));
             yield return Wait.NextFrame;
         }
 

@@ -94,7 +94,7 @@ public sealed partial class MessagePopUpUI : PopupUI
         {
             // A punch ends where it began, so an animation cut short would leave the box the wrong size for good.
             box.LocalScale = Vector3.One;
-            _tutorialSeq = box.PunchScale(new Vector3(PunchSize), TScaleUpDuration).OnRealTime();
+            _tutorialSeq = box.Jolt(new Vector3(PunchSize), TScaleUpDuration).OnRealTime();
         }
     }
 

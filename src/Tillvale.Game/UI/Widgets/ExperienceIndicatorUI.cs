@@ -35,7 +35,7 @@ public sealed class ExperienceIndicatorUI : Component
         GrowingEffect.SetActive(gap > Tolerance);
         Slider.Value = MathF.Abs(gap) <= Tolerance
             ? _targetValue
-            : Slider.Value + gap * Blend.Clamp01(Clock.Delta * (gap > 0 ? IncreaseSpeed : DecreaseSpeed));
+            : Slider.Value + gap * Blend.Saturate(Clock.Delta * (gap > 0 ? IncreaseSpeed : DecreaseSpeed));
     }
 
     protected override void OnDestroyed() => Global.ExperienceManager.OnExperienceChanged -= Refresh;

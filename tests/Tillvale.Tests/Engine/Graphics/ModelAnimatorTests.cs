@@ -37,7 +37,7 @@ public sealed class ModelAnimatorTests : IDisposable
 
     private float HeightAfter(int frames, string parameter, bool value)
     {
-        _animator.SetBool(ModelAnimator.Hash(parameter), value);
+        _animator.SetFlag(ModelAnimator.Hash(parameter), value);
         _run.Step(frames);
         return _part.Transform.Position.Y;
     }

@@ -10,7 +10,7 @@ public sealed class PaintingTests : InterfaceTest
     {
         Show(
             Block(Color.White).Pin(Anchor.TopLeft).With(new Canvas { Order = 1 }, new OpacityGroup { Alpha = 0.2f }),
-            Block(Color.Black).Pin(Anchor.TopLeft).Set<Picture>(picture => picture.FillAmount = 0.5f));
+            Block(Color.Black).Pin(Anchor.TopLeft).Set<Picture>(picture => picture.Filled = 0.5f));
 
         using var picture = Paint();
 

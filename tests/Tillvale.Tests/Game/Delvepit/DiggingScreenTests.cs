@@ -139,7 +139,7 @@ public sealed class DiggingScreenTests : IDisposable
         }
 
         _game.WaitUntil(() => gauge.FilnessText.Text == "100%");
-        Assert.Equal(1, gauge.FilnessBar.FillAmount, 0.01f);
+        Assert.Equal(1, gauge.FilnessBar.Filled, 0.01f);
     }
 
     [Fact]
