@@ -110,6 +110,17 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void Stacks_of_different_sizes_never_show_the_same_weight()
+    {
+        var spread = Global.GeneralParameters.WeightRangeInPercent;
+        var sizes = Enumerable.Range(-spread, 2 * spread).Select(percent => 1 + percent / 100f);
+
+        Assert.All(
+            OfType(InventoryItemType.Fruit).Where(fruit => fruit.CanChangeSize),
+            fruit => Assert.Distinct(sizes.Select(fruit.GetWeightText)));
+    }
+
+    [Fact]
     public void Every_seed_maps_to_the_fruit_that_its_plant_yields()
     {
         Assert.All(OfType(InventoryItemType.Seed), seed =>

@@ -25,7 +25,7 @@ public sealed class InventoryItemConfig : DataBankItem
     /// <summary>Units of this item that one harvest gives.</summary>
     public int ReturnItemsCount { get; init; } = 1;
 
-    /// <summary>Kilograms of one unit of size 1.</summary>
+    /// <summary>Kilograms of one unit of size 1. Small produce comes by the bunch or the punnet.</summary>
     public float AverageWeight { get; init; } = 1;
 
     /// <summary>What the market pays for one unit of size 1.</summary>
@@ -41,6 +41,8 @@ public sealed class InventoryItemConfig : DataBankItem
 
     /// <summary>Played when this animal is placed in a pen.</summary>
     public AudioID? AnimalPlantSound { get; init; }
+
+    public string GetWeightText(float size) => $"[{AverageWeight * size:F2}kg]";
 
     public Sprite? GetItemIcon(MutationType mutation)
     {

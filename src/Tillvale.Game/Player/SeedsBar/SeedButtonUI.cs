@@ -31,7 +31,7 @@ public sealed class SeedButtonUI : Component
         (SeedId, _plantSize, _mutationType) = (item.ID, size, mutation);
         Icon.Sprite = item.GetItemIcon(mutation);
         NameText.Text = item.CanMutate && mutation != MutationType.Base ? $"{mutation} {item.Name}" : item.Name;
-        SizeText.Text = FormattableString.Invariant($"[{item.AverageWeight * size:F2}kg]");
+        SizeText.Text = item.GetWeightText(size);
         SizeText.Owner.SetActive(item.CanChangeSize);
         Refresh();
     }

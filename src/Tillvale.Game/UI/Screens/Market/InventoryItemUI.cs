@@ -40,7 +40,7 @@ public sealed class InventoryItemUI : Component
         Icon.Sprite = config.GetItemIcon(data.MutationType);
         NameText.Text = data.MutationType == MutationType.Base ? config.Name : $"{data.MutationType} {config.Name}";
         PriceText.Text = $"${_price}";
-        SizeText.Text = $"[{data.Size * config.AverageWeight:F2}kg]";
+        SizeText.Text = config.GetWeightText(data.Size);
         Select(1);
     }
 
