@@ -8,7 +8,8 @@ public static class PointerRouter
     private static readonly RunLocal<Dictionary<int, Press>> Presses = new(() => []);
 
     /// <summary>The object of the topmost picture that catches the pointer at a point of the screen.</summary>
-    public static SceneObject? ObjectAt(Vector2 point) => Hit(point)?.Rect.Owner;
+    /// <param name="ignoredTag">Objects with this tag are looked through.</param>
+    public static SceneObject? ObjectAt(Vector2 point, string? ignoredTag = null) => Hit(point, ignoredTag)?.Rect.Owner;
 
     /// <summary>Whether the interface catches the pointer at a point of the screen.</summary>
     public static bool IsOverUI(Vector2 point) => Hit(point) is not null;
@@ -67,14 +68,15 @@ public static class PointerRouter
         }
     }
 
-    private static DrawItem? Hit(Vector2 point)
+    private static DrawItem? Hit(Vector2 point, string? ignoredTag = null)
     {
         var items = DrawList.Collect();
         for (var index = items.Length - 1; index >= 0; index--)
         {
             if (items[index] is (Picture { CatchesPointer: true } picture, var rect, { BlocksPointer: true } around)
                 && (picture.IsCutOut ? around.Mask?.Contains(point) != true : around.Clip.Contains(point))
-                && rect.Contains(point))
+                && rect.Contains(point)
+                && rect.Owner.Tag != ignoredTag)
             {
                 return items[index];
             }

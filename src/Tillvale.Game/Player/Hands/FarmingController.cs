@@ -49,7 +49,7 @@ public sealed class FarmingController : StaticComponent<FarmingController>
     // A lifted finger is judged by what was under it then, and not by a card that its own tap has just brought up.
     private static bool IsBlockedByUI => Controls.Touches is [var first, ..]
         && PointerRouter.IsOverUI(first)
-        && PointerRouter.ObjectAt(first.Position)?.Tag != IgnoreUITag;
+        && PointerRouter.ObjectAt(first.Position, IgnoreUITag) is not null;
 
     private TapRecognizer Taps => field ??= new TapRecognizer(TapMaxDuration, TapMaxDelta);
 

@@ -50,6 +50,28 @@ public sealed class HandsTests : IDisposable
         Assert.Empty(_game.Farm.Plants);
     }
 
+    [Theory]
+    [InlineData("IgnoreUI", 1)]
+    [InlineData("", 0)]
+    public void A_resting_finger_lets_a_tap_through_only_if_all_under_it_is_to_be_ignored(string lowerTag, int planted)
+    {
+        AimAtTheBed(Items.CarrotSeed);
+        AddPatch(lowerTag);
+        var upper = AddPatch("IgnoreUI");
+        _game.Step();
+
+        Player.FingerDown(upper.Rect.ScreenArea.Center, finger: 1);
+        Player.Tap(Middle);
+
+        Assert.Equal(planted, _game.Farm.Plants.Count);
+
+        SceneObject AddPatch(string tag)
+        {
+            var patch = Kit.Box().Sized(100, 100).Pin(Anchor.Left).On(Surface.Panel).Solid().Tagged(tag);
+            return World.Spawn(patch, Player.FarmScreen.Transform);
+        }
+    }
+
     [Fact]
     public void Mashing_plants_no_faster_than_the_hand_and_no_more_than_the_seeds()
     {
