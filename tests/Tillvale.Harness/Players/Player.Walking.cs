@@ -77,7 +77,9 @@ public sealed partial class Player
         }
 
         var farmer = Farmer;
-        var nearEnough = MathF.Max(0.7f * farmer.Speed / game.FrameRate, 0.2f);
+
+        // Less than a frame's stride, and the walker could step to and fro across a point for ever.
+        var nearEnough = MathF.Max(farmer.Speed / game.FrameRate, 0.2f);
         if (byJoystick)
         {
             FingerDown(LeftThumb, JoystickFinger);

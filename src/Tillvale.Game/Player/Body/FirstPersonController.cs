@@ -104,13 +104,8 @@ public sealed class FirstPersonController : Component
         }
     }
 
-    /// <summary>At most 1 long, so that no diagonal and no mix of controls outruns walking straight ahead.</summary>
-    private Vector2 ReadWalking()
-    {
-        var tilt = _joystickFinger?.Tilt ?? Vector2.Zero;
-        var walking = new Vector2(Controls.Horizontal, Controls.Vertical) + tilt / JoystickSlowdown;
-        return walking / MathF.Max(walking.Length(), 1);
-    }
+    private Vector2 ReadWalking() =>
+        new Vector2(Controls.Horizontal, Controls.Vertical) + (_joystickFinger?.Tilt ?? default) / JoystickSlowdown;
 
     private void Turn(Vector2 pixels)
     {

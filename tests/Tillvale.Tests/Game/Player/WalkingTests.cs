@@ -41,7 +41,7 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void No_diagonal_and_no_mix_of_controls_outruns_walking_straight()
+    public void The_joystick_walks_at_four_fifths_of_the_keys_speed_and_adds_to_it()
     {
         using var game = GameRun.OnFarm();
         var player = game.Player;
@@ -50,8 +50,8 @@ public sealed class WalkingTests
         player.FingerMove(player.LeftThumb + new Vector2(0, 200));
         Assert.Equal(player.Farmer.Speed * 0.8f / 2, Walked(game, () => game.Play(0.5f)), tolerance: 0.02f);
 
-        InputFeed.KeyDown(Key.D);
-        Assert.Equal(player.Farmer.Speed / 2, Walked(game, () => player.Press(Key.W, 0.5f)), tolerance: 0.02f);
+        InputFeed.KeyDown(Key.S);
+        Assert.Equal(player.Farmer.Speed * 0.2f / 2, Walked(game, () => game.Play(0.5f)), tolerance: 0.02f);
     }
 
     [Theory]
