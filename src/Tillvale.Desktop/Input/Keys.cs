@@ -17,8 +17,6 @@ internal static class Keys
         SDL_SCANCODE_SPACE => Key.Space,
         SDL_SCANCODE_LSHIFT or SDL_SCANCODE_RSHIFT => Key.Shift,
         SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => Key.Control,
-        SDL_SCANCODE_TAB => Key.Tab,
-        SDL_SCANCODE_ESCAPE => Key.Escape,
         SDL_SCANCODE_GRAVE => Key.Backquote,
         _ => null,
     };

@@ -6,14 +6,13 @@ public interface IResource;
 /// <summary>A resource is missing or broken; the message names the file and the field.</summary>
 public sealed class ResourceException(string message, Exception? cause = null) : Exception(message, cause);
 
-/// <summary>Everything a game has authored, by path. What it hands out is immutable, and made once for all runs.</summary>
+/// <summary>
+/// Everything a game has authored, by path. What it hands out is immutable, and made once for all runs.
+/// </summary>
 /// <param name="openFile">Opens a file by its path and extension, or gives null when there is none.</param>
 public sealed class ResourceCatalog(Func<string, Stream?> openFile)
 {
     private readonly Dictionary<string, Lazy<IResource>> _resources = [];
-
-    /// <summary>The path of every resource.</summary>
-    public IEnumerable<string> Paths => _resources.Keys;
 
     /// <summary>Adds a resource that is made when it is first asked for.</summary>
     public void Add(string path, Func<IResource> make) => _resources.Add(path, new Lazy<IResource>(make));

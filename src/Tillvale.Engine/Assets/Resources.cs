@@ -13,7 +13,9 @@ public static class Resources
         where T : class, IResource =>
         Catalog.Find(path) as T ?? throw new ResourceException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    /// <summary>Reads the record in the file at a path plus ".json". An unknown field or a dangling reference is an error.</summary>
+    /// <summary>
+    /// Reads the record in the file at a path plus ".json". An unknown field or a dangling reference is an error.
+    /// </summary>
     public static T Read<T>(string path)
         where T : class
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tillvale.Engine.Input;
 
-/// <summary>Spreads what fingers did over frames, one phase to a frame, so that no press is lost at any frame rate.</summary>
+/// <summary>
+/// Spreads what fingers did over frames, one phase to a frame, so that no press is lost at any frame rate.
+/// </summary>
 internal sealed class FingerQueue
 {
     private readonly Queue<Touch> _reports = [];

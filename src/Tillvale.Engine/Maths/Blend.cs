@@ -17,7 +17,8 @@ public static class Blend
     }
 
     /// <summary>The value, moved towards a target by no more than one step.</summary>
-    public static float Towards(float value, float target, float step) => Math.Clamp(target, value - step, value + step);
+    public static float Towards(float value, float target, float step) =>
+        Math.Clamp(target, value - step, value + step);
 
     /// <summary>One step of a critically damped spring that trails its target by about the smoothing time.</summary>
     public static Vector3 Spring(Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime, float delta)

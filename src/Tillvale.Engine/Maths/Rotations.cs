@@ -3,7 +3,9 @@ namespace Tillvale.Engine.Maths;
 /// <summary>Rotations in degrees, in a left-handed space with y up and z forward. In a * b, b turns first.</summary>
 public static class Rotations
 {
-    /// <summary>Rolls about z, then pitches about x (positive looks down), then yaws about y (positive turns right).</summary>
+    /// <summary>
+    /// Rolls about z, then pitches about x (positive looks down), then yaws about y (positive turns right).
+    /// </summary>
     public static Quaternion Euler(float pitch, float yaw, float roll = 0) => Quaternion.CreateFromYawPitchRoll(
         float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tillvale.Engine.Physics;
 
-/// <summary>Finds what one rigid body touches, hands that to the solver, and tells the body's listeners.</summary>
+/// <summary>Finds what one rigid body touches, hands that to the solver, and announces what is new.</summary>
 internal sealed class BodyContacts(RigidBody body)
 {
     private readonly List<ContactPoint> _points = [];
@@ -35,14 +35,14 @@ internal sealed class BodyContacts(RigidBody body)
 
     public void Announce()
     {
-        foreach (var (other, points, isNew) in _meetings)
+        foreach (var (other, points) in _meetings)
         {
             var collision = new Collision(other, CollectionsMarshal.AsSpan(_points)[points]);
             foreach (var component in body.Owner.Components)
             {
                 if (component is ICollisionListener listener && component.IsRunning)
                 {
-                    Tell(listener, collision, isNew);
+                    Tell(listener, collision);
                 }
             }
         }
@@ -50,18 +50,11 @@ internal sealed class BodyContacts(RigidBody body)
         _meetings.Clear();
     }
 
-    private static void Tell(ICollisionListener listener, Collision collision, bool isNew)
+    private static void Tell(ICollisionListener listener, Collision collision)
     {
         try
         {
-            if (isNew)
-            {
-                listener.OnCollisionEnter(collision);
-            }
-            else
-            {
-                listener.OnCollisionStay(collision);
-            }
+            listener.OnCollisionEnter(collision);
         }
         catch (Exception exception)
         {
@@ -78,8 +71,11 @@ internal sealed class BodyContacts(RigidBody body)
             return;
         }
 
-        var isNew = !_before.Contains(other) && !_touching.Contains(other);
-        _meetings.Add(new Meeting(other, first.._points.Count, isNew));
+        if (!_before.Contains(other) && !_touching.Contains(other))
+        {
+            _meetings.Add(new Meeting(other, first.._points.Count));
+        }
+
         _touching.Add(other);
 
         // Two waking bodies each find the other, and the solver must hear of it once.
@@ -96,5 +92,5 @@ internal sealed class BodyContacts(RigidBody body)
         }
     }
 
-    private readonly record struct Meeting(Collider Other, Range Points, bool IsNew);
+    private readonly record struct Meeting(Collider Other, Range Points);
 }

@@ -4,16 +4,7 @@ namespace Tillvale.Engine.Physics;
 public interface ICollisionListener
 {
     /// <summary>The body has begun to touch a collider.</summary>
-    void OnCollisionEnter(Collision collision)
-    {
-    }
-
-    /// <summary>
-    /// The body still touches the collider; called in every later physics step until it comes to rest.
-    /// </summary>
-    void OnCollisionStay(Collision collision)
-    {
-    }
+    void OnCollisionEnter(Collision collision);
 }
 
 /// <summary>A rigid body's meeting with one collider.</summary>

@@ -1,6 +1,8 @@
 namespace Tillvale.Engine;
 
-/// <summary>Work spread over frames. It ends with its last step, on an exception, or when its host leaves the scene.</summary>
+/// <summary>
+/// Work spread over frames. It ends with its last step, on an exception, or when its host leaves the scene.
+/// </summary>
 public sealed class Routine
 {
     private static readonly RunLocal<List<Routine>> All = new(() => []);

@@ -11,7 +11,9 @@ public static class Dice
     /// <summary>A number between two others.</summary>
     public static float Between(float min, float max) => float.Lerp(min, max, Fraction());
 
-    /// <summary>A whole number from the first up to, but not including, the second; the first when there is none.</summary>
+    /// <summary>
+    /// A whole number from the first up to, but not including, the second; the first when there is none.
+    /// </summary>
     public static int Integer(int min, int end) => end > min ? Source.Next(min, end) : min;
 
     /// <summary>A point inside the circle of radius 1.</summary>

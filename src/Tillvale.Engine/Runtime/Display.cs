@@ -1,10 +1,13 @@
 namespace Tillvale.Engine;
 
-/// <summary>The surface the game is shown on, in pixels from its lower left corner. The host keeps it up to date.</summary>
+/// <summary>
+/// The surface the game is shown on, in pixels from its lower left corner. The host keeps it up to date.
+/// </summary>
 public static class Display
 {
     private static readonly RunLocal<Surface> Current = new(() => Whole(new Vector2(1280, 720), dpi: 96));
 
+    /// <summary>Never less than one pixel each way.</summary>
     public static Vector2 Size => Current.Value.Size;
 
     /// <summary>Pixels to the inch.</summary>

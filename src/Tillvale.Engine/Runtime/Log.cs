@@ -17,10 +17,13 @@ public static class Log
     /// <summary>Raised for every line.</summary>
     public static RunEvent<Action<LogEntry>> Written { get; } = new();
 
+    /// <summary>Records something that went as it should.</summary>
     public static void Info(string message) => Written.Raise(new LogEntry(LogLevel.Info, message));
 
+    /// <summary>Records a problem that the game has worked around.</summary>
     public static void Warning(string message) => Written.Raise(new LogEntry(LogLevel.Warning, message));
 
+    /// <summary>Records a failure.</summary>
     public static void Error(string message) => Written.Raise(new LogEntry(LogLevel.Error, message));
 
     /// <summary>Records an exception that was caught so that the frame could go on.</summary>

@@ -6,11 +6,13 @@ public sealed record RunOptions
     /// <summary>Where saves are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Everything the game has authored.</summary>
     public required ResourceCatalog Resources { get; init; }
 
     /// <summary>The source of the date and the time of day.</summary>
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>The source of <see cref="Dice"/>; a seeded one makes the run repeatable.</summary>
     public Random Random { get; init; } = new();
 }
 
@@ -26,7 +28,8 @@ public sealed class Run : IDisposable
     /// <summary>Where saves are kept.</summary>
     public static string DataFolder => Options.DataFolder;
 
-    internal static RunOptions Options => _current?._options ?? throw new InvalidOperationException("No run has begun.");
+    internal static RunOptions Options =>
+        _current?._options ?? throw new InvalidOperationException("No run has begun.");
 
     /// <summary>Begins a run with no scenes, in which all static state has its first value.</summary>
     public static Run Begin(RunOptions options)
@@ -63,7 +66,9 @@ public sealed class Run : IDisposable
         Preferences.Step();
     }
 
-    /// <summary>Tells the game that its window has gained or lost the keyboard. Losing it lets go of everything held.</summary>
+    /// <summary>
+    /// Tells the game that its window has gained or lost the keyboard. Losing it lets go of everything held.
+    /// </summary>
     public void SetFocused(bool isFocused)
     {
         if (!isFocused)

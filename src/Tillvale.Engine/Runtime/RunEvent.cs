@@ -9,12 +9,16 @@ public sealed class RunEvent<TListener>
     /// <summary>Everyone who listens now, in the order in which they were added.</summary>
     public TListener? Listeners => _listeners.Value;
 
+    /// <summary>Adds a listener; one added twice is called twice.</summary>
     public void Add(TListener listener) => _listeners.Value = (TListener)Delegate.Combine(Listeners, listener);
 
+    /// <summary>Removes one entry with the same object and method.</summary>
     public void Remove(TListener listener) => _listeners.Value = (TListener?)Delegate.Remove(Listeners, listener);
 }
 
-/// <summary>Raising an event calls the listeners it has at that moment, even one that an earlier listener removes.</summary>
+/// <summary>
+/// Raising an event calls the listeners it has at that moment, even one that an earlier listener removes.
+/// </summary>
 public static class RunEventRaising
 {
     public static void Raise(this RunEvent<Action> source) => source.Listeners?.Invoke();

@@ -25,6 +25,7 @@ public sealed class RunLocal<T>(Func<T>? create = null) : RunLocal
     private T _value = default!;
     private bool _isSet;
 
+    /// <summary>The value, which can be assigned and changed in place.</summary>
     public ref T Value
     {
         get

@@ -119,6 +119,15 @@ public abstract class Component : SceneMember
         }
     }
 
+    /// <summary>False for a recurring hook that the component's type leaves empty.</summary>
+    internal bool Hears(Hook hook) => hook switch
+    {
+        Hook.PhysicsStep => IsOverridden(OnPhysicsStep),
+        Hook.Frame => IsOverridden(OnFrame),
+        Hook.LateFrame => IsOverridden(OnLateFrame),
+        _ => true,
+    };
+
     internal void Invoke(Hook hook)
     {
         try
@@ -143,4 +152,6 @@ public abstract class Component : SceneMember
             Log.Exception(exception);
         }
     }
+
+    private static bool IsOverridden(Action hook) => hook.Method.DeclaringType != typeof(Component);
 }

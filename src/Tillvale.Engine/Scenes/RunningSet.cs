@@ -11,8 +11,10 @@ public sealed class RunningSet<T>
     private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
     private int _walks;
 
+    /// <summary>The number of components, running or not.</summary>
     public int Count => _slotOf.Count;
 
+    /// <summary>Puts a component last, unless it is in the set already.</summary>
     public void Add(T component)
     {
         // A set that is never walked would otherwise keep a gap for everything that ever left it.
@@ -27,6 +29,7 @@ public sealed class RunningSet<T>
         }
     }
 
+    /// <summary>Takes a component out, even of a walk that is under way.</summary>
     public void Remove(T component)
     {
         if (_slotOf.Remove(component, out var slot))

@@ -1,6 +1,8 @@
 namespace Tillvale.Engine;
 
-/// <summary>Lets a tree of objects be written as one expression. Every call returns the object it was made on.</summary>
+/// <summary>
+/// Lets a tree of objects be written as one expression. Every call returns the object it was made on.
+/// </summary>
 public static class SceneBuilding
 {
     extension(SceneObject target)

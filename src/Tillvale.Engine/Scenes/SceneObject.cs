@@ -16,6 +16,7 @@ public sealed class SceneObject : SceneMember
         OwnTransform = new Transform(this);
     }
 
+    /// <summary>What logs and developers call the object.</summary>
     public string Name { get; set; }
 
     /// <summary>A word by which the game recognises this object; empty for most.</summary>
@@ -62,7 +63,9 @@ public sealed class SceneObject : SceneMember
         }
     }
 
-    /// <summary>Makes the object and everything below it absent now, and runs their last hooks when the frame ends.</summary>
+    /// <summary>
+    /// Makes the object and everything below it absent now, and runs their last hooks when the frame ends.
+    /// </summary>
     public void Destroy()
     {
         if (!_isDestroyed)
@@ -91,7 +94,9 @@ public sealed class SceneObject : SceneMember
 
     internal void Detach(Component component) => _components = Array.FindAll(_components, other => other != component);
 
-    /// <summary>Brings the tree's presence up to date, then tells it: all of it is created before any of it is enabled.</summary>
+    /// <summary>
+    /// Brings the tree's presence up to date, then tells it: all of it is created before any of it is enabled.
+    /// </summary>
     internal void Refresh()
     {
         Transform.Rearrange();

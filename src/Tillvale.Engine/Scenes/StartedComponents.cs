@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Tillvale.Engine;
 
 /// <summary>
@@ -24,7 +22,7 @@ internal sealed class StartedComponents
 
     public void Add(Component component)
     {
-        foreach (var set in SetsOf(component.GetType()))
+        foreach (var set in SetsOf(component))
         {
             set.Add(component);
         }
@@ -32,18 +30,15 @@ internal sealed class StartedComponents
 
     public void Remove(Component component)
     {
-        foreach (var set in SetsOf(component.GetType()))
+        foreach (var set in SetsOf(component))
         {
             set.Remove(component);
         }
     }
 
-    private static bool Overrides(Type type, Hook hook) =>
-        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+    private RunningSet<Component>[] SetsOf(Component component) =>
+        _setsByType.GetValueOrDefault(component.GetType()) ?? ChooseSets(component);
 
-    private RunningSet<Component>[] SetsOf(Type type) =>
-        _setsByType.TryGetValue(type, out var sets) ? sets : _setsByType[type] = ChooseSets(type);
-
-    private RunningSet<Component>[] ChooseSets(Type type) =>
-        [_all, .. _recurring.Where(entry => Overrides(type, entry.Key)).Select(entry => entry.Value)];
+    private RunningSet<Component>[] ChooseSets(Component component) => _setsByType[component.GetType()] =
+        [_all, .. _recurring.Where(entry => component.Hears(entry.Key)).Select(entry => entry.Value)];
 }

@@ -22,7 +22,9 @@ public class Template(Func<SceneObject> build) : IResource
     }
 }
 
-/// <summary>A recipe for a tree whose root carries a <typeparamref name="T"/>, which is what a caller gets back.</summary>
+/// <summary>
+/// A recipe for a tree whose root carries a <typeparamref name="T"/>, which is what a caller gets back.
+/// </summary>
 public sealed class Template<T>(Func<SceneObject> build) : Template(build)
     where T : Component
 {

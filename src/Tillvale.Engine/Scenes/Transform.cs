@@ -10,7 +10,9 @@ public sealed class Transform : SceneMember
 
     internal Transform(SceneObject owner) => Owner = owner;
 
-    /// <summary>Raised by the first change of the pose in the world since <see cref="ToWorld"/> was last read.</summary>
+    /// <summary>
+    /// Raised by the first change of the pose in the world since <see cref="ToWorld"/> was last read.
+    /// </summary>
     internal event Action? Moved;
 
     public override SceneObject Owner { get; }
@@ -21,10 +23,13 @@ public sealed class Transform : SceneMember
     /// <summary>The living children in order. A span once taken does not change.</summary>
     public ReadOnlySpan<Transform> Children => _children;
 
+    /// <summary>The position in the parent's space.</summary>
     public Vector3 LocalPosition { get; set => Change(ref field, value); }
 
+    /// <summary>The rotation on top of the parent's.</summary>
     public Quaternion LocalRotation { get; set => Change(ref field, value); } = Quaternion.Identity;
 
+    /// <summary>The scale on top of the parent's.</summary>
     public Vector3 LocalScale { get; set => Change(ref field, value); } = Vector3.One;
 
     /// <summary>The position in the world.</summary>
@@ -44,10 +49,13 @@ public sealed class Transform : SceneMember
     /// <summary>The scale in the world, exact unless a turned object hangs under an unevenly scaled one.</summary>
     public Vector3 Scale => LocalScale * (Parent?.Scale ?? Vector3.One);
 
+    /// <summary>The object's z axis in the world.</summary>
     public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
 
+    /// <summary>The object's x axis in the world.</summary>
     public Vector3 Right => Rotation.Rotate(Vector3.Right);
 
+    /// <summary>The object's y axis in the world.</summary>
     public Vector3 Up => Rotation.Rotate(Vector3.Up);
 
     /// <summary>Takes points of this object's space into the world.</summary>
@@ -78,7 +86,9 @@ public sealed class Transform : SceneMember
     /// <summary>A point of this object's space, in the world.</summary>
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, ToWorld);
 
-    /// <summary>A point of the world, in this object's space; its origin when the object is scaled to nothing.</summary>
+    /// <summary>
+    /// A point of the world, in this object's space; its origin when the object is scaled to nothing.
+    /// </summary>
     public Vector3 PointToLocal(Vector3 world) =>
         Matrix4x4.Invert(ToWorld, out var toLocal) ? Vector3.Transform(world, toLocal) : Vector3.Zero;
 
@@ -164,8 +174,7 @@ public sealed class Transform : SceneMember
             return;
         }
 
-        var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        local.Translation = LocalPosition;
+        var local = Poses.At(LocalPosition, LocalRotation, LocalScale);
         _toWorld = Parent is null ? local : local * Parent.ToWorld;
         _isStale = false;
         _version++;

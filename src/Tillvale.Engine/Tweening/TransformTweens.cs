@@ -6,19 +6,18 @@ public static class TransformTweens
     extension(Transform target)
     {
         /// <summary>To a local scale.</summary>
-        public Tween ScaleTo(Vector3 scale, float duration) =>
-            Between(target, () => target.LocalScale, (from, t) => target.LocalScale = Vector3.Lerp(from, scale, t), duration);
+        public Tween ScaleTo(Vector3 scale, float duration) => Between(
+            target, () => target.LocalScale, (from, t) => target.LocalScale = Vector3.Lerp(from, scale, t), duration);
 
         /// <summary>To a local scale that is the same along every axis.</summary>
         public Tween ScaleTo(float scale, float duration) => target.ScaleTo(new Vector3(scale), duration);
 
-        /// <summary>To a position in the world.</summary>
-        public Tween MoveTo(Vector3 position, float duration) =>
-            Between(target, () => target.Position, (from, t) => target.Position = Vector3.Lerp(from, position, t), duration);
-
         /// <summary>To a rotation in the world, the short way round.</summary>
         public Tween TurnTo(Quaternion rotation, float duration) => Between(
-            target, () => target.Rotation, (from, t) => target.Rotation = Quaternion.Slerp(from, rotation, t), duration);
+            target,
+            () => target.Rotation,
+            (from, t) => target.Rotation = Quaternion.Slerp(from, rotation, t),
+            duration);
 
         /// <summary>To a local rotation, the short way round.</summary>
         public Tween TurnLocallyTo(Quaternion rotation, float duration) => Between(

@@ -1,6 +1,8 @@
 namespace Tillvale.Engine;
 
-/// <summary>An animation that plays from the moment it is made, linear and on game time unless told otherwise.</summary>
+/// <summary>
+/// An animation that plays from the moment it is made, linear and on game time unless told otherwise.
+/// </summary>
 public class Tween
 {
     private static readonly RunLocal<List<Tween>> Playing = new(() => []);
@@ -46,6 +48,7 @@ public class Tween
         }
     }
 
+    /// <summary>Gives the movement a shape.</summary>
     public Tween Eased(Ease ease) => With(ref _ease, ease);
 
     /// <summary>Waits this many seconds before it begins.</summary>
@@ -97,7 +100,8 @@ public class Tween
         }
     }
 
-    private protected virtual void Show(float time, bool isOver) => _apply?.Invoke(_ease.At(isOver ? 1 : time / Duration));
+    private protected virtual void Show(float time, bool isOver) =>
+        _apply?.Invoke(_ease.At(isOver ? 1 : time / Duration));
 
     private void Advance()
     {

@@ -16,7 +16,9 @@ public sealed class CoroutinesHolder : StaticComponent<CoroutinesHolder>
 
     public Routine InvokeOnNextFrame(Action? callback) => StartRoutine(After(Wait.NextFrame, callback));
 
-    /// <summary>Calls back now and every frame with a value on its way, and last with exactly <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Calls back now and every frame with a value on its way, and last with exactly <paramref name="to"/>.
+    /// </summary>
     public Routine AnimateValue(float from, float to, float duration, Action<float> callback)
     {
         return StartRoutine(Animate());

@@ -3,7 +3,9 @@ namespace Tillvale;
 /// <summary>Amounts that fit a counter.</summary>
 public static class IntegerFormatter
 {
-    /// <summary>Three digits at most, cut rather than rounded so that a counter never shows more than is held.</summary>
+    /// <summary>
+    /// Three digits at most, cut rather than rounded so that a counter never shows more than is held.
+    /// </summary>
     public static string FormatToShort(int value) => value switch
     {
         >= 1_000_000_000 => Shorten(value / 1_000_000_000m, 'B'),

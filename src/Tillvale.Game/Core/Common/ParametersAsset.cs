@@ -4,7 +4,8 @@ namespace Tillvale;
 public abstract record ParametersAsset<T>
     where T : ParametersAsset<T>
 {
-    private static readonly RunLocal<T> Loaded = new(() => Resources.Read<T>(Constants.ParametersPath + typeof(T).Name));
+    private static readonly RunLocal<T> Loaded =
+        new(() => Resources.Read<T>(Constants.ParametersPath + typeof(T).Name));
 
     /// <summary>The values in force. A host may replace them before the game starts.</summary>
     public static T Instance

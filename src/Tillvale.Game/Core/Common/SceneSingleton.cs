@@ -6,5 +6,6 @@ public abstract class SceneSingleton<T> : Component
 {
     private static readonly RunLocal<T?> Found = new();
 
-    public static T? Instance => Found.Value.IsAlive() ? Found.Value : Found.Value = World.Find<T>(includeInactive: true);
+    public static T? Instance =>
+        Found.Value.IsAlive() ? Found.Value : Found.Value = World.Find<T>(includeInactive: true);
 }

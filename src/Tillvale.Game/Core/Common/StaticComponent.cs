@@ -9,7 +9,8 @@ public abstract class StaticComponent<T> : Component
     public static T? Instance => Published.Value.IsAlive() ? Published.Value : null;
 
     /// <summary>The instance, for a caller that cannot run without it.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"No {typeof(T).Name} is in the scene.");
+    public static T Required =>
+        Instance ?? throw new InvalidOperationException($"No {typeof(T).Name} is in the scene.");
 
     protected override void OnCreated() => Published.Value = (T)this;
 

@@ -2,7 +2,9 @@ using Tillvale.SceneManagement;
 
 namespace Tillvale.Gameplay;
 
-/// <summary>Takes the player to the farm when start-up ends, and between the farm and the digging map afterwards.</summary>
+/// <summary>
+/// Takes the player to the farm when start-up ends, and between the farm and the digging map afterwards.
+/// </summary>
 public sealed class GameController : StaticComponent<GameController>
 {
     /// <summary>Raised each time the farm has been loaded.</summary>

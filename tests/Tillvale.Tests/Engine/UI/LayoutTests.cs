@@ -62,7 +62,7 @@ public sealed class LayoutTests : InterfaceTest
     {
         Show(Box().Sized(20, 20).Pin(Anchor.TopLeft).As(out var coin));
 
-        coin.Transform.MoveTo(new Vector3(300, 400, 0), 0.1f);
+        Tween.Over(coin, 0.1f, t => coin.Transform.Position = new Vector3(300, 400, 0) * t);
         Engine.Step(10);
         Show(Box());
 

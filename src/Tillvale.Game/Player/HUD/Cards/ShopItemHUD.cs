@@ -5,6 +5,3 @@ public sealed class ShopItemHUD : StallHUD
 {
     protected override void OnCreated() => OpenButton.Clicked += () => Global.UIController.ShowScreen<ShopScreenUI>();
 }
-
-/// <summary>Marks the seed shop's object in the farm.</summary>
-public sealed class Shop : Component;
