@@ -36,4 +36,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Darker for a factor below 1 and brighter above it, with the same alpha.</summary>
     public Color Shaded(float factor) =>
         new(MathF.Min(R * factor, 1), MathF.Min(G * factor, 1), MathF.Min(B * factor, 1), A);
+
+    /// <summary>Multiplied by another, channel by channel.</summary>
+    public Color Tinted(Color tint) => new(R * tint.R, G * tint.G, B * tint.B, A * tint.A);
 }

@@ -10,6 +10,9 @@ public sealed record TutorialsParameters : ParametersAsset<TutorialsParameters>
 
     public required Template<TutorialWorldPointer> WorldPointerPrefab { get; init; }
 
+    /// <summary>Tints <see cref="PathLineColor"/>. A path line is never lit, whatever the finish.</summary>
+    public Material PathMaterial { get; init; } = Material.Unlit;
+
     /// <summary>Arrows that pass a point of a path line every second.</summary>
     public float PathTextureSpeed { get; init => field = MathF.Max(value, 0.01f); } = 1.25f;
 

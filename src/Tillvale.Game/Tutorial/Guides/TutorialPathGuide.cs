@@ -8,7 +8,12 @@ public sealed class TutorialPathGuide : Component
     // Just clear of the soil of a bed.
     private const float GroundHeight = 0.2f;
 
-    private readonly Ribbon _line = new() { Width = Parameters.PathLineWidth, Color = Parameters.PathLineColor };
+    private readonly Ribbon _line = new()
+    {
+        Width = Parameters.PathLineWidth,
+        Color = Parameters.PathLineColor.Tinted(Parameters.PathMaterial.Tint),
+    };
+
     private Transform? _from;
     private Transform? _to;
     private float _yOffset;
