@@ -21,9 +21,10 @@ public sealed class AnimalsTutorial : TutorialFlowBase
 
     private static int Chicken => Parameters.ChickenProductConfig.ID;
 
-    private void Begin()
+    private static void Begin()
     {
-        if (!IsResumed || Global.StoreSystemManager.GetStockLeft(Licence) == 0)
+        // A restart may bring this step round again, and there is only ever one licence.
+        if (Global.SavesManager.StoreSystemData.GetBoughtData(Licence) is { StockLeft: <= 0, BoughtNumber: <= 0 })
         {
             Global.StoreSystemManager.AddStock(Licence, 1);
         }

@@ -21,6 +21,22 @@ public sealed class TutorialsManagerTests
         Assert.True(TutorialsManager.IsOnboardingActive);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_restart_does_not_stock_the_grazier_licence_again(bool isBought, int stock)
+    {
+        using var game = TutorialSaves.At(Animals, 0);
+        if (isBought)
+        {
+            Assert.True(game.Buy((Items.GrazierLicence, 1)));
+        }
+
+        game.RestartEdited(progress => TutorialSaves.MoveTo(progress, Animals, 0));
+
+        Assert.Equal(stock, Global.StoreSystemManager.GetStockLeft(Items.GrazierLicence));
+    }
+
     [Fact]
     public void Every_step_that_waits_for_the_player_has_a_line()
     {
