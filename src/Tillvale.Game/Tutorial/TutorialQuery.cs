@@ -50,7 +50,20 @@ public static class TutorialQuery
         return total;
     }
 
+    internal static bool Holds(InventoryItemType type)
+    {
+        foreach (var stack in Stacks)
+        {
+            if (stack.Count > 0 && Global.InventoryBank.GetItem(stack.ID)?.ItemType == type)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a player in the onboarding has got ahead of it, and picked a crop already.</summary>
-    internal static bool HasHarvestedInOnboarding() => TutorialsManager.IsOnboardingActive && Stacks.Exists(
-        static stack => stack.Count > 0 && Global.Inventory?.GetById(stack.ID)?.ItemType == InventoryItemType.Fruit);
+    internal static bool HasHarvestedInOnboarding() =>
+        TutorialsManager.IsOnboardingActive && Holds(InventoryItemType.Fruit);
 }

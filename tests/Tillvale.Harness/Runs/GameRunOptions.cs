@@ -16,6 +16,6 @@ public sealed record GameRunOptions
     /// <summary>An ad service in place of the local one that players get.</summary>
     public IAdService? Ads { get; init; }
 
-    /// <summary>Runs before every launch, once the run has begun: the moment to replace parameters or to listen.</summary>
+    /// <summary>Runs before every launch, once the run has begun: the moment to listen or replace parameters.</summary>
     public Action? BeforeLaunch { get; init; }
 }

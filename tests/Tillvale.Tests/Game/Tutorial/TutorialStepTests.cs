@@ -28,6 +28,15 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void A_plant_that_is_dug_up_and_sown_again_counts_as_planted()
+    {
+        var tomato = _game.Sow(Items.TomatoSeed);
+        Start(new WaitForPlantSpawnedOfTypeStep(Items.TomatoSeed, 1));
+
+        FinishesOnlyOn(() => Player.Plant(Items.TomatoSeed), notOn: () => Player.Dig(tomato));
+    }
+
+    [Fact]
     public void A_decrease_is_measured_from_what_was_held_at_the_start()
     {
         Start(new WaitForInventoryItemDecreaseStep(Items.CarrotSeed, 2));
@@ -40,7 +49,7 @@ public sealed class TutorialStepTests : IDisposable
     [Fact]
     public void Money_that_is_spent_must_be_earned_back_before_it_counts_as_gain()
     {
-        Start(new WaitForInventorySoftIncreaseStep(1));
+        Start(new Tutorials.WaitForInventorySoftIncreaseStep(1));
         ECurrencyType.Soft.Spend(10);
 
         FinishesOnlyOn(() => ECurrencyType.Soft.Add(1), notOn: () => ECurrencyType.Soft.Add(10));

@@ -93,7 +93,7 @@ public sealed class WaywardPlayerTests : IDisposable
     }
 
     [Fact]
-    public void One_carrot_pays_for_four_seeds_and_planting_them_early_only_delays_the_lesson()
+    public void One_carrot_pays_for_four_seeds_and_sowing_them_on_the_way_in_is_accepted()
     {
         Pupil.PlayUntil(Onboarding, 11);
         Assert.Equal(41, Game.Money);
@@ -101,8 +101,22 @@ public sealed class WaywardPlayerTests : IDisposable
         Pupil.PlayUntil(Onboarding, 15);
         Player.WalkTo(new Vector3(0, 0, 5));
         PlantFromHere(4);
+        Player.WalkTo(Pupil.Path!.To, within: 2);
 
+        Assert.Equal((Onboarding, 18), Pupil.Lesson);
         FinishOnboarding();
+    }
+
+    [Fact]
+    public void The_first_new_seed_counts_although_the_old_carrots_were_harvested_before_it()
+    {
+        Pupil.PlayUntil(Onboarding, 16);
+        Game.Farm.Plants.ToList().ForEach(Player.Harvest);
+        Game.WaitUntil(() => Game.Farm.Plants.Count == 0);
+
+        Player.Plant(Items.CarrotSeed);
+
+        Assert.Equal((Onboarding, 18), Pupil.Lesson);
     }
 
     [Theory]

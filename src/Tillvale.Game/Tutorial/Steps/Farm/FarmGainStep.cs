@@ -5,9 +5,19 @@ public abstract class FarmGainStep(int required) : FarmStep
 {
     private int? _baseline;
 
+    /// <summary>Whether what leaves the farm meanwhile is written off, rather than to be replaced first.</summary>
+    protected virtual bool ForgivesLosses => true;
+
     protected abstract int Count(FarmStuffManager farm);
 
-    protected sealed override void OnFarmFound(FarmStuffManager farm) => _baseline ??= Count(farm);
+    protected override bool IsMet(FarmStuffManager farm)
+    {
+        var count = Count(farm);
+        if (_baseline is null || (ForgivesLosses && count < _baseline))
+        {
+            _baseline = count;
+        }
 
-    protected sealed override bool IsMet(FarmStuffManager farm) => Count(farm) - _baseline >= required;
+        return count - _baseline >= required;
+    }
 }

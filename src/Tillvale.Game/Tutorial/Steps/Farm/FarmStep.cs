@@ -1,6 +1,6 @@
 namespace Tillvale.Tutorials;
 
-/// <summary>A step that looks at the farm whenever it changes.</summary>
+/// <summary>A step that looks at the farm as soon as it can, and then whenever it changes.</summary>
 public abstract class FarmStep : WaitStep
 {
     protected sealed override void Begin() => Follow(TutorialQuery.GetRestoredFarm, farm =>
@@ -9,10 +9,8 @@ public abstract class FarmStep : WaitStep
 
         farm.FarmChanged += Test;
         WhenOver(() => farm.FarmChanged -= Test);
-        OnFarmFound(farm);
+        Test();
     });
-
-    protected virtual void OnFarmFound(FarmStuffManager farm) => FinishIf(IsMet(farm));
 
     protected abstract bool IsMet(FarmStuffManager farm);
 }
