@@ -3,17 +3,17 @@ namespace Tillvale;
 /// <summary>Where every part of the game finds the services, scene objects and assets of the others.</summary>
 public static class Global
 {
-    public static AdsManager AdsManager => AdsManager.Instance;
-
-    public static AnalyticsDataCollector AnalyticsDataCollector => AnalyticsDataCollector.Instance;
-
-    public static AudioManager AudioManager => AudioManager.Required;
+    public static UIController UIController => UIController.Required;
 
     public static SavesManager SavesManager => SavesManager.Instance;
 
-    public static UIController UIController => UIController.Required;
-
     public static CoroutinesHolder CoroutinesHolder => CoroutinesHolder.Required;
+
+    public static AnalyticsDataCollector AnalyticsDataCollector => AnalyticsDataCollector.Instance;
+
+    public static AdsManager AdsManager => AdsManager.Instance;
+
+    public static AudioManager AudioManager => AudioManager.Required;
 
     public static DelvepitManager DelvepitManager => DelvepitManager.Instance;
 
@@ -26,17 +26,21 @@ public static class Global
 
     public static SellSystemManager SellSystemManager => SellSystemManager.Instance;
 
-    public static QuestsManager QuestsManager => QuestsManager.Instance;
-
     public static ExperienceManager ExperienceManager => ExperienceManager.Instance;
 
     public static GeneralParameters GeneralParameters => GeneralParameters.Instance;
 
+    public static AdsParameters AdsParameters => AdsParameters.Instance;
+
+    public static DebugParameters DebugParameters => DebugParameters.Instance;
+
+    public static DelvepitParameters DelvepitParameters => DelvepitParameters.Instance;
+
+    public static LoaderParameters LoaderParameters => LoaderParameters.Instance;
+
     public static StoreSystemParameters StoreSystemParameters => StoreSystemParameters.Instance;
 
     public static SellSystemParameters SellSystemParameters => SellSystemParameters.Instance;
-
-    public static DelvepitParameters DelvepitParameters => DelvepitParameters.Instance;
 
     public static FarmStuffParameters FarmStuffParameters => FarmStuffParameters.Instance;
 
@@ -46,11 +50,7 @@ public static class Global
 
     public static ExperienceParameters ExperienceParameters => ExperienceParameters.Instance;
 
-    public static LoaderParameters LoaderParameters => LoaderParameters.Instance;
-
-    public static AdsParameters AdsParameters => AdsParameters.Instance;
-
-    public static DebugParameters DebugParameters => DebugParameters.Instance;
-
     public static InventoryBank InventoryBank => InventoryBank.Instance;
+
+    public static QuestsManager QuestsManager => QuestsManager.Instance;
 }

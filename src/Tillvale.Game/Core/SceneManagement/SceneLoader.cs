@@ -9,6 +9,8 @@ public static class SceneLoader
     private static readonly RunLocal<bool> IsLoading = new();
     private static readonly RunLocal<bool> HasGivenUpOnAds = new();
 
+    private static bool IsWaitingForAds => !Global.AdsManager.IsInitialized && !HasGivenUpOnAds.Value;
+
     /// <summary>Begins a change of scene, unless one is already under way.</summary>
     public static void LoadScene(string scene, SceneLoadingOptions? options = null)
     {
@@ -28,14 +30,11 @@ public static class SceneLoader
     private static IEnumerable<Wait> Load(string scene, SceneLoadingOptions? options)
     {
         var deadline = Clock.RealTime + LongestWaitForAds;
-        while (!Global.AdsManager.IsInitialized && !HasGivenUpOnAds.Value)
+        yield return Wait.Until(() => !IsWaitingForAds || Clock.RealTime >= deadline);
+        if (IsWaitingForAds)
         {
-            yield return Wait.NextFrame;
-            if (Clock.RealTime >= deadline && !Global.AdsManager.IsInitialized)
-            {
-                HasGivenUpOnAds.Value = true;
-                Log.Warning($"The ad service has not reported in {LongestWaitForAds} s; going on without it.");
-            }
+            HasGivenUpOnAds.Value = true;
+            Log.Warning($"The ad service has not reported in {LongestWaitForAds} s; going on without it.");
         }
 
         if (World.Scenes.Count > ContentSceneIndex)
