@@ -8,7 +8,11 @@ internal sealed class LoaderViews : IViewSet
         Holding("tipping", Key.Up, Key.Right, Key.L) with { Lookout = Beside(new Vector3(11, 3, 3)) },
         Holding("rear-arm", Key.B, Key.T, Key.F, Key.Shift) with { Lookout = Beside(new Vector3(6, 3, -10)) },
         Holding("chase-camera", Key.C),
-        Holding("cab-camera", Key.Digit5),
+        View.InQuarry("cab-camera", game =>
+        {
+            game.Player.Press(Key.C);
+            game.Player.Press(Key.C);
+        }),
     ];
 
     private static View Holding(string name, params Key[] keys) =>
