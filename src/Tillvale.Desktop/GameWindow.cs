@@ -71,7 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    internal static nint FindGLFunction(string name) => SDL_GL_GetProcAddress(name);
+    /// <summary>The address of a GL function in the window's context.</summary>
+    public static nint FindGLFunction(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>From the window's units, measured downwards, to pixels from the lower left.</summary>
     internal Vector2 ToScreen(float x, float y) => new(x * PixelsPerUnit, Size.Height - y * PixelsPerUnit);

@@ -5,10 +5,10 @@ namespace Tillvale.Desktop.Rendering;
 /// <summary>GL's copies of meshes: uploaded when first drawn or changed, and freed when out of use.</summary>
 internal sealed class MeshCache(GL gl)
 {
-    private const int SweepFrames = 600;
+    private const double SweepSeconds = 10;
 
     private readonly Dictionary<Mesh, Copy> _copies = new(1024);
-    private int _frame;
+    private double _lastSweep;
 
     /// <summary>Binds an up-to-date copy of the mesh.</summary>
     public void Bind(Mesh mesh)
@@ -32,11 +32,13 @@ internal sealed class MeshCache(GL gl)
     /// <summary>Now and then, frees the meshes that no renderer shows any more.</summary>
     public void EndFrame(DrawList list)
     {
-        if (++_frame % SweepFrames != 0)
+        // A renderer may outlast a run, and the next one's clock starts again.
+        if (Math.Abs(Clock.RealTime - _lastSweep) < SweepSeconds)
         {
             return;
         }
 
+        _lastSweep = Clock.RealTime;
         var used = list.FindMeshesInUse();
         foreach (var (mesh, copy) in _copies)
         {

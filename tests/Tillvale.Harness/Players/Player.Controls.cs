@@ -43,6 +43,10 @@ public sealed partial class Player
         return Middle(control);
     }
 
+    /// <summary>Whether a tap on the middle of a control would land on it now.</summary>
+    public static bool CanReach(SceneMember control) =>
+        Obstacle(control) is null && new Area(Vector2.Zero, Display.Size).Contains(Middle(control));
+
     private static bool IsVisible(SceneMember member) =>
         member.IsActiveInScene
         && member.Find<OpacityGroup>() is not { Alpha: 0 }

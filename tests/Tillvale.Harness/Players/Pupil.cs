@@ -18,6 +18,11 @@ public sealed partial class Pupil(GameRun game)
     /// <summary>The control that a tutorial's arrow points at.</summary>
     public SceneObject? Highlighted => World.Find<TutorialArrow>()?.Transform.Parent!.Owner;
 
+    /// <summary>What the arrow asks to have pressed: on a shop's card, Add, or the minus while that is off.</summary>
+    public SceneObject? ControlToPress => Highlighted?.Find<ProductContainerUI>() is { } card
+        ? (card.AddButton is { IsActiveInScene: true, Interactable: true } add ? add : card.ReduceNumberButton).Owner
+        : Highlighted;
+
     public Ribbon? Path => World.Find<TutorialPathGuide>()?.Find<Ribbon>();
 
     private Player Player => game.Player;
@@ -53,15 +58,15 @@ public sealed partial class Pupil(GameRun game)
     private static bool IsOpen<T>()
         where T : ScreenUI => Global.UIController.GetLiveScreen<T>() is not null;
 
-    private void Move()
+    internal void Move()
     {
         if (IsOpen<LvlUpPopUpUI>())
         {
             Player.Close<LvlUpPopUpUI>();
         }
-        else if (Highlighted is { } control)
+        else if (ControlToPress is { } control)
         {
-            Player.Click(control.Find<ProductContainerUI>()?.AddButton.Owner ?? control);
+            Player.Click(control);
         }
         else
         {

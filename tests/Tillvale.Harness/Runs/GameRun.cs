@@ -18,6 +18,9 @@ public sealed class GameRun : IDisposable
         FrameRate = options.FrameRate;
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public TempFolder Folder { get; } = new();
 
     public Player Player => field ??= new Player(this);
@@ -31,6 +34,9 @@ public sealed class GameRun : IDisposable
     public List<LogEntry> LogLines { get; } = [];
 
     public float FrameRate { get; set; }
+
+    /// <summary>Whether a frame has begun and not ended, which is how one that failed is left.</summary>
+    public bool IsInFrame { get; private set; }
 
     /// <summary>The path of the content scene; empty between two of them.</summary>
     public string ScenePath => World.Scenes.Count > 1 ? World.Scenes[1].Path : "";
@@ -84,9 +90,12 @@ public sealed class GameRun : IDisposable
     /// <summary>Plays one frame.</summary>
     public void Step(Action? draw = null)
     {
+        IsInFrame = true;
         WallClock.Advance(TimeSpan.FromSeconds(1d / FrameRate));
         Run.Step(1 / FrameRate, draw);
         ThrowWhatWasLogged();
+        Stepped?.Invoke();
+        IsInFrame = false;
     }
 
     /// <summary>Plays for some seconds of real time.</summary>

@@ -20,6 +20,22 @@ public static class PreparedSaves
         }
         """;
 
+    /// <summary>A rich farmer with both licences, everything on sale, and some of everything in the inventory.</summary>
+    public static string LateGame
+    {
+        get
+        {
+            var progress = JsonNode.Parse(PastTheTutorials)!;
+            progress["currenciesData"]!["currencyDatas"]![0]!["Amount"] = 20_000;
+            progress["hasDriverLicence"] = true;
+            progress["isBedAndPenUpgradesAllowed"] = true;
+            int[] held = [Items.CarrotSeed, Items.TomatoSeed, Items.AppleSeed, Items.Pumpkin, Items.Egg, Items.Sheep];
+            progress["inventoryData"]!["SeedsData"] =
+                new JsonArray([.. held.Select(id => new JsonObject { ["ID"] = id, ["Count"] = 3 })]);
+            return progress.ToJsonString();
+        }
+    }
+
     extension(GameRun game)
     {
         /// <summary>
@@ -43,12 +59,16 @@ public static class PreparedSaves
         /// <summary>The progress record that a restart would find.</summary>
         public JsonNode StoredProgress => JsonNode.Parse(game.StoredText)!;
 
+        /// <summary>Writes a save that holds this text as its record.</summary>
+        public void Store(string progress) =>
+            File.WriteAllText(game.SaveFile, new JsonObject { [SavesManager.PrefsKey] = progress }.ToJsonString());
+
         /// <summary>
         /// Starts the game on a save that holds this text as its record, and plays until the farm is up.
         /// </summary>
         public void LaunchOn(string progress)
         {
-            File.WriteAllText(game.SaveFile, new JsonObject { [SavesManager.PrefsKey] = progress }.ToJsonString());
+            game.Store(progress);
             game.Launch();
             game.WaitUntilPlayable();
         }
