@@ -5,7 +5,7 @@ public sealed class BucketTerrainDiggerScript : TerrainTool, IGizmoSource
 {
     private const float CheckInterval = 0.1f;
 
-    private readonly Collider[] _found = new Collider[32];
+    private readonly Collider[] _hitColliders = new Collider[32];
     private bool _isTouchingTerrain;
 
     public required VehicleController VehicleController { get; init; }
@@ -97,6 +97,9 @@ public sealed class BucketTerrainDiggerScript : TerrainTool, IGizmoSource
         }
     }
 
-    private ReadOnlySpan<Collider> Overlapping(Vector3 offset, Vector3 size) =>
-        _found.AsSpan(0, Probe.Box(Transform.Position + offset, size / 2, Transform.Rotation, LayerMask, _found));
+    private ReadOnlySpan<Collider> Overlapping(Vector3 offset, Vector3 size)
+    {
+        var count = Probe.Box(Transform.Position + offset, size / 2, Transform.Rotation, LayerMask, _hitColliders);
+        return _hitColliders.AsSpan(0, count);
+    }
 }

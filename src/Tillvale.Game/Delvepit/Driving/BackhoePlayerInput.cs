@@ -5,8 +5,10 @@ public sealed class BackhoePlayerInput : Component
 {
     private ArmController _armController = null!;
     private Joystick? _handJoystick;
-    private ButtonPair _head;
-    private ButtonPair _bucket;
+    private bool _isHeadUp;
+    private bool _isHeadDown;
+    private bool _isBucketUp;
+    private bool _isBucketDown;
 
     public bool EnablePlayerInput { get; set; } = true;
 
@@ -16,10 +18,10 @@ public sealed class BackhoePlayerInput : Component
     public Action[] CustomEvents { get; init; } = [];
 
     /// <summary>For the arm's buttons: 1 or −1 when one is pressed, 0 when it is released.</summary>
-    public void ChangeHeadDirection(int dir) => _head = _head.After(dir);
+    public void ChangeHeadDirection(int dir) => Press(dir, ref _isHeadUp, ref _isHeadDown);
 
     /// <summary>For the bucket's buttons: 1 or −1 when one is pressed, 0 when it is released.</summary>
-    public void ChangeBucketDirection(int dir) => _bucket = _bucket.After(dir);
+    public void ChangeBucketDirection(int dir) => Press(dir, ref _isBucketUp, ref _isBucketDown);
 
     protected override void OnStart()
     {
@@ -32,8 +34,8 @@ public sealed class BackhoePlayerInput : Component
         var (arms, keys, stick) = (_armController, InputSettings, _handJoystick?.Direction ?? default);
         arms.IsEngineOn ^= Controls.WasPressed(keys.Engine);
 
-        var loaderFrame = keys.LoaderFrame.First() ?? _head.Tilt ?? stick.Y;
-        var frontBucket = keys.FrontBucket.First() ?? _bucket.Tilt ?? -stick.X;
+        var loaderFrame = keys.LoaderFrame.First() ?? Tilt(_isHeadUp, _isHeadDown) ?? stick.Y;
+        var frontBucket = keys.FrontBucket.First() ?? Tilt(_isBucketUp, _isBucketDown) ?? -stick.X;
         var swingFrame = keys.SwingFrame.First() ?? 0;
         var boom = keys.Boom.First() ?? 0;
         var arm = keys.Arm.First() ?? 0;
@@ -50,16 +52,13 @@ public sealed class BackhoePlayerInput : Component
         keys.RaiseCustomEvents(CustomEvents);
     }
 
-    private readonly record struct ButtonPair(bool IsUp, bool IsDown)
-    {
-        public int? Tilt => IsUp ? 1 : IsDown ? -1 : null;
+    private static int? Tilt(bool isUp, bool isDown) => isUp ? 1 : isDown ? -1 : null;
 
-        public ButtonPair After(int direction) => direction switch
-        {
-            1 => this with { IsUp = true },
-            -1 => this with { IsDown = true },
-            0 => default,
-            _ => this,
-        };
-    }
+    private static void Press(int direction, ref bool isUp, ref bool isDown) => (isUp, isDown) = direction switch
+    {
+        1 => (true, isDown),
+        -1 => (isUp, true),
+        0 => (false, false),
+        _ => (isUp, isDown),
+    };
 }

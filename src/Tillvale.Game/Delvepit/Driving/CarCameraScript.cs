@@ -7,7 +7,7 @@ public sealed class CarCameraScript : Component
 {
     private const float ReversingSpeed = -0.1f;
 
-    private float _wantedYaw;
+    private Vector3 _rotationVector;
     private float _currentYaw;
     private float _currentPitch;
 
@@ -59,12 +59,12 @@ public sealed class CarCameraScript : Component
         }
 
         var yaw = Transform.Rotation.ToEuler().Y;
-        yaw += Rotations.Delta(yaw, _wantedYaw) * Blend.Saturate(RotationDamping * Clock.Delta);
+        yaw += Rotations.Delta(yaw, _rotationVector.Y) * Blend.Saturate(RotationDamping * Clock.Delta);
         var rise = (Car.Position.Y + Height - Transform.Position.Y) * Blend.Saturate(HeightDamping * Clock.Delta);
         Place(Rotations.Euler(0, yaw), Transform.Position.Y + rise);
 
         var velocity = Car.FindInParents<RigidBody>()?.Velocity ?? Vector3.Zero;
-        _wantedYaw = Car.Rotation.ToEuler().Y + (Vector3.Dot(velocity, Car.Forward) < ReversingSpeed ? 180 : 0);
+        _rotationVector.Y = Car.Rotation.ToEuler().Y + (Vector3.Dot(velocity, Car.Forward) < ReversingSpeed ? 180 : 0);
         Find<Camera>()?.FieldOfView = DefaultFOV + velocity.Length() * ZoomRatio * Clock.Delta;
     }
 

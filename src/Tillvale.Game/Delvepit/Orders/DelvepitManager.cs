@@ -19,6 +19,11 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
     /// <summary>The order in each slot.</summary>
     public IReadOnlyList<ChosenOrderData> ChosenOrderDatas => _chosenOrderDatas;
 
+    private int NeededNumberOfOrders => _parameters.NumberOfOrdersPerSession;
+
+    // A slot keeps its order until the next one has been drawn, so the slots are their own record of the last use.
+    private IEnumerable<int> LastUsedOrdersIndexes => _chosenOrderDatas.Select(order => order.IndexAtOrdersConfingList);
+
     public void Initialize()
     {
         _parameters = Global.DelvepitParameters;
@@ -59,7 +64,7 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
     /// <summary>Fills any slot that has no order, and has everything that shows the orders look again.</summary>
     public void RefreshOrdersList()
     {
-        while (_chosenOrderDatas.Count < _parameters.NumberOfOrdersPerSession)
+        while (_chosenOrderDatas.Count < NeededNumberOfOrders)
         {
             _chosenOrderDatas.Add(DrawOrder());
         }
@@ -97,8 +102,8 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
         var slot = _chosenOrderDatas.FindIndex(order => order.IndexAtOrdersConfingList == position && order.IsComplete);
         if (slot >= 0)
         {
-            _chosenOrderDatas[slot] = DrawOrder();
             ECurrencyType.Soft.Add(_parameters.Orders[position].MoneyReward);
+            _chosenOrderDatas[slot] = DrawOrder();
             Preferences.SetInt(CompletedOrdersKey, Preferences.GetInt(CompletedOrdersKey) + 1);
         }
 
@@ -111,7 +116,7 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
     private ChosenOrderData DrawOrder()
     {
         var pool = Enumerable.Range(0, _parameters.Orders.Count).ToList();
-        var unused = pool.Except(_chosenOrderDatas.Select(order => order.IndexAtOrdersConfingList)).ToList();
+        var unused = pool.Except(LastUsedOrdersIndexes).ToList();
         var position = (unused.Count > 0 ? unused : pool).GetRandom();
         return new ChosenOrderData(position, _parameters.Orders[position]);
     }

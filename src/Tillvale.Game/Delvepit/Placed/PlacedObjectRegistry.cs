@@ -1,7 +1,7 @@
 namespace Tillvale.Delvepit;
 
 /// <summary>Objects of the map, by kind and id, that are kept in a file and put back on every visit.</summary>
-public abstract class PlacedObjectRegistry<TSelf, TKind>(string fileName) : SceneSingleton<TSelf>
+public abstract partial class PlacedObjectRegistry<TSelf, TKind>(string fileName) : SceneSingleton<TSelf>
     where TSelf : PlacedObjectRegistry<TSelf, TKind>
     where TKind : struct, Enum
 {
@@ -9,7 +9,7 @@ public abstract class PlacedObjectRegistry<TSelf, TKind>(string fileName) : Scen
     private readonly Dictionary<TKind, Dictionary<string, Transform>> _objsPositions = [];
 
     // What this version of the game cannot place stays in the file, for one that can.
-    private readonly List<ItemTypeData> _unplaced = [];
+    private List<ItemTypeData> _unplaced = [];
 
     public void AddNewObject(TKind itemType, Transform newObj, string identifier)
     {
@@ -19,32 +19,34 @@ public abstract class PlacedObjectRegistry<TSelf, TKind>(string fileName) : Scen
 
     public void SaveObjs() => _file.Write(new AllItemsData(
     [
-        .. _objsPositions.Select(group =>
-            new ItemTypeData(Convert.ToInt32(group.Key), [.. group.Value.Select(RecordOf)])),
+        .. _objsPositions.Select(group => new ItemTypeData(group.Key, [.. group.Value.Select(RecordOf)])),
         .. _unplaced,
     ]));
 
-    public void LoadObjs() => PlaceSavedObjs(_file.Read());
-
-    public void PlaceSavedObjs(IEnumerable<ItemTypeData> groups)
+    public void LoadObjs()
     {
-        _unplaced.Clear();
-        foreach (var group in groups)
+        _unplaced = [.. _file.Read<AllItemsData>(data => data.IsWhole)?.ItemTypes ?? []];
+        PlaceSavedObjs();
+    }
+
+    public void PlaceSavedObjs()
+    {
+        foreach (var (kind, lamps) in _unplaced)
         {
-            var kind = (TKind)Enum.ToObject(typeof(TKind), group.ItemType);
             if (!CanPlace(kind))
             {
                 Log.Warning($"{fileName} holds objects of the kind {kind}, for which there is no template.");
-                _unplaced.Add(group);
                 continue;
             }
 
-            foreach (var (id, (x, y, z), turn) in group.Lamps.Where(lamp => !IsRegistered(kind, lamp.Id)))
+            foreach (var (id, (x, y, z), turn) in lamps.Where(lamp => !IsRegistered(kind, lamp.Id)))
             {
                 var rotation = new Quaternion(turn.X, turn.Y, turn.Z, turn.W);
                 Register(kind, Place(kind, id, new Vector3(x, y, z), rotation), id);
             }
         }
+
+        _unplaced.RemoveAll(group => CanPlace(group.ItemType));
     }
 
     protected abstract bool CanPlace(TKind kind);

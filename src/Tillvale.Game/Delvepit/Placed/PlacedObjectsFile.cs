@@ -3,57 +3,44 @@ using System.Text.Json.Serialization;
 
 namespace Tillvale.Delvepit;
 
-/// <summary>Everything that a registry of placed objects keeps.</summary>
-public sealed record AllItemsData(IReadOnlyList<ItemTypeData> ItemTypes);
-
-/// <summary>The objects of one kind, which is given by the number of an ore or of an item type.</summary>
-public sealed record ItemTypeData(int ItemType, IReadOnlyList<LampData> Lamps);
-
-/// <summary>One placed object and its pose in the world.</summary>
-public sealed record LampData(string Id, LampData.Point Position, LampData.Turn Rotation)
-{
-    public readonly record struct Point(float X, float Y, float Z);
-
-    public readonly record struct Turn(float X, float Y, float Z, float W);
-}
-
 /// <summary>
 /// A registry's file in the data folder. Whatever goes wrong with it is logged, and the map plays on.
 /// </summary>
 internal sealed partial class PlacedObjectsFile(string name)
 {
-    private readonly string _path = Path.Combine(Run.DataFolder, name);
+    private readonly string _savePath = Path.Combine(Run.DataFolder, name);
 
-    /// <summary>The saved groups; none when there is no file, or when it was damaged and has been set aside.</summary>
-    public IReadOnlyList<ItemTypeData> Read()
+    /// <summary>The saved record; null when there is no file, or when it was damaged and has been set aside.</summary>
+    public T? Read<T>(Predicate<T> isWhole)
+        where T : class
     {
         try
         {
-            if (!File.Exists(_path))
+            if (!File.Exists(_savePath))
             {
-                return [];
+                return null;
             }
 
-            if (Parse(File.ReadAllText(_path)) is { } data && data.ItemTypes.All(IsWhole))
+            if (Parse<T>(File.ReadAllText(_savePath)) is { } data && isWhole(data))
             {
-                return data.ItemTypes;
+                return data;
             }
 
-            Log.Warning($"{name} was damaged, and has been set aside as {AtomicFile.SetAside(_path)}");
+            Log.Warning($"{name} was damaged, and has been set aside as {AtomicFile.SetAside(_savePath)}");
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
             Log.Error($"{name} could not be read: {exception.Message}");
         }
 
-        return [];
+        return null;
     }
 
-    public void Write(AllItemsData data)
+    public void Write<T>(T data)
     {
         try
         {
-            AtomicFile.Replace(_path, JsonSerializer.SerializeToUtf8Bytes(data, Json.Default.AllItemsData));
+            AtomicFile.Replace(_savePath, JsonSerializer.SerializeToUtf8Bytes(data, typeof(T), Json.Default));
         }
         catch (IOException exception)
         {
@@ -61,11 +48,12 @@ internal sealed partial class PlacedObjectsFile(string name)
         }
     }
 
-    private static AllItemsData? Parse(string text)
+    private static T? Parse<T>(string text)
+        where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize(text, Json.Default.AllItemsData);
+            return (T?)JsonSerializer.Deserialize(text, typeof(T), Json.Default);
         }
         catch (JsonException)
         {
@@ -73,16 +61,13 @@ internal sealed partial class PlacedObjectsFile(string name)
         }
     }
 
-    private static bool IsWhole(ItemTypeData? group) => group is not null && group.Lamps.All(lamp =>
-        lamp is { Position: var (x, y, z), Rotation: var turn }
-        && float.IsFinite(x + y + z + turn.X + turn.Y + turn.Z + turn.W));
-
     [JsonSourceGenerationOptions(
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
         WriteIndented = true,
         IndentSize = 4,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true)]
-    [JsonSerializable(typeof(AllItemsData))]
+    [JsonSerializable(typeof(PlacedObjectsManager.AllItemsData))]
+    [JsonSerializable(typeof(PlacedPouredPiecesOfSoilManager.AllItemsData))]
     private sealed partial class Json : JsonSerializerContext;
 }

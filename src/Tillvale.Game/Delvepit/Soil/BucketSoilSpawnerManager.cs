@@ -8,6 +8,11 @@ public sealed class BucketSoilSpawnerManager : Component
     private const float IdleInterval = 0.5f;
     private const float Impulse = 2;
 
+    // In degrees of the bucket's pitch. The pace is measured from a little before the soil begins to slide.
+    private const float SlowestPitch = 10;
+    private const float SlidingPitch = 20;
+    private const float SteepestPitch = 90;
+
     private Routine? _spawnRoutine;
 
     public required Template<DugOutSoilPieceScript> ObjectToSpawn { get; init; }
@@ -36,12 +41,12 @@ public sealed class BucketSoilSpawnerManager : Component
         while (true)
         {
             var pitch = Rotations.Delta(0, TargetTransform.Rotation.ToEuler().X);
-            if (pitch is >= 20 and <= 90
+            if (pitch is >= SlidingPitch and <= SteepestPitch
                 && DirtFilnessManagerScript.Instance is { CurFillness: > 0 } fill
                 && !BucketTerrainDigger.IsTerrainInBucketZone)
             {
                 Drop(fill.MinusVolumeToTheBucket(1));
-                var tilt = Blend.Fraction(10, 90, pitch);
+                var tilt = Blend.Fraction(SlowestPitch, SteepestPitch, pitch);
                 yield return Wait.Seconds(float.Lerp(MaxSpawnInterval, MinSpawnInterval, tilt));
             }
             else

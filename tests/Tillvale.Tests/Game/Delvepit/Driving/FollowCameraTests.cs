@@ -100,6 +100,20 @@ public sealed class FollowCameraTests : IDisposable
         AssertOffset(new(-3.2f, 1.4f, 0));
     }
 
+    [Fact]
+    public void A_trailing_camera_that_starts_looking_up_does_not_jump_when_it_is_first_steered()
+    {
+        var camera = new CarCameraScript { Car = _target };
+        World.Spawn(new SceneObject().Turned(pitch: -10).With(camera));
+        _yard.Play(0.1f);
+        var before = camera.Transform.Position;
+
+        camera.EnableExternalControl(true, Vector2.Zero);
+        _yard.Play(0.1f);
+
+        Assert.Equal(before, camera.Transform.Position);
+    }
+
     private CameraController Orbit() =>
         Yard.Place(new CameraController { Target = _target, CollisionMask = LayerMask.All }, new(0, 0, -10));
 }
