@@ -11,7 +11,7 @@ internal static class MessageScreens
                         Text(out var line).Shifted(0, 3).WrappedAt(620),
                         LabelledBar(out var bar, out var progress).Wide().Shifted(0, 3))
                     .Gap(8).Padded(32, 22).AtLeast(420, 84).Pin(Anchor.Top, 0, -20)
-                    .Scaled(0).Inactive().Its(out UIRect box),
+                    .With(new FarmOnly()).Scaled(0).Inactive().Its(out UIRect box),
                 Notice().Pin(Anchor.Top, 0, -210).Its(out MessagePanelUI strip))
             .With(new Canvas { Order = SortingOrder.Messages })
             .With(new MessagePopUpUI

@@ -23,10 +23,12 @@ public sealed class Loader
     /// <param name="map">The part of the world the loader may be in; it is fetched back from anywhere else.</param>
     public Loader(Vector3 position, float yaw, Bounds map)
     {
-        Root.At(position).Turned(yaw: yaw).OnLayer(Layers.Vehicle).With(Hull());
+        Root.At(position).Turned(yaw: yaw).OnLayer(Layers.Vehicle).With(Hull()).WithChildren(Fender());
 
-        // A weight as high as the real machine's would roll it over in every sharp turn.
-        var body = Root.Add(new RigidBody { Mass = 8000, Friction = 0, CenterOfMass = new Vector3(0, 0.75f, 0) });
+        // A weight as high as the real machine's would roll it over in every sharp turn. The friction stops it where it
+        // meets the hopper at a slant, instead of sliding on until the bucket is past the end.
+        var body = Root.Add(
+            new RigidBody { Mass = 8000, Friction = 0.9f, CenterOfMass = new Vector3(0, 0.75f, 0) });
         Vehicle = Root.Add(new VehicleController { Body = body, Wheels = _model.Wheels });
         Root.With(
             new SelfRighting { Vehicle = Vehicle, Map = map },
@@ -74,9 +76,15 @@ public sealed class Loader
         return Scenery.Merge([model.Root], cellSize: float.PositiveInfinity);
     }
 
-    // It has no friction and reaches out to the tyres, so the loader slides along whatever it brushes against.
+    // It reaches out to the tyres, so that no wheel climbs what the loader brushes against.
     private static BoxCollider Hull() =>
         new() { Center = new Vector3(0, 1.35f, -0.25f), Size = new Vector3(2.9f, 1.6f, 4.8f) };
+
+    private SceneObject Fender() => new SceneObject("Fender")
+        .OnLayer(Layers.Vehicle)
+        .With(
+            new BoxCollider { Center = new(0, 1.1f, 1.1f), Size = new(2.8f, 1.2f, 2), PassesThrough = Layers.Terrain },
+            new BucketFender { LoaderFrame = _model.Rig.LoaderFrame, ClearingLift = 0.5f, Reach = 2.3f });
 
     private VehicleLights Lights() => new()
     {

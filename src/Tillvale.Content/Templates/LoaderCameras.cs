@@ -6,9 +6,9 @@ namespace Tillvale.Content;
 internal static class LoaderCameras
 {
     // The turning camera circles a point high over the cab and looks down from there, over the roof at the bucket.
-    private const float OrbitHeight = 9;
+    private const float OrbitHeight = 11;
     private const float OrbitDistance = 12;
-    private const float GazeHeight = 4.6f;
+    private const float GazeHeight = 5.6f;
 
     public static SceneObject[] Build(VehicleController vehicle)
     {
@@ -22,7 +22,7 @@ internal static class LoaderCameras
                 ThirdPersonDistance = OrbitDistance,
                 Sensitivity = 0.25f,
                 FollowSpeed = 8,
-                PitchLimits = new Vector2(-40, 50),
+                PitchLimits = new Vector2(-50, 45),
                 CollisionMask = Layers.Default | Layers.Terrain,
             })
             .WithChildren(new SceneObject("Lens")

@@ -9,17 +9,18 @@ public static class SoilTemplates
 
     public static Template<ParticleEmitter> DiggingDust { get; } = new(() => Puff(ParticleStyle.Dust with
     {
-        Count = 14,
-        Size = 0.95f,
-        Area = new Vector3(2.6f, 0.2f, 2.6f),
-        Velocity = new Vector3(0, 1.3f, 0),
-        Scatter = 1,
+        Count = 18,
+        Lifetime = 1.3f,
+        Size = 1.3f,
+        Area = new Vector3(3.6f, 0.2f, 3.6f),
+        Velocity = new Vector3(0, 1.7f, 0),
+        Scatter = 1.2f,
     }));
 
     public static Template<ParticleEmitter> PouringDust { get; } = new(() => Puff(ParticleStyle.Dust with
     {
         Count = 8,
-        Size = 0.55f,
+        Size = 0.75f,
         Area = new Vector3(1.6f, 0.2f, 1),
         Velocity = new Vector3(0, -0.9f, 0),
     }));
@@ -57,9 +58,9 @@ public static class SoilTemplates
             {
                 Action = BrushAction.Add,
                 Size = 2,
-                Opacity = 0.05f,
+                Opacity = 0.085f,
                 LayerMask = Layers.Terrain,
-                CheckSphereRadius = PieceRadius + 0.1f,
+                CheckSphereRadius = PieceRadius + 0.02f,
                 SoilPieceMeshRenderer = renderer,
                 SoilMaterials = OreLooks.Materials,
                 PoofEffect = poof,
@@ -69,13 +70,14 @@ public static class SoilTemplates
                 PouredPieceOfSoilObj = Pile,
             });
 
-    // A pile stands where its piece was, just above the old ground, and counts as covered until that is dug into.
+    // A pile stands where its piece was, and its check ends between the old ground and the top of one pour: so it is
+    // covered when fresh, and can be dug out even on gravel, where nothing but the heap gives way.
     private static SceneObject BuildPile() => new SceneObject("Poured pile")
         .WithChildren(OreArea(OreType.None, new Vector3(3, 0.1f, 3), out var area).At(0, -1.5f, 0))
         .With(new PouredPieceOfSoilScript
         {
             TerrainLayer = Layers.Terrain,
-            CheckRadiusPosition = new Vector3(0, -PieceRadius + 0.08f, 0),
+            CheckRadius = 0.195f,
             OreForDiggingAreaManager = area,
         });
 }

@@ -20,7 +20,7 @@ public static class QuarryDeposits
     ];
 
     public static SceneObject Build() => new SceneObject("Deposits")
-        .WithChildren(QuarryGround.Deposits.Where(deposit => deposit.Ore != OreType.Sand).SelectMany(PartsOf))
+        .WithChildren(QuarryGround.Deposits.SelectMany(PartsOf))
         .WithChildren(Litter())
         .WithChildren(Finds.Select(find => BuriedTemplates.Finds[find.Type].Build()
             .At(QuarryGround.Under(new Vector3(find.X, 0, find.Z)) - Vector3.Up * find.Depth)

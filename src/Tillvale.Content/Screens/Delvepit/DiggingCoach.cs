@@ -112,7 +112,7 @@ public sealed class DiggingCoach : Component
         Dig => $"Drive into the {_ore} to fill up",
         Raise => "Raise the bucket high",
         DriveToScreen => "Drive right up to DUMP HERE",
-        Tip => "Tip the bucket out",
+        Tip => "Stop, and tip the bucket out",
         LiftClear => $"Raise a little: the {_ore} is over there",
         Discard => $"That is not {_ore}: raise and tip it out",
         _ => "Open Orders to collect your pay",

@@ -25,16 +25,21 @@ internal static class OrderPanels
 
     public static SceneObject All(ButtonUI openButton)
     {
-        var panel = Box(TitledPanel(Text("Orders", TextStyle.Title), out var close, Column().As(out var cards)))
-            .Fill().On(Surface.Dimming).Solid().Inactive();
+        var panel = Popup("Orders", out var close, Column().As(out var cards))
+            .Inactive().Its(out ScreenAnimator animator);
         var orders = new OrdersPanelScript
         {
             Panel = panel,
             ContentTransform = cards.Transform,
             OrderPanel = new(OrderCard),
         };
-        openButton.Clicked += () => orders.ShowPanel(true);
-        close.Clicked += () => orders.ShowPanel(false);
+        openButton.Clicked += () =>
+        {
+            orders.ShowPanel(true);
+            animator.Play(ScreenClip.Show);
+        };
+        close.Clicked += () => animator.Play(ScreenClip.Hide);
+        animator.ClipEnded += clip => orders.ShowPanel(clip == ScreenClip.Show);
         return Box(panel).Fill().With(orders);
     }
 

@@ -57,6 +57,20 @@ public sealed class DiggingScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_orders_close_again_and_the_farms_task_waits_out_of_sight_for_the_return()
+    {
+        Player.Click("Orders");
+        var orders = OrdersPanelScript.Instance!.Panel;
+        Player.Click(orders.FindAllInChildren<ButtonUI>().Single());
+        _game.WaitUntil(() => !orders.IsActive);
+        Assert.False(Player.Sees("Sell Carrot"));
+
+        Player.LeaveQuarry();
+
+        Assert.True(Player.Sees("Sell Carrot"));
+    }
+
+    [Fact]
     public void Leaving_is_asked_about_and_an_unpaid_order_is_announced_on_the_next_visit()
     {
         var money = _game.Money;

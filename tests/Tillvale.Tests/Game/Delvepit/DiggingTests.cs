@@ -106,6 +106,40 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void The_hopper_stops_a_low_bucket_and_eases_back_a_loader_that_lowers_onto_it()
+    {
+        using var game = GameRun.InQuarry();
+        var driver = new LoaderDriver(game);
+        var front = QuarryGround.Screen.Z - SortingScreenModel.Depth / 2;
+        driver.Vehicle.Body.Teleport(QuarryGround.Screen - Vector3.Forward * 10, Quaternion.Identity);
+
+        driver.Hold(Ahead, default, seconds: 4);
+        Assert.Equal(front, driver.Edge.Z, 0.4f);
+
+        driver.Hold(Ahead, Raise, seconds: 4);
+        Assert.InRange(driver.Edge.Z, front + 1, QuarryGround.Screen.Z + 1);
+
+        driver.Hold(default, -Raise, seconds: 4);
+        Assert.Equal(front, driver.Edge.Z, 0.4f);
+        Assert.Equal(1, driver.Vehicle.Transform.Up.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_loader_that_meets_the_hopper_at_a_slant_stays_there_to_pour()
+    {
+        using var game = GameRun.InQuarry();
+        var driver = new LoaderDriver(game);
+        game.Bucket.AddVolumeToTheBucket(game.Bucket.MaxCapacity);
+        driver.Hold(default, Raise, seconds: 3);
+        driver.Vehicle.Body.Teleport(QuarryGround.Screen - new Vector3(6, 0, 12), Rotations.Euler(0, 35));
+
+        driver.Hold(Ahead, default, seconds: 5);
+        driver.Pour();
+
+        Assert.Equal(game.Bucket.MaxCapacity, game.LogLines.Count(line => line.Message.StartsWith("New Soil Piece")));
+    }
+
+    [Fact]
     public void Ten_minutes_of_wild_driving_leave_the_loader_upright_above_ground_and_able_to_work()
     {
         using var game = GameRun.InQuarry(new GameRunOptions { FrameRate = 10 });

@@ -62,6 +62,23 @@ public sealed class PlacedObjectsTests
     }
 
     [Fact]
+    public void Soil_spilt_on_the_gravel_is_remembered_until_it_is_scraped_up()
+    {
+        using var game = GameRun.InQuarry();
+        Vector3[] spills = [.. Enumerable.Range(-1, 3).Select(i => QuarryGround.Screen + new Vector3(3 * i, 0, -4))];
+        foreach (var (i, spill) in spills.Index())
+        {
+            SoilTemplates.Piece.Instantiate(spill + Vector3.Up * (i + 1), Quaternion.Identity);
+        }
+
+        game.Play(2);
+        Assert.Equal(spills.Length, Piles().Length);
+
+        Array.ForEach(spills, spill => DigOut(game, spill));
+        Assert.Empty(Piles());
+    }
+
+    [Fact]
     public void Saved_finds_are_placed_and_dug_out_while_a_kind_without_a_template_stays_in_the_file()
     {
         var (kept, unknown) = (Entry("kept", -5, -1, 0), Group((int)ItemType.Teleport, Entry("odd", 1, 2, 3)));

@@ -1,0 +1,9 @@
+namespace Tillvale.Content;
+
+/// <summary>Keeps a piece out of sight while the player is away from the farm, and up to date for the return.</summary>
+public sealed class FarmOnly : Component
+{
+    private OpacityGroup Group => field ??= Owner.Add(new OpacityGroup());
+
+    protected override void OnLateFrame() => Group.Alpha = FarmingController.HasInstance ? 1 : 0;
+}
