@@ -15,13 +15,14 @@ public sealed class GameRun : IDisposable
     private GameRun(GameRunOptions options)
     {
         _options = options;
+        Folder = options.Folder ?? new TempFolder();
         FrameRate = options.FrameRate;
     }
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
-    public TempFolder Folder { get; } = new();
+    public TempFolder Folder { get; }
 
     public Player Player => field ??= new Player(this);
 

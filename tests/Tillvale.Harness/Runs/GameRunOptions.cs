@@ -7,6 +7,9 @@ public sealed record GameRunOptions
 
     public float FrameRate { get; init; } = 30;
 
+    /// <summary>The data folder, in place of a new one.</summary>
+    public TempFolder? Folder { get; init; }
+
     /// <summary>The window, in pixels.</summary>
     public Vector2 Size { get; init; } = new(1280, 720);
 

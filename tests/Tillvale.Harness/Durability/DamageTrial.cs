@@ -1,0 +1,145 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Tillvale.Harness;
+
+/// <summary>The kinds of file that the game keeps.</summary>
+public enum SaveKind
+{
+    Preferences,
+    Chunk,
+    Objects,
+}
+
+/// <summary>A save with one file damaged, on which the game must start, play on, and keep what it cannot read.</summary>
+public sealed partial class DamageTrial
+{
+    private readonly SampleSave _save;
+    private readonly Vandal _vandal;
+    private readonly SaveKind _kind;
+    private readonly int _seed;
+    private readonly string _name;
+    private readonly byte[] _damaged;
+    private readonly bool _isUnreadable;
+
+    public DamageTrial(SampleSave whole, SaveKind kind, int seed)
+    {
+        var random = new Random(seed);
+        (_vandal, _kind, _seed) = (new Vandal(random), kind, seed);
+        _name = _vandal.Pick([.. whole.Files.Keys.Where(name => KindOf(name) == kind)]);
+        var contents = whole.Files[_name];
+        _damaged = (kind, random.Next(5)) switch
+        {
+            (SaveKind.Preferences, > 0) => _vandal.DamagePreferences(contents),
+            (SaveKind.Objects, > 1) => _vandal.DamageValues(contents),
+            _ => _vandal.DamageBytes(contents),
+        };
+        _isUnreadable = kind == SaveKind.Chunk ? !_damaged.SequenceEqual(contents) : !IsJson(_damaged);
+
+        var files = new Dictionary<string, byte[]>(whole.Files) { [_name] = _damaged };
+        if (kind == SaveKind.Preferences && random.Next(5) == 0)
+        {
+            _vandal.Deeds.Add("and the backup");
+            files[Preferences.BackupFileName] = _vandal.DamageBytes(contents);
+        }
+
+        _save = whole with { Files = files };
+    }
+
+    [GeneratedRegex(@"NaN|Infinity|(^|\s)-\d|\dE\+")]
+    private static partial Regex Nonsense { get; }
+
+    /// <summary>Plays the save, and throws at the first thing wrong. Says whether the file was set aside.</summary>
+    public bool Play()
+    {
+        using var game = _save.Prepare(new GameRunOptions { Seed = _seed, FrameRate = 15 });
+        game.Restart(isKilled: true);
+        game.Play(1);
+        var wasTold = Global.UIController.GetScreen<SaveNoticePopupUI>() is not null;
+        TourFarm(game);
+        if (_kind != SaveKind.Preferences || _seed % 10 == 0)
+        {
+            TourQuarry(game);
+        }
+
+        var aside = SetAside(game);
+        var isKept = aside.Any(name => File.ReadAllBytes(game.Folder[name]).SequenceEqual(_damaged));
+        Verify.That(isKept || !(_isUnreadable || wasTold), "What could not be read has been destroyed.");
+        Verify.That(_kind != SaveKind.Preferences || wasTold == isKept, "The player was not told.");
+
+        game.Restart(after: TimeSpan.FromHours(1));
+        LookAround(game, seconds: 0.5f);
+        Verify.That(SetAside(game).Count == aside.Count, "The game could not read what it had saved since.");
+        return isKept;
+    }
+
+    public override string ToString() => $"seed {_seed}, {_name}: {string.Join("; ", _vandal.Deeds)}";
+
+    private static SaveKind? KindOf(string name) => name switch
+    {
+        Preferences.FileName => SaveKind.Preferences,
+        Preferences.BackupFileName => null,
+        _ => name.EndsWith(".chunk") ? SaveKind.Chunk : SaveKind.Objects,
+    };
+
+    private static bool IsJson(byte[] contents)
+    {
+        try
+        {
+            JsonDocument.Parse(contents).Dispose();
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static List<string> SetAside(GameRun game) => [.. game.Folder.Files.Where(name => name.Contains(".damaged-"))];
+
+    private static void TourFarm(GameRun game)
+    {
+        Open<ShopScreenUI>(game);
+        Open<MarketScreenUI>(game);
+        Open<GrowthScreenUI>(game);
+        Open<SettingsPopupUI>(game);
+        game.Player.Drag(Display.Size * new Vector2(0.7f, 0.5f), Display.Size * new Vector2(0.75f, 0.45f));
+        game.Player.Press(Key.W, seconds: 1);
+        game.DoChores();
+        game.WallClock.Advance(TimeSpan.FromMinutes(10));
+        LookAround(game, seconds: 5);
+        Verify.That(game.Player.Position.Length() < 1000, "The player has left the farm.");
+    }
+
+    private static void TourQuarry(GameRun game)
+    {
+        Global.GameController.LounchDelvepitMap();
+        game.Player.AwaitQuarry();
+        new LoaderDriver(game).Hold(Vector2.UnitY, -Vector2.UnitY, seconds: 4);
+        PlacedObjectsManager.Instance!.SaveObjs();
+        PlacedPouredPiecesOfSoilManager.Instance!.SaveObjs();
+        LookAround(game, seconds: 0.5f);
+    }
+
+    private static void Open<T>(GameRun game)
+        where T : ScreenUI
+    {
+        Global.UIController.ShowScreen<T>();
+        LookAround(game, seconds: 0.4f);
+        Global.UIController.HideScreen<T>();
+    }
+
+    private static void LookAround(GameRun game, float seconds)
+    {
+        game.Play(seconds);
+        var nonsense = game.Player.VisibleTexts.FirstOrDefault(Nonsense.IsMatch);
+        Verify.That(nonsense is null, $"The player sees \"{nonsense}\".");
+        Verify.That(game.Money >= 0 && ECurrencyType.Energy.GetAmount() >= 0, "The purse holds less than nothing.");
+        Verify.That(
+            Global.SavesManager.InventoryData.SeedsData.TrueForAll(stack => stack.Count >= 0),
+            "A stack holds less than nothing.");
+        Verify.That(
+            World.FindAll<Growable>().All(grower => grower.Transform.Position.Length() < 1000 && grower.Size is > 0 and < 100),
+            "Something that grows is out of reach, or of an absurd size.");
+    }
+}
