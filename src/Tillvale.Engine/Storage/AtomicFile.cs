@@ -5,7 +5,7 @@ public static class AtomicFile
 {
     /// <summary>Puts the contents in place of the file. With <paramref name="sync"/>, waits for the disk.</summary>
     /// <exception cref="IOException">The file could not be written, for whatever reason, and is as it was.</exception>
-    public static void Replace(string path, ReadOnlySpan<byte> contents, bool sync = false)
+    internal static void Replace(string path, ReadOnlySpan<byte> contents, bool sync = false)
     {
         var draft = path + ".tmp";
         try
@@ -30,7 +30,7 @@ public static class AtomicFile
 
     /// <summary>Moves a damaged file to a name that no file has yet, and returns that path.</summary>
     /// <exception cref="IOException">The file could not be moved, for whatever reason.</exception>
-    public static string SetAside(string path)
+    internal static string SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{path}.damaged-{number}")

@@ -3,7 +3,7 @@ using System.Buffers;
 namespace Tillvale.Engine.Storage;
 
 /// <summary>Syncs a file to disk on a pool thread, one write at a time and without making garbage.</summary>
-internal sealed class BackupWriter(PreferenceFile file) : IThreadPoolWorkItem
+internal sealed class BackupWriter(SaveFile file) : IThreadPoolWorkItem
 {
     private readonly ManualResetEventSlim _idle = new(initialState: true);
     private ArrayBufferWriter<byte> _contents = new();

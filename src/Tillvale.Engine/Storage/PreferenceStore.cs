@@ -10,22 +10,22 @@ internal sealed class PreferenceStore : IDisposable
 {
     private const float BackupInterval = 10;
 
-    private readonly PreferenceFile _main;
-    private readonly PreferenceFile _backup;
+    private readonly SaveFile _main;
+    private readonly SaveFile _backup;
     private readonly BackupWriter _backupWriter;
     private ArrayBufferWriter<byte> _flushed = new();
-    private PreferenceFile? _source;
+    private SaveFile? _source;
     private float _sinceBackup;
     private bool _isBackupStale;
     private bool _hasFailed;
 
     public PreferenceStore(string folder)
     {
-        _main = new PreferenceFile(Path.Combine(folder, Preferences.FileName));
-        _backup = new PreferenceFile(Path.Combine(folder, Preferences.BackupFileName));
+        _main = new SaveFile(Path.Combine(folder, Preferences.FileName));
+        _backup = new SaveFile(Path.Combine(folder, Preferences.BackupFileName));
         _backupWriter = new BackupWriter(_backup);
         var isFirstRun = !_main.Exists && !_backup.Exists;
-        if (_main.Read() is { } table)
+        if (_main.Read(PreferenceTable.Parse) is { } table)
         {
             (Table, _source) = (table, _main);
         }
@@ -76,7 +76,7 @@ internal sealed class PreferenceStore : IDisposable
 
     private void FallBack()
     {
-        var restored = _backup.Read();
+        var restored = _backup.Read(PreferenceTable.Parse);
         (Table, _source) = restored is null ? (new PreferenceTable(), null) : (restored, _backup);
         Notices.Remove(StorageNotice.BackupRestored);
         Notices.Add(restored is null ? StorageNotice.StartedAfresh : StorageNotice.BackupRestored);

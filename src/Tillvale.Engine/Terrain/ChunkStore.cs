@@ -8,16 +8,14 @@ namespace Tillvale.Engine.Terrain;
 internal sealed class ChunkStore(VoxelField field, string folder)
 {
     private readonly byte[] _contents = new byte[sizeof(uint) + BytesOf(field.Chunks[0]).Length];
+    private readonly Dictionary<VoxelChunk, SaveFile> _files = [];
 
     /// <summary>Reads every stored chunk. One that is damaged is set aside, and its ground stays untouched.</summary>
     public void Restore()
     {
         foreach (var chunk in field.Chunks)
         {
-            if (File.Exists(PathOf(chunk)))
-            {
-                Attempt(Read, chunk);
-            }
+            FileOf(chunk).Read(contents => Fill(chunk, contents));
         }
     }
 
@@ -30,7 +28,9 @@ internal sealed class ChunkStore(VoxelField field, string folder)
         {
             if (chunk.NeedsStoring)
             {
-                Attempt(Write, chunk);
+                BinaryPrimitives.WriteUInt32LittleEndian(_contents, Checksum(BytesOf(chunk)));
+                BytesOf(chunk).CopyTo(_contents.AsSpan(sizeof(uint)));
+                chunk.NeedsStoring = !FileOf(chunk).TryWrite(_contents);
             }
         }
     }
@@ -41,10 +41,7 @@ internal sealed class ChunkStore(VoxelField field, string folder)
         foreach (var chunk in field.Chunks)
         {
             chunk.NeedsStoring = false;
-            if (File.Exists(PathOf(chunk)))
-            {
-                Attempt(stored => File.Delete(PathOf(stored)), chunk);
-            }
+            FileOf(chunk).Delete();
         }
     }
 
@@ -62,42 +59,26 @@ internal sealed class ChunkStore(VoxelField field, string folder)
         return checksum;
     }
 
-    private void Attempt(Action<VoxelChunk> operation, VoxelChunk chunk)
+    private VoxelChunk Fill(VoxelChunk chunk, ReadOnlySpan<byte> contents)
     {
-        try
+        if (contents.Length != _contents.Length
+            || BinaryPrimitives.ReadUInt32LittleEndian(contents) != Checksum(contents[sizeof(uint)..]))
         {
-            operation(chunk);
+            throw new InvalidDataException("The voxels do not match their checksum.");
         }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            Log.Error($"The terrain chunk {PathOf(chunk)} is out of reach: {exception.Message}");
-        }
+
+        contents[sizeof(uint)..].CopyTo(BytesOf(chunk));
+        return chunk;
     }
 
-    private void Read(VoxelChunk chunk)
+    private SaveFile FileOf(VoxelChunk chunk)
     {
-        var path = PathOf(chunk);
-        var contents = File.ReadAllBytes(path).AsSpan();
-        if (contents.Length == _contents.Length
-            && BinaryPrimitives.ReadUInt32LittleEndian(contents) == Checksum(contents[sizeof(uint)..]))
+        if (!_files.TryGetValue(chunk, out var file))
         {
-            contents[sizeof(uint)..].CopyTo(BytesOf(chunk));
+            var (x, y, z) = chunk.Place;
+            _files[chunk] = file = new SaveFile(Path.Combine(folder, $"{x}_{y}_{z}.chunk"));
         }
-        else
-        {
-            Log.Warning($"A terrain chunk was damaged, and has been set aside as {AtomicFile.SetAside(path)}");
-        }
-    }
 
-    private void Write(VoxelChunk chunk)
-    {
-        BinaryPrimitives.WriteUInt32LittleEndian(_contents, Checksum(BytesOf(chunk)));
-        BytesOf(chunk).CopyTo(_contents.AsSpan(sizeof(uint)));
-        Directory.CreateDirectory(folder);
-        AtomicFile.Replace(PathOf(chunk), _contents);
-        chunk.NeedsStoring = false;
+        return file;
     }
-
-    private string PathOf(VoxelChunk chunk) =>
-        Path.Combine(folder, $"{chunk.Place.X}_{chunk.Place.Y}_{chunk.Place.Z}.chunk");
 }

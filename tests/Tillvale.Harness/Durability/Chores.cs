@@ -1,6 +1,6 @@
 namespace Tillvale.Harness;
 
-/// <summary>Rounds of work that touch everything the game saves, and that ask nothing of the state they begin in.</summary>
+/// <summary>Rounds of work that touch everything the game saves, and can be done from any state.</summary>
 public static class Chores
 {
     extension(GameRun game)
@@ -26,11 +26,11 @@ public static class Chores
             game.Step();
         }
 
-        /// <summary>Cuts into a deposit and tips the load onto the ground, which stores both chunks and piles.</summary>
-        public void MoveSoil(OreType ore)
+        /// <summary>Cuts into a deposit and tips the load onto the ground, which stores chunks and piles.</summary>
+        public void MoveSoil()
         {
             var driver = new LoaderDriver(game);
-            driver.CutThrough(QuarryGround.Deposits.Single(deposit => deposit.Ore == ore).Center, Deposit.Radius - 1);
+            driver.CutThrough(QuarryGround.Deposits.GetRandom()!.Center, Deposit.Radius - 1);
             driver.Hold(-Vector2.UnitY, Vector2.UnitY, seconds: 1);
             driver.Pour();
         }

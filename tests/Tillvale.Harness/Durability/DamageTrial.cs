@@ -3,17 +3,11 @@ using System.Text.RegularExpressions;
 
 namespace Tillvale.Harness;
 
-/// <summary>The kinds of file that the game keeps.</summary>
-public enum SaveKind
-{
-    Preferences,
-    Chunk,
-    Objects,
-}
-
-/// <summary>A save with one file damaged, on which the game must start, play on, and keep what it cannot read.</summary>
+/// <summary>A save with one file damaged, on which the game must play on, and keep what it cannot read.</summary>
 public sealed partial class DamageTrial
 {
+    private const long Years = 2 * 365 * TimeSpan.SecondsPerDay;
+
     private readonly SampleSave _save;
     private readonly Vandal _vandal;
     private readonly SaveKind _kind;
@@ -26,7 +20,7 @@ public sealed partial class DamageTrial
     {
         var random = new Random(seed);
         (_vandal, _kind, _seed) = (new Vandal(random), kind, seed);
-        _name = _vandal.Pick([.. whole.Files.Keys.Where(name => KindOf(name) == kind)]);
+        _name = _vandal.Pick([.. whole.NamesOf(kind)]);
         var contents = whole.Files[_name];
         _damaged = (kind, random.Next(5)) switch
         {
@@ -75,13 +69,6 @@ public sealed partial class DamageTrial
 
     public override string ToString() => $"seed {_seed}, {_name}: {string.Join("; ", _vandal.Deeds)}";
 
-    private static SaveKind? KindOf(string name) => name switch
-    {
-        Preferences.FileName => SaveKind.Preferences,
-        Preferences.BackupFileName => null,
-        _ => name.EndsWith(".chunk") ? SaveKind.Chunk : SaveKind.Objects,
-    };
-
     private static bool IsJson(byte[] contents)
     {
         try
@@ -95,7 +82,8 @@ public sealed partial class DamageTrial
         }
     }
 
-    private static List<string> SetAside(GameRun game) => [.. game.Folder.Files.Where(name => name.Contains(".damaged-"))];
+    private static List<string> SetAside(GameRun game) =>
+        [.. game.Folder.Files.Where(name => name.Contains(".damaged-"))];
 
     private static void TourFarm(GameRun game)
     {
@@ -106,9 +94,10 @@ public sealed partial class DamageTrial
         game.Player.Drag(Display.Size * new Vector2(0.7f, 0.5f), Display.Size * new Vector2(0.75f, 0.45f));
         game.Player.Press(Key.W, seconds: 1);
         game.DoChores();
+        Verify.That(Global.DelvepitManager.GetRestTime() < Years, "The quarry is shut for good.");
+        Verify.That(Global.StoreSystemManager.GetSecondsUntilNextRefresh() < Years, "The store will never restock.");
         game.WallClock.Advance(TimeSpan.FromMinutes(10));
         LookAround(game, seconds: 5);
-        Verify.That(game.Player.Position.Length() < 1000, "The player has left the farm.");
     }
 
     private static void TourQuarry(GameRun game)
@@ -134,12 +123,11 @@ public sealed partial class DamageTrial
         game.Play(seconds);
         var nonsense = game.Player.VisibleTexts.FirstOrDefault(Nonsense.IsMatch);
         Verify.That(nonsense is null, $"The player sees \"{nonsense}\".");
-        Verify.That(game.Money >= 0 && ECurrencyType.Energy.GetAmount() >= 0, "The purse holds less than nothing.");
-        Verify.That(
-            Global.SavesManager.InventoryData.SeedsData.TrueForAll(stack => stack.Count >= 0),
-            "A stack holds less than nothing.");
-        Verify.That(
-            World.FindAll<Growable>().All(grower => grower.Transform.Position.Length() < 1000 && grower.Size is > 0 and < 100),
-            "Something that grows is out of reach, or of an absurd size.");
+        Soundness.Check(game);
+        foreach (var grower in World.FindAll<Growable>())
+        {
+            Verify.That(grower.Transform.Position.Length() < 2 * FarmLayout.Reach, $"{grower.Owner} is off the farm.");
+            Verify.That(grower.Size is > 0 and < 100, $"{grower.Owner} has the size {grower.Size}.");
+        }
     }
 }

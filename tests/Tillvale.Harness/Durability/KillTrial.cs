@@ -11,7 +11,6 @@ namespace Tillvale.Harness;
 public sealed class KillTrial : IDisposable
 {
     private const int MostFrames = 400;
-    private const int MostMicroseconds = 5000;
 
     private readonly Pursuit _pursuit;
     private readonly Random _random;
@@ -74,19 +73,13 @@ public sealed class KillTrial : IDisposable
         // One kill in ten comes while the game is still loading.
         var isEarly = _random.Next(10) == 0;
         var framesLeft = 1 + _random.Next(isEarly ? 10 : MostFrames);
-        var delay = TimeSpan.FromMicroseconds(_random.Next(MostMicroseconds));
         SaveReport? last = null;
         while (process.StandardOutput.ReadLine() is { } line && line.EndsWith("}}"))
         {
             last = JsonSerializer.Deserialize<SaveReport>(line)!;
             if ((isEarly || last.IsBusy) && --framesLeft == 0)
             {
-                var start = Stopwatch.GetTimestamp();
-                while (Stopwatch.GetElapsedTime(start) < delay)
-                {
-                    Thread.SpinWait(10);
-                }
-
+                AwaitMoment();
                 process.Kill();
             }
         }
@@ -97,16 +90,30 @@ public sealed class KillTrial : IDisposable
         return last!;
     }
 
+    /// <summary>Waits for any moment of a frame or two; or, as chance seldom hits one, for a write to begin.</summary>
+    private void AwaitMoment()
+    {
+        var isAimed = _random.Next(2) == 0;
+        var drafts = _pursuit == Pursuit.Digging ? "*.chunk.tmp" : "*.tmp";
+        var longest = TimeSpan.FromMilliseconds(isAimed ? 1000 : _random.NextDouble() * 5);
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < longest;)
+        {
+            if (isAimed && Directory.GetFiles(_game.Folder.Path, drafts, SearchOption.AllDirectories) is not [])
+            {
+                return;
+            }
+        }
+    }
+
     private void StartAgain(int savedPlays)
     {
         var stored = _game.StoredProgress;
         _game.Launch();
         _game.WaitUntilPlayable();
         var plays = Global.SavesManager.Plays;
-        Verify.That(plays - savedPlays is 0 or 1, $"Save {savedPlays} was complete, but the game started from {plays}.");
-        Verify.That(
-            (_game.Farm.Plants.Count, _game.Farm.Animals.Count) == (CountOf(stored, "Plants"), CountOf(stored, "Animals")),
-            "The farm is not the one that was saved.");
+        Verify.That(plays - savedPlays is 0 or 1, $"Save {savedPlays} was complete, but the game loaded {plays}.");
+        Verify.That(_game.Farm.Plants.Count == CountOf(stored, "Plants"), "The plants are not those saved.");
+        Verify.That(_game.Farm.Animals.Count == CountOf(stored, "Animals"), "The animals are not those saved.");
 
         if (_pursuit == Pursuit.Digging)
         {

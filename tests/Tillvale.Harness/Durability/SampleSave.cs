@@ -1,5 +1,13 @@
 namespace Tillvale.Harness;
 
+/// <summary>The kinds of file that the game keeps.</summary>
+public enum SaveKind
+{
+    Preferences,
+    Chunk,
+    Objects,
+}
+
 /// <summary>The files that a game left in its data folder, and when.</summary>
 public sealed record SampleSave(DateTimeOffset Time, IReadOnlyDictionary<string, byte[]> Files)
 {
@@ -13,8 +21,9 @@ public sealed record SampleSave(DateTimeOffset Time, IReadOnlyDictionary<string,
         game.Inventory.AddYield(Items.Chicken, 1);
         game.Play(2);
         game.EnterQuarry();
-        game.MoveSoil(QuarryGround.Deposits[0].Ore);
-        PlacedObjectsManager.Instance!.SaveObjs();
+        game.MoveSoil();
+        PlacedObjectsManager.Instance!.Obj[ItemType.Vase].Instantiate(new Vector3(5, -2, 0), Quaternion.Identity)
+            .AddUniqueID();
         game.Run.Quit();
         return Of(game);
     }
@@ -35,6 +44,13 @@ public sealed record SampleSave(DateTimeOffset Time, IReadOnlyDictionary<string,
 
         return samples;
     }
+
+    public IEnumerable<string> NamesOf(SaveKind kind) => Files.Keys.Where(name => name.EndsWith(kind switch
+    {
+        SaveKind.Preferences => Preferences.FileName,
+        SaveKind.Chunk => ".chunk",
+        _ => "ObjData.json",
+    }));
 
     /// <summary>A game that has not been launched yet, on a copy of these files.</summary>
     public GameRun Prepare(GameRunOptions options)

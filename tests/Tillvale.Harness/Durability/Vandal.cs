@@ -57,7 +57,7 @@ internal sealed class Vandal(Random random)
         return BytesOf(root);
     }
 
-    /// <summary>Damages the progress record or its neighbours, inside a preference file that stays well formed.</summary>
+    /// <summary>Damages the progress record or its neighbours, inside a file that stays well formed.</summary>
     public byte[] DamagePreferences(byte[] json)
     {
         var preferences = JsonNode.Parse(json)!;

@@ -36,7 +36,7 @@ internal sealed class Victim(GameRun game)
         Task.Run(() => Environment.Exit(Console.In.Read()));
 
         game.Launch();
-        Global.CoroutinesHolder.StartRoutine(Report());
+        game.Stepped += Report;
         game.WaitUntilPlayable();
         if (pursuit == Pursuit.Digging)
         {
@@ -47,7 +47,7 @@ internal sealed class Victim(GameRun game)
         {
             Pursuit.Learning => () => new Pupil(game).PlayUntil(() => false, withinMinutes: 600),
             Pursuit.Farming => game.DoChores,
-            _ => () => game.MoveSoil(Enum.GetValues<OreType>().GetRandom()),
+            _ => game.MoveSoil,
         };
         _isBusy = pursuit != Pursuit.Digging;
         while (true)
@@ -56,18 +56,14 @@ internal sealed class Victim(GameRun game)
         }
     }
 
-    private IEnumerable<Wait> Report()
+    private void Report()
     {
-        while (true)
-        {
-            yield return Wait.EndOfFrame;
-            _isBusy |= DirtFilnessManagerScript.Instance is { CurFillness: > 0 };
-            Global.SavesManager.AddPlay();
-            var written = game.Folder.Files
-                .Where(name => !name.StartsWith(Preferences.BackupFileName) && !name.EndsWith(".tmp"))
-                .ToDictionary(name => name, name => File.GetLastWriteTimeUtc(game.Folder[name]));
-            var report = new SaveReport(Global.SavesManager.Plays, game.WallClock.GetUtcNow(), _isBusy, written);
-            Console.WriteLine(JsonSerializer.Serialize(report));
-        }
+        _isBusy |= DirtFilnessManagerScript.Instance is { CurFillness: > 0 };
+        Global.SavesManager.AddPlay();
+        var written = game.Folder.Files
+            .Where(name => !name.StartsWith(Preferences.BackupFileName) && !name.EndsWith(".tmp"))
+            .ToDictionary(name => name, name => File.GetLastWriteTimeUtc(game.Folder[name]));
+        var report = new SaveReport(Global.SavesManager.Plays, game.WallClock.GetUtcNow(), _isBusy, written);
+        Console.WriteLine(JsonSerializer.Serialize(report));
     }
 }

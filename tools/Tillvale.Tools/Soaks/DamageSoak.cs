@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tillvale.Tools;
 
-/// <summary>Starts the game on many damaged saves, from every stage of the game, and lists those that broke it.</summary>
+/// <summary>Starts the game on many damaged saves, from every stage of play, and lists those that broke it.</summary>
 internal sealed class DamageSoak : ISoak
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);

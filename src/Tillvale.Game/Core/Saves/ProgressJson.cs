@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -7,14 +8,15 @@ using System.Text.Json.Serialization.Metadata;
 namespace Tillvale.Saves;
 
 /// <summary>
-/// The progress record as JSON. Whatever a stored text lacks or holds as null keeps the default of its property, which
-/// is why records use setters: the generated reader overwrites an absent <c>init</c> property.
+/// The progress record as JSON. Whatever a stored text lacks, or holds as null or as an implausible number, keeps the
+/// default of its property, which is why records use setters: the generated reader overwrites an absent
+/// <c>init</c> property.
 /// </summary>
 public sealed partial class ProgressJson
 {
     private static readonly JsonTypeInfo<SavesManager> Reading = (JsonTypeInfo<SavesManager>)new JsonSerializerOptions
     {
-        TypeInfoResolver = Generated.Default.WithAddedModifier(IgnoreNulls),
+        TypeInfoResolver = Generated.Default.WithAddedModifier(IgnoreNonsense),
         Converters = { new FiniteFloatConverter() },
     }.GetTypeInfo(typeof(SavesManager));
 
@@ -36,12 +38,13 @@ public sealed partial class ProgressJson
         return _buffer.WrittenSpan;
     }
 
-    private static void IgnoreNulls(JsonTypeInfo type)
+    private static void IgnoreNonsense(JsonTypeInfo type)
     {
         foreach (var property in type.Properties)
         {
             if (property.Set is { } set)
             {
+                var range = (property.AttributeProvider as MemberInfo)?.GetCustomAttribute<PlausibleAttribute>();
                 property.Set = (owner, value) =>
                 {
                     while (value is IList list && list.Contains(null))
@@ -49,7 +52,11 @@ public sealed partial class ProgressJson
                         list.Remove(null);
                     }
 
-                    if (value is not null)
+                    if (range?.Allows(Convert.ToDouble(value)) == false)
+                    {
+                        Log.Warning($"The saved \"{property.Name}\" cannot be {value}, and has been reset.");
+                    }
+                    else if (value is not null)
                     {
                         set(owner, value);
                     }

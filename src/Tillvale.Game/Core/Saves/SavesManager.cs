@@ -25,7 +25,7 @@ public sealed class SavesManager
     [JsonInclude, JsonPropertyName("isVibrationEnabled")]
     public bool IsVibrationEnabled { get; internal set; }
 
-    [JsonInclude, JsonPropertyName("sensValue")]
+    [JsonInclude, JsonPropertyName("sensValue"), Plausible(0, 1)]
     public float SensValue { get; internal set; } = 0.3f;
 
     [JsonInclude, JsonPropertyName("currenciesData")]

@@ -9,7 +9,7 @@ public sealed class DelvepitData
     public List<int> LastUsedOrders { get; internal set; } = [];
 
     /// <summary>When the player last entered the map; 0 means never.</summary>
-    [JsonInclude]
+    [JsonInclude, PlausibleMoment]
     public long LastTimeLoaderUsed { get; internal set; }
 
     public void SetUpNewLastTimeLoaderUsed(long time)

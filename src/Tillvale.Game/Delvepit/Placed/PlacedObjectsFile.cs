@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -8,58 +9,20 @@ namespace Tillvale.Delvepit;
 /// </summary>
 internal sealed partial class PlacedObjectsFile(string name)
 {
-    private readonly string _savePath = Path.Combine(Run.DataFolder, name);
+    private readonly SaveFile _file = new(Path.Combine(Run.DataFolder, name));
 
     /// <summary>The saved record; null when there is no file, or when it was damaged and has been set aside.</summary>
     public T? Read<T>(Predicate<T> isWhole)
-        where T : class
-    {
-        try
-        {
-            if (!File.Exists(_savePath))
-            {
-                return null;
-            }
+        where T : class => _file.Read(contents =>
+            Parse<T>(contents) is { } data && isWhole(data)
+                ? data
+                : throw new JsonException("Something is missing or out of range."));
 
-            if (Parse<T>(File.ReadAllText(_savePath)) is { } data && isWhole(data))
-            {
-                return data;
-            }
+    public void Write<T>(T data) => _file.TryWrite(JsonSerializer.SerializeToUtf8Bytes(data, typeof(T), Json.Default));
 
-            Log.Warning($"{name} was damaged, and has been set aside as {AtomicFile.SetAside(_savePath)}");
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            Log.Error($"{name} could not be read: {exception.Message}");
-        }
-
-        return null;
-    }
-
-    public void Write<T>(T data)
-    {
-        try
-        {
-            AtomicFile.Replace(_savePath, JsonSerializer.SerializeToUtf8Bytes(data, typeof(T), Json.Default));
-        }
-        catch (IOException exception)
-        {
-            Log.Error(exception.Message);
-        }
-    }
-
-    private static T? Parse<T>(string text)
-        where T : class
-    {
-        try
-        {
-            return (T?)JsonSerializer.Deserialize(text, typeof(T), Json.Default);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    // An editor may have put a byte order mark in front.
+    private static T? Parse<T>(ReadOnlySpan<byte> contents) =>
+        (T?)JsonSerializer.Deserialize(Encoding.UTF8.GetString(contents).TrimStart('\uFEFF'), typeof(T), Json.Default);
 
     [JsonSourceGenerationOptions(
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

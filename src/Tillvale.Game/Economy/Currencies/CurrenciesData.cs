@@ -8,6 +8,7 @@ public sealed class CurrencyData<T>
 {
     public T Currency { get; set; }
 
+    [Plausible(0, int.MaxValue)]
     public int Amount { get; set; }
 }
 
@@ -26,7 +27,8 @@ public abstract class CurrenciesData<T>
 
     public void Add(T currency, int amount)
     {
-        EntryOf(currency).Amount += amount;
+        var entry = EntryOf(currency);
+        entry.Amount = int.CreateSaturating((long)entry.Amount + amount);
         CurrencyChanged?.Raise(currency);
         Global.SavesManager.Save();
     }

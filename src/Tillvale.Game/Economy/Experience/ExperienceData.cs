@@ -5,7 +5,7 @@ namespace Tillvale.Experience;
 /// <summary>The saved experience, and the furthest milestones heard of.</summary>
 public sealed class ExperienceData
 {
-    [JsonInclude, JsonPropertyName("experienceAmount")]
+    [JsonInclude, JsonPropertyName("experienceAmount"), Plausible(0, 1e6)]
     public float ExperienceAmount { get; internal set; }
 
     [JsonInclude, JsonPropertyName("lastMainStep")]

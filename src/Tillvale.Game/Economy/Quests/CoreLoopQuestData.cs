@@ -7,10 +7,13 @@ public sealed class CoreLoopQuestData
 
     public int TargetItemId { get; set; }
 
+    [PlausibleCount]
     public int TargetRequired { get; set; }
 
+    [PlausibleCount]
     public int TargetSold { get; set; }
 
     /// <summary>When the last task ended or none could be picked; 0 means no cooldown.</summary>
+    [PlausibleMoment]
     public long LastQuestStartTime { get; set; }
 }

@@ -20,7 +20,7 @@ public sealed class QuestsData
     [JsonInclude, JsonPropertyName("_hasActive")]
     public bool HasActive { get; internal set; }
 
-    [JsonInclude, JsonPropertyName("_activeIndex")]
+    [JsonInclude, JsonPropertyName("_activeIndex"), Plausible(0, 2)]
     public int ActiveIndex { get; internal set; }
 
     public bool IsCompleted(int index) => index switch

@@ -4,6 +4,7 @@ namespace Tillvale.StoreSystem;
 public sealed class StoreSystemData
 {
     /// <summary>When the store last restocked; 0 means never.</summary>
+    [PlausibleMoment]
     public long LastRefreshTime { get; set; }
 
     /// <summary>How many of the scripted deliveries have arrived.</summary>
@@ -33,8 +34,10 @@ public sealed class StoreSystemData
     {
         public int ID { get; set; }
 
+        [PlausibleCount]
         public int StockLeft { get; set; }
 
+        [PlausibleCount]
         public int BoughtNumber { get; set; }
 
         public bool IsNew { get; set; } = true;

@@ -65,7 +65,7 @@ public sealed class Animal : Growable
     {
         foreach (var data in products)
         {
-            SpawnProduct(data.Position.ToVector3(), data.Rotation.ToQuaternion())
+            SpawnProduct(data.Position.Near(Transform), data.Rotation.ToQuaternion())
                 ?.RestoreState(data.ElapsedTime, data.StageIndex, data.IsReady, data.MutationType, data.Size);
         }
     }

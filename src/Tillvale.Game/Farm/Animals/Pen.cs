@@ -73,7 +73,7 @@ public sealed class Pen : FarmPlot<Animal>
             return false;
         }
 
-        Place(template, config, data.Position.ToVector3(), data.Rotation.ToQuaternion()).RestoreState(
+        Place(template, config, data.Position.Near(Transform), data.Rotation.ToQuaternion()).RestoreState(
             FarmStuffData.GrowthUntilNow(data.ElapsedTime, data.SpawnedTimestamp),
             data.StageIndex,
             data.IsReady,

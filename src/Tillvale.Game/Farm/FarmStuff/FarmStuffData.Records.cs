@@ -26,6 +26,7 @@ public sealed partial class FarmStuffData
 
         public MutationType MutationType { get; set; }
 
+        [PlausibleSize]
         public float Size { get; set; } = 1;
 
         public List<PlantData> Fruits { get; set; } = [];
@@ -53,6 +54,7 @@ public sealed partial class FarmStuffData
 
         public MutationType MutationType { get; set; }
 
+        [PlausibleSize]
         public float Size { get; set; } = 1;
 
         public List<PlantData> Products { get; set; } = [];
@@ -66,11 +68,17 @@ public sealed partial class FarmStuffData
         [property: JsonPropertyName("y")] float Y,
         [property: JsonPropertyName("z")] float Z)
     {
+        private const float FarthestFromOwner = 15;
+
         public static SerializableVector3 Zero { get; } = From(Vector3.Zero);
 
         public static SerializableVector3 From(Vector3 vector) => new(vector.X, vector.Y, vector.Z);
 
         public Vector3 ToVector3() => new(X, Y, Z);
+
+        /// <summary>The position, or that of its owner when it lies too far off to belong there.</summary>
+        public Vector3 Near(Transform owner) =>
+            Vector3.Distance(ToVector3(), owner.Position) <= FarthestFromOwner ? ToVector3() : owner.Position;
     }
 
     /// <summary>A saved rotation.</summary>

@@ -16,10 +16,12 @@ public sealed class InventoryData
     {
         public int ID { get; set; }
 
+        [PlausibleCount]
         public int Count { get; set; }
 
         public MutationType MutationType { get; set; }
 
+        [PlausibleSize]
         public float Size { get; set; } = 1;
     }
 }

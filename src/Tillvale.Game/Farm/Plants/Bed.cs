@@ -48,7 +48,7 @@ public sealed class Bed : FarmPlot<Plant>
 
     public bool AddRestoredPlant(InventoryItemConfig? seedConfig, FarmStuffData.PlantData data)
     {
-        var plant = Sow(seedConfig, data.Position.ToVector3(), data.Rotation.ToQuaternion());
+        var plant = Sow(seedConfig, data.Position.Near(Transform), data.Rotation.ToQuaternion());
         plant?.Restore(data);
         return plant is not null;
     }

@@ -77,6 +77,30 @@ public sealed class SavesTests
         Assert.Empty(Directory.GetFiles(game.Folder.Path, "*.damaged-*"));
     }
 
+    [Fact]
+    public void Numbers_that_play_cannot_produce_are_reset_and_the_rest_is_kept()
+    {
+        using var game = GameRun.Prepare();
+
+        game.LaunchOn("""
+            {"sensValue":3e38,"hasDriverLicence":true,"openPens":[1],
+            "currenciesData":{"currencyDatas":[{"Currency":0,"Amount":2147483640},{"Currency":2,"Amount":-5}]},
+            "delvepitData":{"LastTimeLoaderUsed":99000000000},"storeSystemData":{"LastRefreshTime":99000000000},
+            "inventoryData":{"SeedsData":[{"ID":11,"Count":2,"Size":1e20},{"ID":12,"Count":2147483647}]},
+            "farmStuffData":{"Plants":[{"ID":1,"Position":{"x":1e6},"Size":-1}],
+            "Animals":[{"ID":21,"PenType":1,"Position":{"y":-3e38}}]},"experienceData":{"experienceAmount":1e20}}
+            """);
+        Global.SellSystemManager.SellAll();
+
+        Assert.Equal((int.MaxValue, 0), (game.Money, ECurrencyType.Energy.GetAmount()));
+        Assert.Equal((0.3f, 1), (Global.SavesManager.SensValue, Global.ExperienceManager.CurrentLvl));
+        Assert.True(Global.DelvepitManager.IsDelvepitAccessible());
+        Assert.InRange(Global.StoreSystemManager.GetSecondsUntilNextRefresh(), 0, TimeSpan.SecondsPerHour);
+        var plant = Assert.Single(game.Farm.Plants);
+        Assert.Equal((game.FirstBed.Transform.Position, 1), (plant.Transform.Position.Flat(), plant.Size));
+        Assert.True(Vector3.Distance(game.Farm.Animals[0].Transform.Position, game.FirstPen.Transform.Position) < 1);
+    }
+
     [Theory]
     [InlineData("null")]
     [InlineData("[]")]

@@ -101,6 +101,7 @@ public sealed class PlacedObjectsTests
     [InlineData("""{ "itemTypes": [null] }""")]
     [InlineData("""{ "itemTypes": [ { "itemType": 3, "lamps": [ { "id": "a" } ] } ] }""")]
     [InlineData("""{"itemTypes":[{"itemType":3,"lamps":[{"id":"a","position":{"x":1e99},"rotation":{"w":1}}]}]}""")]
+    [InlineData("""{"itemTypes":[{"itemType":3,"lamps":[{"id":"a","position":{},"rotation":{"w":1e20}}]}]}""")]
     public void A_damaged_file_is_set_aside_and_the_map_loads_with_everything_else(string damaged)
     {
         using var game = GameRun.OnFarm();
