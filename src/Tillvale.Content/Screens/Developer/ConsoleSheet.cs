@@ -27,7 +27,7 @@ internal static class ConsoleSheet
                 Text($"{SecondsAdded} s of quest play time", Name),
                 Spacer(),
                 Action("Add", () => General.AddPlayTimeSec(SecondsAdded))),
-            Line(Text("Gizmos", Name), Spacer(), DebugPanel.Switch(out var gizmos)));
+            Line(Text("Gizmos", Name), Spacer(), DebugPanel.DebugToggle(out var gizmos)));
         gizmos.ValueChanged += () => Gizmos.IsOn = gizmos.IsActive;
 
         var sheet = Row(

@@ -10,7 +10,7 @@ internal static class DebugPanel
         var gifts = Column(
             Gift("Coin", ECurrencyType.Soft, DebugMenu.SoftGift, out var addSoft),
             Gift("Gem", ECurrencyType.Hard, DebugMenu.HardGift, out var addHard),
-            Line(Icon("Upgrade"), Text("Speed"), Spacer(), Switch(out var speed)));
+            Line(Icon("Upgrade"), Text("Speed"), Spacer(), DebugToggle(out var speed)));
 
         var clock = Column(
                 Offset("Days ahead", out var days),
@@ -45,8 +45,9 @@ internal static class DebugPanel
             .With(new DebugValuePicker { SubtractButton = minus, ValueText = amount, AddButton = plus }, out picker);
     }
 
-    public static SceneObject Switch(out DebugToggleButton button) =>
-        Toggle(out var toggle).With(new DebugToggleButton { Toggle = toggle }, out button);
+    public static SceneObject DebugToggle(out DebugToggleButton toggle) =>
+        Switch(out var button, out var on, out var off)
+            .With(new DebugToggleButton { Button = button, ActiveState = on, InactiveState = off }, out toggle);
 
     private static SceneObject Gift(string icon, ECurrencyType currency, int amount, out ButtonUI add) =>
         Line(

@@ -56,12 +56,16 @@ public static partial class Kit
 
     /// <summary>A switch, which starts off.</summary>
     public static SceneObject Toggle(out ToggleUI toggle) =>
-        Box(
-                SwitchFace(Ink.Tan, Anchor.Left, 6).As(out var off),
-                SwitchFace(Ink.Green, Anchor.Right, -6).Inactive().As(out var on))
-            .Sized(124, 64)
-            .Pressable(out var button)
+        Switch(out var button, out var on, out var off)
             .With(new ToggleUI { Button = button, ActiveState = on, InactiveState = off }, out toggle);
+
+    /// <summary>A toggle's button and its two faces, with nothing yet to flip them.</summary>
+    public static SceneObject Switch(out ButtonUI button, out SceneObject on, out SceneObject off) =>
+        Box(
+                SwitchFace(Ink.Tan, Anchor.Left, 6).As(out off),
+                SwitchFace(Ink.Green, Anchor.Right, -6).Inactive().As(out on))
+            .Sized(124, 64)
+            .Pressable(out button);
 
     private static SceneObject SwitchFace(Color color, Vector2 side, float inset) =>
         Box(Knob(52).Pin(side, inset)).Fill().On(Surface.Plain(color));

@@ -38,7 +38,7 @@ public sealed class DebugMenu : Component
     // The consent pause may end while the panel is open, and set the game going underneath it.
     protected override void OnLateFrame() => HoldStill();
 
-    protected override void OnDisabled() => Clock.Scale = Global.AdsManager.IsPausedByCMP ? 0 : _cachedTimescale;
+    protected override void OnDisabled() => Clock.Scale = Global.AdsManager.isPausedByCMP ? 0 : _cachedTimescale;
 
     private void HoldStill()
     {

@@ -1,13 +1,16 @@
 namespace Tillvale.Debugging;
 
 /// <summary>A switch of the developers' tools, which starts off.</summary>
-public sealed class DebugToggleButton : Component
+public sealed class DebugToggleButton : ToggleUI
 {
     public event Action? ValueChanged;
 
-    public required ToggleUI Toggle { get; init; }
+    public bool IsActive => State;
 
-    public bool IsActive => Toggle.State;
-
-    protected override void OnCreated() => Toggle.StateChanged += _ => ValueChanged?.Invoke();
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        SetState(IsActive);
+        StateChanged += _ => ValueChanged?.Invoke();
+    }
 }

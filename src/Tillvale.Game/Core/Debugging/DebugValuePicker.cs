@@ -30,6 +30,8 @@ public sealed class DebugValuePicker : Component
     protected override void OnCreated()
     {
         SetValue(Value);
+
+        // In long arithmetic, since a stored offset may be any number at all.
         SubtractButton.Clicked += () => Change((int)Math.Max(Value - 1L, _minValue));
         AddButton.Clicked += () => Change((int)Math.Min(Value + 1L, _maxValue));
     }

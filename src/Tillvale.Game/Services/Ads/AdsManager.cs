@@ -16,7 +16,7 @@ public sealed class AdsManager : Singleton<AdsManager>
     public bool IsRewardedVideoReady { get; private set; }
 
     /// <summary>Whether the game stands still for the consent dialog.</summary>
-    public bool IsPausedByCMP { get; private set; }
+    public bool isPausedByCMP { get; private set; }
 
     /// <summary>Whether rewards are granted without a video.</summary>
     public bool IsDebugModeEnabled { get; private set; }
@@ -56,12 +56,12 @@ public sealed class AdsManager : Singleton<AdsManager>
     public void SetEnabledDebugMode(bool isEnabled)
     {
         IsDebugModeEnabled = isEnabled;
-        RefreshReadiness();
+        ChangeReady(isEnabled || Service.IsRewardedReady(Unit));
     }
 
     public void PauseGame(bool isPaused)
     {
-        IsPausedByCMP = isPaused;
+        isPausedByCMP = isPaused;
         Clock.Scale = isPaused ? 0 : 1;
     }
 
@@ -97,7 +97,7 @@ public sealed class AdsManager : Singleton<AdsManager>
         Service.RewardReceived += Reward;
         Load();
 
-        var poll = Timer.Create(PollInterval, RefreshReadiness);
+        var poll = Timer.Create(PollInterval, Poll);
         poll.OnEnd += poll.Start;
     }
 
@@ -136,9 +136,16 @@ public sealed class AdsManager : Singleton<AdsManager>
         Retry();
     }
 
-    private void RefreshReadiness()
+    private void Poll()
     {
-        var isReady = IsDebugModeEnabled || Service.IsRewardedReady(Unit);
+        if (!IsDebugModeEnabled)
+        {
+            ChangeReady(Service.IsRewardedReady(Unit));
+        }
+    }
+
+    private void ChangeReady(bool isReady)
+    {
         if (isReady != IsRewardedVideoReady)
         {
             SetReady(isReady);

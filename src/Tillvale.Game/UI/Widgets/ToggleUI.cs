@@ -1,7 +1,7 @@
 namespace Tillvale.UI;
 
 /// <summary>An on/off switch.</summary>
-public sealed class ToggleUI : Component
+public class ToggleUI : Component
 {
     /// <summary>Raised by a click, and not by <see cref="SetState"/>.</summary>
     public event Action<bool>? StateChanged;

@@ -134,6 +134,18 @@ public sealed class WaywardPlayerTests : IDisposable
         _career.AssertReached(step_2_3_grow_strawberry_for_energy);
     }
 
+    [Fact]
+    public void A_player_without_energy_is_let_past_the_strawberry_boost()
+    {
+        Pupil.PlayUntil(Mutations, 4);
+        ECurrencyType.Energy.Spend(ECurrencyType.Energy.GetAmount());
+        Game.WaitUntil(() => IsDimmed);
+
+        Player.Click(Pupil.Highlighted!);
+
+        Assert.Equal(((Mutations, 5), false), (Pupil.Lesson, IsDimmed));
+    }
+
     private void FinishOnboarding()
     {
         Pupil.PlayUntil(Mutations, 0);

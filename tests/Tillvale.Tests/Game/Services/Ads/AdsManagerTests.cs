@@ -70,7 +70,7 @@ public sealed class AdsManagerTests
     {
         using var game = StartWith(new PuppetAds { OffersConsent = true });
 
-        Assert.Equal((1, false), (Clock.Scale, Manager.IsPausedByCMP));
+        Assert.Equal((1, false), (Clock.Scale, Manager.isPausedByCMP));
     }
 
     [Theory]

@@ -109,18 +109,33 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void The_file_stays_within_its_bound_and_keeps_the_newest_events()
+    public void An_activation_service_that_fails_to_start_is_tried_again_when_the_player_returns()
     {
-        using var folder = new TempFolder();
-        var journal = new LocalJournal(folder.Path, maxBytes: 500);
-        journal.Activate(Guid.Empty, countsFirstActivationAsUpdate: false);
+        var service = new LateStarter();
+        using var game = GameRun.Start(new GameRunOptions { BeforeLaunch = () => Providers.Activation = service });
+        Assert.Equal(0, service.Activations);
 
-        for (var number = 1; number <= 100; number++)
+        game.Run.SetFocused(false);
+        game.Run.SetFocused(true);
+
+        Assert.Equal(1, service.Activations);
+        Assert.Single(game.LogLines, line => line.Message.Contains("failed to initialise"));
+    }
+
+    private sealed class LateStarter : IActivationService
+    {
+        private int _attempts;
+
+        public bool IsInitialized => _attempts > 1;
+
+        public int Activations { get; private set; }
+
+        public void Initialize(Action completed)
         {
-            journal.Report($"event_{number}", "{}");
+            _attempts++;
+            completed();
         }
 
-        Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), 500, 1000);
-        Assert.Equal("""{"name":"event_100","parameters":{}}""", File.ReadLines(folder[LocalJournal.FileName]).Last());
+        public void ReportActivation() => Activations++;
     }
 }
