@@ -6,13 +6,14 @@ namespace Tillvale.Content;
 internal static class MessageScreens
 {
     public static SceneObject Messages() =>
-        Overlay(
-                Panel(
-                        Text(out var line).Shifted(0, 3).WrappedAt(620),
-                        LabelledBar(out var bar, out var progress).Wide().Shifted(0, 3))
-                    .Gap(8).Padded(32, 22).AtLeast(420, 84).Pin(Anchor.Top, 0, -20)
-                    .With(new FarmOnly()).Scaled(0).Inactive().Its(out UIRect box),
-                Notice().Pin(Anchor.Top, 0, -210).Its(out MessagePanelUI strip))
+        Overlay(Box(
+                    Panel(
+                            Text(out var line).Shifted(0, 3).WrappedAt(620),
+                            LabelledBar(out var bar, out var progress).Wide().Shifted(0, 3))
+                        .Gap(8).Padded(32, 22).AtLeast(420, 84).Pin(Anchor.Top, 0, -20)
+                        .Scaled(0).Inactive().Its(out UIRect box),
+                    Notice().Pin(Anchor.Top, 0, -210).Its(out MessagePanelUI strip))
+                .Fill().With(new FarmOnly()))
             .With(new Canvas { Order = SortingOrder.Messages })
             .With(new MessagePopUpUI
             {

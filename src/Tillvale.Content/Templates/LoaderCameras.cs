@@ -8,7 +8,7 @@ internal static class LoaderCameras
     // The turning camera circles a point high over the cab and looks down from there, over the roof at the bucket.
     private const float OrbitHeight = 11;
     private const float OrbitDistance = 12;
-    private const float GazeHeight = 5.6f;
+    private const float GazeHeight = 5.2f;
 
     public static SceneObject[] Build(VehicleController vehicle)
     {

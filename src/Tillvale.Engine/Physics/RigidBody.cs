@@ -22,7 +22,15 @@ public sealed class RigidBody : Component
     public float Mass { get; init; } = 1;
 
     /// <summary>How strongly the body resists sliding; at 0 it does not.</summary>
-    public float Friction { get; init; } = 0.6f;
+    public float Friction
+    {
+        get;
+        set
+        {
+            field = value;
+            _motion?.Friction = value;
+        }
+    } = 0.6f;
 
     /// <summary>The point the body balances on, in metres from its object along the object's own axes.</summary>
     public Vector3 CenterOfMass { get; init; }

@@ -8,6 +8,9 @@ public sealed class BucketFender : Component
 {
     private const float SlidingSpeed = 2.5f;
 
+    private RigidBody _body = null!;
+    private float _hullFriction;
+
     public required Hinge LoaderFrame { get; init; }
 
     /// <summary>The part of the frame's travel above which the bucket passes over things.</summary>
@@ -16,17 +19,27 @@ public sealed class BucketFender : Component
     /// <summary>How far the object slides out, in metres.</summary>
     public required float Reach { get; init; }
 
+    protected override void OnStart()
+    {
+        _body = FindInParents<RigidBody>()!;
+        _hullFriction = _body.Friction;
+    }
+
     protected override void OnPhysicsStep()
     {
-        var wanted = LoaderFrame.Travel < ClearingLift ? Reach : 0;
-        var present = Transform.LocalPosition.Z;
-        if (present != wanted)
+        var isLow = LoaderFrame.Travel < ClearingLift;
+        var (present, wanted) = (Transform.LocalPosition.Z, isLow ? Reach : 0);
+        if (present == wanted)
         {
-            var next = Blend.Towards(present, wanted, SlidingSpeed * Clock.PhysicsStep);
-            Transform.LocalPosition = Vector3.Forward * next;
-
-            // The solver would go on holding the body where the collider last touched.
-            FindInParents<RigidBody>()?.Unsettle();
+            return;
         }
+
+        Transform.LocalPosition = Vector3.Forward * Blend.Towards(present, wanted, SlidingSpeed * Clock.PhysicsStep);
+
+        // A corner so far ahead of the wheels would hook on whatever it grazed.
+        _body.Friction = isLow ? 0 : _hullFriction;
+
+        // The solver would go on holding the body where the collider last touched.
+        _body.Unsettle();
     }
 }

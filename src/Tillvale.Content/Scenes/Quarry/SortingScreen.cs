@@ -8,6 +8,12 @@ public static class SortingScreen
     private const float IntakeBottom = 1.05f;
     private const float IntakeTop = RimHeight + 0.2f;
 
+    // The intake reaches this many metres beyond the rim, so that a near miss still counts.
+    private const float Leeway = 1.5f;
+
+    // The pieces of one pour land up to this far from its middle.
+    private const float Spread = 0.9f;
+
     private static readonly ParticleStyle Spill = new()
     {
         Mesh = OreLooks.Lumps,
@@ -21,7 +27,10 @@ public static class SortingScreen
         Spin = 200,
     };
 
-    // The intake is a good deal larger than the hopper, so that a near miss still counts.
+    /// <summary>Whether all of a pour is taken, when it is made at an offset from the middle of the hopper.</summary>
+    public static bool IsSureToTake(Vector3 offset) =>
+        Vector3.Abs(offset) is { X: < Width / 2 + Leeway - Spread, Z: < Depth / 2 + Leeway - Spread };
+
     public static SceneObject Build() => new SceneObject("Sorting screen")
         .WithChildren(
             new SceneObject("Drums").At(0, RimHeight - 0.1f, 0).Turned(yaw: 90).WithChildren(
@@ -36,7 +45,7 @@ public static class SortingScreen
             new GrizzlyScreenBladesRotation { LeftBlade = left.Transform, RightBlade = right.Transform },
             new GrizzlyScreenScript
             {
-                BoxSize = new Vector3(Width + 1.6f, IntakeTop - IntakeBottom, Depth + 2),
+                BoxSize = new Vector3(Width + 2 * Leeway, IntakeTop - IntakeBottom, Depth + 2 * Leeway),
                 BoxPosition = Vector3.Up * (IntakeBottom + IntakeTop) / 2,
                 LayerMask = Layers.Soil,
             });

@@ -9,8 +9,8 @@ public sealed class DiggingCoach : Component
     private const float CuttingLift = 0.04f;
     private const float CarryingLift = 0.6f;
 
-    // The hopper still takes what falls this many metres outside its rim.
-    private const float NearMiss = 0.5f;
+    // Metres ahead of the loader at which soil leaves the tipped bucket, well short of where its edge is while level.
+    private const float PouringReach = 3.6f;
 
     private ArmRig _rig = null!;
     private OreType _ore;
@@ -56,11 +56,8 @@ public sealed class DiggingCoach : Component
 
     private static float Bearing(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 
-    private static bool IsOverHopper(Vector3 edge) => Vector3.Abs(edge - QuarryGround.Screen) is
-    {
-        X: < SortingScreenModel.Width / 2 + NearMiss,
-        Z: < SortingScreenModel.Depth / 2 + NearMiss,
-    };
+    private static bool IsAtHopper(Transform loader) =>
+        SortingScreen.IsSureToTake(loader.Position + loader.Forward * PouringReach - QuarryGround.Screen);
 
     private void TurnTo(OreType ore) =>
         (_ore, _deposit, Step) = (ore, QuarryGround.Deposits.First(deposit => deposit.Ore == ore).Center, null);
@@ -81,7 +78,7 @@ public sealed class DiggingCoach : Component
 
         if (useful > 0 && (hasEnough || !isAtOre || lift >= CarryingLift))
         {
-            return lift < CarryingLift ? Raise : IsOverHopper(edge) ? Tip : DriveToScreen;
+            return lift < CarryingLift ? Raise : IsAtHopper(bucket.Transform) ? Tip : DriveToScreen;
         }
 
         return (isAtOre, isCutting) switch

@@ -179,6 +179,32 @@ public sealed class DiggingScreenTests : IDisposable
         Assert.Equal([DriveToOre, Lower, Dig, Raise, DriveToScreen, Tip, Collect], steps.Distinct());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3.5f, 0)]
+    [InlineData(-3.5f, 50)]
+    public void Whoever_creeps_up_and_tips_as_soon_as_the_coach_says_spills_nothing(float aim, float heading)
+    {
+        var (coach, driver) = (World.Find<DiggingCoach>()!, new LoaderDriver(_game));
+        var facing = Rotations.Euler(0, heading);
+        driver.Load(OreType.Coal);
+        driver.Hold(default, Vector2.UnitY, seconds: 3);
+        var rim = QuarryGround.Screen + new Vector3(aim, 0, -2);
+        driver.Vehicle.Body.Teleport(rim - facing.Rotate(Vector3.Forward) * 7, facing);
+        _game.Play(0.5f);
+
+        for (var nudges = 0; nudges < 100 && coach.Step != Tip; nudges++)
+        {
+            driver.Hold(Vector2.UnitY, default, seconds: 0.2f);
+            _game.Play(0.3f);
+        }
+
+        driver.Hold(default, Vector2.UnitX, seconds: 2.5f);
+        _game.Play(3);
+        Assert.True(Global.DelvepitManager.ChosenOrderDatas[0].IsComplete);
+        Assert.Null(World.Find<PouredPieceOfSoilScript>());
+    }
+
     private static void Deliver(int pieces) => Global.DelvepitManager.OnSoilRecieved(OreType.Coal, pieces);
 
     // Two fingers at once, again and again.

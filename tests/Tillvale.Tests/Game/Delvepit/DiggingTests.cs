@@ -124,19 +124,19 @@ public sealed class DiggingTests
         Assert.Equal(1, driver.Vehicle.Transform.Up.Y, 0.01f);
     }
 
-    [Fact]
-    public void A_loader_that_meets_the_hopper_at_a_slant_stays_there_to_pour()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void Met_at_a_slant_the_hopper_holds_a_raised_bucket_and_lets_a_low_one_slide_by(float lift, bool isHeld)
     {
         using var game = GameRun.InQuarry();
         var driver = new LoaderDriver(game);
-        game.Bucket.AddVolumeToTheBucket(game.Bucket.MaxCapacity);
-        driver.Hold(default, Raise, seconds: 3);
-        driver.Vehicle.Body.Teleport(QuarryGround.Screen - new Vector3(6, 0, 12), Rotations.Euler(0, 35));
+        driver.Hold(default, Raise * lift, seconds: 3);
+        driver.Vehicle.Body.Teleport(QuarryGround.Screen - new Vector3(7, 0, 12), Rotations.Euler(0, 38));
 
-        driver.Hold(Ahead, default, seconds: 5);
-        driver.Pour();
+        driver.Hold(Ahead, default, seconds: 6);
 
-        Assert.Equal(game.Bucket.MaxCapacity, game.LogLines.Count(line => line.Message.StartsWith("New Soil Piece")));
+        Assert.Equal(isHeld, SortingScreen.IsSureToTake(driver.Edge - QuarryGround.Screen));
     }
 
     [Fact]
