@@ -28,18 +28,27 @@ public sealed partial class Monkey
         Player.UseExcavator();
     }
 
+    private void TakeLessons(int steps)
+    {
+        for (var pupil = new Pupil(_game); steps > 0 && pupil.Lesson?.Tutorial != ETutorialType.CoreLoop; steps--)
+        {
+            var lesson = pupil.Lesson;
+            pupil.PlayUntil(() => pupil.Lesson != lesson);
+        }
+    }
+
     /// <summary>Fails if all the meddling has left a tutorial at a step that a willing player cannot get past.</summary>
     private void FinishLesson()
     {
-        var pupil = new Pupil(_game);
-        if (pupil.Lesson is { Tutorial: not ETutorialType.CoreLoop } lesson && !IsInQuarry)
+        if (!IsInQuarry)
         {
             Display.Resize(PixelSize.Standard.ToVector());
             _game.FrameRate = 30;
+            FarmingController.Required.SetActiveSeed(FarmingController.EmptyHandId);
 
             // The store delivers nothing until a clock that was set back has caught up.
             _game.WallClock.Advance(TimeSpan.FromSeconds(Global.StoreSystemManager.GetSecondsUntilNextRefresh()));
-            pupil.PlayUntil(() => pupil.Lesson != lesson);
+            TakeLessons(steps: 3);
         }
     }
 

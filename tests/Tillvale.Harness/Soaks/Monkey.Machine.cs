@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tillvale.Harness;
 
 // What happens to the game's window, its clock and its process.
@@ -9,7 +11,21 @@ public sealed partial class Monkey
     private static readonly TimeSpan[] Leaps =
         [TimeSpan.FromMinutes(1), TimeSpan.FromHours(1), TimeSpan.FromDays(2), TimeSpan.FromDays(4000)];
 
+    private readonly DrawList _drawList = new();
+
     private void Idle() => _game.Play(_dice.NextSingle() * 2);
+
+    /// <summary>Plays a frame with all the work of drawing it, short of the pixels.</summary>
+    private void Draw() => _game.Step(() =>
+    {
+        if (Camera.Main is { } camera)
+        {
+            _drawList.Collect(camera);
+        }
+
+        using var canvas = new SKNoDrawCanvas((int)Display.Size.X, (int)Display.Size.Y);
+        UIPainter.Paint(canvas);
+    });
 
     private void Resize() =>
         Display.Resize(OneIn(4) ? Sizes[0] + Vector2.Round(PointIn(new Vector2(3000, 2000))) : Pick(Sizes));

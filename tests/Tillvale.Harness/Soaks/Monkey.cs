@@ -38,7 +38,7 @@ public sealed partial class Monkey
     [
         (30, TapControl), (8, TapTheWorld), (4, TapAnywhere), (3, MashControl), (3, TapTwoControls),
         (8, PutFingerDown), (8, SlideFinger), (8, LiftFinger), (3, Swipe), (2, UseMouse), (8, ToggleKey),
-        (3, GoSomewhere), (4, MakeProgress), (1, PressTheTop), (2, Idle),
+        (3, GoSomewhere), (4, MakeProgress), (1, PressTheTop), (2, Idle), (6, Draw),
         (2, Resize), (2, LoseFocus), (1, Minimise), (2, ChangeFrameRate), (1, Stall), (2, JumpClock), (1, Restart),
     ];
 
@@ -84,9 +84,8 @@ public sealed partial class Monkey
         Rest();
         if (outset == Outset.MidTutorial)
         {
-            ECurrencyType.Soft.Add(_dice.Next(1000));
-            var lesson = Pick([ETutorialType.Onboarding, ETutorialType.Mutations]);
-            new Pupil(_game).PlayUntil(lesson, lesson == ETutorialType.Onboarding ? _dice.Next(5, 14) : 1);
+            ECurrencyType.Soft.Add(Pick([0, 2000]));
+            TakeLessons(steps: _dice.Next(3, 30));
             return;
         }
 
