@@ -80,7 +80,7 @@ public sealed partial class Monkey
         Make(OneIn(3) ? LetGo : Rest);
         var frameRate = _game.FrameRate;
         var lastFrame = _tally.Frames + _dice.Next(LongestErrand * (IsInQuarry ? 3 : 1));
-        _game.Stepped += BreakOff;
+        _game.Stepped += Meddle;
         try
         {
             errand();
@@ -91,14 +91,19 @@ public sealed partial class Monkey
         }
         finally
         {
-            _game.Stepped -= BreakOff;
+            _game.Stepped -= Meddle;
         }
 
-        void BreakOff()
+        void Meddle()
         {
             if (_tally.Frames >= lastFrame)
             {
                 throw new OperationCanceledException();
+            }
+
+            if (Controls.Touches is [{ Phase: TouchPhase.Began }] && OneIn(5))
+            {
+                JoinTap();
             }
         }
     }

@@ -52,11 +52,19 @@ public sealed partial class Monkey
     /// <summary>Two clicks in the same frame, on one control or on two that exclude each other.</summary>
     private void TapTwoControls()
     {
-        var (first, second) = (OnControl(), OnControl());
-        InputFeed.FingerDown(Fingers, first);
-        Player.FingerDown(second, Fingers + 1);
-        InputFeed.FingerUp(Fingers, first);
-        Player.FingerUp(second, Fingers + 1);
+        var point = OnControl();
+        Player.FingerDown(point);
+        JoinTap();
+        Player.FingerUp(point);
+        _game.Step();
+    }
+
+    /// <summary>Taps a control with a spare finger, which lifts together with one that has just come down.</summary>
+    private void JoinTap()
+    {
+        var point = OnControl();
+        InputFeed.FingerDown(Fingers, point);
+        InputFeed.FingerUp(Fingers, point);
     }
 
     private void PutFingerDown()
