@@ -129,6 +129,13 @@ public sealed class Transform : SceneMember
         }
     }
 
+    /// <summary>Moves the object ahead of its siblings in the order of the tree.</summary>
+    public void MakeFirstSibling()
+    {
+        Parent?._children = [.. Parent._children.OrderBy(child => child != this)];
+        Rearrange();
+    }
+
     // Parent itself is kept, so that a destroyed object's pose stays readable.
     internal void LeaveParent()
     {

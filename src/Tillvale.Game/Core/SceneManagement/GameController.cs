@@ -35,7 +35,11 @@ public sealed class GameController : StaticComponent<GameController>
         EventBus.GameInitialized.Add(OnGameInitialized);
     }
 
-    private static void OnMapLoaded() => Global.UIController.ShowScreen<DelvepitGameplayScreen>();
+    private static void OnMapLoaded() => ShowControls<DelvepitGameplayScreen>();
+
+    // A popup that opened on the way must not end up beneath them, where it could not be closed.
+    private static void ShowControls<T>()
+        where T : ScreenUI => Global.UIController.ShowScreen<T>().Transform.MakeFirstSibling();
 
     private void OnGameInitialized()
     {
@@ -49,7 +53,7 @@ public sealed class GameController : StaticComponent<GameController>
     {
         Global.CoroutinesHolder.InvokeAfterEndOfFrame(
             () => Global.AudioManager.SetAudioListenerTarget(FarmingController.Instance?.Transform));
-        Global.UIController.ShowScreen<GameplayScreenUI>();
+        ShowControls<GameplayScreenUI>();
         LevelLaunched?.Invoke();
     }
 }

@@ -89,6 +89,20 @@ public sealed class DiggingScreenTests : IDisposable
         Assert.Equal(money + Reward, _game.Money);
     }
 
+    [Fact]
+    public void Popups_that_open_as_the_player_sets_off_can_be_closed_in_the_quarry()
+    {
+        Player.LeaveQuarry();
+        _game.Sow(Items.CarrotSeed);
+        Global.UIController.ShowScreen<GrowthScreenUI>();
+        Global.UIController.ShowScreen<LvlUpPopUpUI>(new LvlUpPopUpUI.PopupParameters(default));
+
+        _game.EnterQuarry();
+
+        Player.Close<LvlUpPopUpUI>();
+        Player.Close<GrowthScreenUI>();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
