@@ -8,13 +8,20 @@ public static class BedModels
     /// <summary>How high the soil lies, halfway up its ridges.</summary>
     public const float SoilHeight = 0.14f;
 
-    private const int Furrows = 8;
+    private const int Ridges = 9;
+
+    // A ridge is three rows of facets: its two flanks and its crest.
+    private const int Rows = 3 * Ridges;
+    private const int Columns = 16;
 
     private static readonly Vector2 Size = FarmLayout.BedSize;
 
     public static Prop Edging { get; } = new(DrawEdging, Prop.Solid(Size.X + 0.4f, SoilHeight, Size.Y + 0.4f));
 
     public static Prop Tilled { get; } = new(DrawFurrows) { CastsShadow = false };
+
+    /// <summary>The crumbs of earth and the pebbles that lie on the ridges.</summary>
+    public static Prop Clods { get; } = new(DrawClods) { CastsShadow = false, VisibleWithin = 7 };
 
     public static Prop Fallow { get; } = Overgrowth(Size, SoilHeight);
 
@@ -56,18 +63,21 @@ public static class BedModels
             .Block(0.38f, 0.42f, 0.38f, PaleWood, bevel: 0.06f);
     }
 
-    private static void DrawFurrows(MeshBuilder mesh)
-    {
-        var pitch = Size.X / Furrows;
-        var ridges = mesh.Mottled(0.05f).Fading(Palette.Soil.Shaded(0.86f), SoilHeight + 0.04f, SoilHeight - 0.07f)
-            .Warped(point => point + new Vector3(0.05f, 0.012f, 0) * Scatter.At(point, grain: 0.031f))
-            .Row(Furrows, Vector3.Right * pitch).Row(6, Vector3.Forward * Size.Y / 6);
-        ridges.Loft([Profile(-Size.Y / 12), Profile(Size.Y / 12)], Palette.Soil.Shaded(1.12f), capped: false);
+    private static void DrawFurrows(MeshBuilder mesh) => mesh.At(0, SoilHeight, 0).Mottled(0.035f)
+        .Painted(face => Palette.Soil.Shaded(face.Center.Y > 0.02f ? 1.16f : 0.92f))
+        .Scaled(Size.X / Columns, 1, Size.Y / Rows)
+        .Warped(point => point + new Vector3(0.12f, 0.014f, 0.18f) * Scatter.At(point.Flat()))
+        .Patch(Columns, Rows, 1, (_, z) => (z + Rows / 2f) % 3 == 0 ? -0.11f : 0.04f, Palette.Soil);
 
-        Vector3[] Profile(float z) =>
-        [
-            new(pitch / 2, SoilHeight - 0.08f, z), new(pitch / 5, SoilHeight + 0.04f, z),
-            new(-pitch / 5, SoilHeight + 0.04f, z), new(-pitch / 2, SoilHeight - 0.08f, z),
-        ];
+    private static void DrawClods(MeshBuilder mesh)
+    {
+        for (var i = 0; i < 12 * Ridges; i++)
+        {
+            var ridge = (i % Ridges + 0.5f + 0.2f * Scatter.Of(i, 1)) / Ridges - 0.5f;
+            var color = i % 8 == 0 ? Rocks.Warm : Palette.Soil.Shaded(1.12f + 0.2f * Scatter.Of(i, 2));
+            mesh.At(0.47f * Size.X * Scatter.Of(i, 3), SoilHeight + 0.04f, ridge * Size.Y)
+                .Turned(0, Scatter.GoldenAngle * i).Scaled(0.05f + 0.02f * Scatter.Of(i, 4))
+                .Lathe([(1.15f, -0.7f), (0.85f, 0.45f), (0, 0.75f)], color, sides: 5, capped: false);
+        }
     }
 }

@@ -25,7 +25,7 @@ internal static class FarmBeds
         var bed = new Bed { Type = type, PlantRoot = plants.Transform, ObjectsForDisable = [closed] };
         var open = new SceneObject("Bed").Inactive()
             .With(slab, bed)
-            .WithChildren(BedModels.Tilled.Build("Soil"), plants);
+            .WithChildren(BedModels.Tilled.Build("Soil"), BedModels.Clods.Build("Clods"), plants);
         return place.Mark("Plot").WithChildren(open, closed);
     }
 }
