@@ -62,14 +62,12 @@ internal sealed class GrowthPieces
     public static SceneObject CompactRow()
     {
         var pieces = new GrowthPieces(
-            EAdPlacement.NextGrowth, TextStyle.Fine, TextStyle.FineLight, iconSize: 60, buttonHeight: 64);
+            EAdPlacement.NextGrowth, TextStyle.Fine, TextStyle.Note, iconSize: 60, buttonHeight: 56);
         return Row(
                 pieces.Portrait.Shifted(0, 2),
                 Column(pieces.Title.Wide(), pieces.Progress).Gap(2).Width(196).Shifted(0, 3),
-                pieces.Energy.Shifted(0, 2),
-                pieces.Video.Shifted(0, 2),
-                pieces.Offer.Pin(Anchor.BottomRight, -34, -24))
-            .Gap(8).Padded(14, 0).AtLeast(0, 92)
+                Column(pieces.Offer, Row(pieces.Energy, pieces.Video).Gap(8)).Gap(0).Shifted(0, 3))
+            .Gap(8).Padded(14, 10).AtLeast(0, 92)
             .On(Surface.Pill with { Style = Surface.Pill.Style with { Radius = 28 } }).Solid()
             .With(pieces.Countdown, new GrowthItemView { Countdown = pieces.Countdown });
     }
