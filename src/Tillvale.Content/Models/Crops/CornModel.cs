@@ -10,10 +10,10 @@ public static class CornModel
         Sprout: MeshBuilder.Build(mesh => mesh.OnMound().Whorl(3, 85).Leaf(0.36f, 0.08f, Palette.LightLeaf, droop: 70)),
         Leafy: MeshBuilder.Build(mesh => Cane(mesh.Scaled(0.8f), height: 1.05f, blades: 6)),
         Bearing: MeshBuilder.Build(Bearing),
-        Produce: MeshBuilder.Build(mesh => Cob(mesh, Yellow, peel: 75)))
+        Produce: MeshBuilder.Build(mesh => Cob(mesh, Color.Hex(0xFFEA75), peel: 66)))
     {
         Fruit = new(
-            MeshBuilder.Build(mesh => Cob(mesh, Color.Hex(0xCFE37A), peel: 25)),
+            MeshBuilder.Build(mesh => Cob(mesh, Palette.LightLeaf, peel: 25)),
             [(new(0.03f, 0.78f, 0), 90), (new(-0.03f, 1.12f, 0), 270)]),
     };
 
@@ -47,6 +47,6 @@ public static class CornModel
             [(0.03f, 0.02f), (0.08f, 0.12f), (0.088f, 0.23f), (0.08f, 0.34f), (0.055f, 0.44f), (0, 0.49f)],
             kernels, sides: 7);
         var husk = cob.Around(3).At(0, 0, 0.03f).Turned(-62, 0, 180);
-        husk.Leaf(0.3f, 0.15f, Palette.LightLeaf, droop: 80 - peel, fold: -0.5f);
+        husk.Leaf(0.3f, 0.19f, Palette.Leaf, droop: 80 - peel, fold: -0.5f);
     }
 }
