@@ -4,7 +4,7 @@ namespace Tillvale.Content;
 public static class HandTemplates
 {
     /// <summary>Where the hand belongs, seen from the eye: at the lower right, its sleeve out of view.</summary>
-    public static Vector3 Pivot => new(0.32f, -0.21f, 0.64f);
+    public static Vector3 Pivot => new(0.31f, -0.255f, 0.64f);
 
     public static void AddTo(ResourceCatalog catalog)
     {

@@ -8,15 +8,21 @@ public static class MarketModel
     // From the counter to the middle of the canopy.
     private const float Middle = 1.4f;
 
+    private static readonly (float X, CropModel Crop)[] CounterTrays =
+        [(-1.98f, TomatoModel.Crop), (0.3f, StrawberryModel.Crop), (1.14f, CornModel.Crop), (1.98f, AppleModel.Crop)];
+
     public static Prop Pumpkin { get; } = new(mesh => mesh.At(0, 0.55f, 0).Append(PumpkinModel.Crop.Produce));
 
     public static Prop Stall { get; } = new(DrawStall, Prop.Solid(5.2f, 6, 3, z: 1.3f));
 
+    /// <summary>What fills the stall's trays.</summary>
+    public static Prop Produce { get; } = StallParts.Wares(DrawProduce);
+
     private static void DrawStall(MeshBuilder mesh)
     {
         Booth(mesh);
-        WaresOnCounter(mesh);
-        WaresInFront(mesh);
+        Trays(mesh);
+        Scales(mesh.At(-0.45f, 1.03f, 0.4f));
         Stock(mesh);
     }
 
@@ -34,25 +40,40 @@ public static class MarketModel
         StallParts.Counter(mesh, Palette.Wood);
     }
 
-    private static void WaresOnCounter(MeshBuilder mesh)
+    private static void Trays(MeshBuilder mesh)
     {
-        Color[] fruit = [TomatoModel.Crop.Color, Color.Hex(0x9BD445), CornModel.Crop.Color, Color.Hex(0x9059C8)];
-        foreach (var (i, x) in ((float[])[-1.98f, 0.3f, 1.14f, 1.98f]).Index())
+        for (var i = 0; i < CounterTrays.Length; i++)
         {
-            Tray(mesh.At(x, 1.14f, 0.32f).Turned(-20, 0)).Row(3, Vector3.Right * 0.22f).Row(2, Vector3.Forward * 0.23f)
-                .At(0, 0.13f, 0).Mottled(0.05f).Ball(0.12f, fruit[i], sides: 6, bands: 4);
+            Tray(OnCounter(mesh, i), CounterTrays[i].Crop.Color);
         }
 
-        Scales(mesh.At(-0.45f, 1.03f, 0.4f));
+        Tray(InFront(mesh, -1), CarrotModel.Crop.Color);
+        Tray(InFront(mesh, 1), PumpkinModel.Crop.Color);
     }
 
-    private static void WaresInFront(MeshBuilder mesh)
+    private static void DrawProduce(MeshBuilder mesh)
     {
-        Tray(mesh.At(-1.5f, 0.36f, -0.3f).Turned(-42, 0).Scaled(1.3f)).Row(3, Vector3.Right * 0.21f)
-            .At(0, 0.13f, 0.14f).Turned(90, 0).Scaled(0.65f).Append(CarrotModel.Crop.Produce);
-        Tray(mesh.At(1.5f, 0.36f, -0.3f).Turned(-42, 0).Scaled(1.3f)).Row(2, Vector3.Right * 0.34f)
-            .At(0, 0.16f, 0).Mottled(0.08f).Ball(0.175f, Palette.LightLeaf, sides: 7, bands: 4);
+        Heap(OnCounter(mesh, 0), TomatoModel.Crop.Produce, scale: 0.9f);
+        Heap(OnCounter(mesh, 1), StrawberryModel.Crop.Produce, scale: 1.1f);
+        OnCounter(mesh, 2).Row(3, Vector3.Right * 0.22f).At(0, 0.12f, -0.24f).Turned(35, 0)
+            .Append(CornModel.Crop.Produce);
+        Heap(OnCounter(mesh, 3), AppleModel.Crop.Produce, scale: 0.82f);
+        InFront(mesh, -1).Row(4, Vector3.Right * 0.165f).At(0, 0.13f, 0.14f).Turned(90, 0).Scaled(0.65f)
+            .Append(CarrotModel.Crop.Produce);
+        InFront(mesh, 1).Row(2, Vector3.Right * 0.34f).At(0, 0.27f, 0.03f).Turned(14, 0).Scaled(0.42f)
+            .Append(PumpkinModel.Crop.Produce);
     }
+
+    private static MeshBuilder OnCounter(MeshBuilder mesh, int tray) =>
+        mesh.At(CounterTrays[tray].X, 1.14f, 0.32f).Turned(-20, 0);
+
+    private static MeshBuilder InFront(MeshBuilder mesh, int side) =>
+        mesh.At(1.5f * side, 0.36f, -0.3f).Turned(-42, 0).Scaled(1.3f);
+
+    private static void Heap(MeshBuilder tray, Mesh fruit, float scale) => tray
+        .Repeated(6, (spot, i) => spot.At(0.23f * (i % 3 - 1), 0.17f + 0.04f * (i / 3), 0.23f * (i / 3 - 0.5f))
+            .Turned(-12, 0, 22 * Scatter.Of(i)).Turned(0, Scatter.GoldenAngle * i))
+        .Scaled(scale).At(-fruit.Bounds.Center).Append(fruit);
 
     private static void Stock(MeshBuilder mesh)
     {
@@ -72,9 +93,10 @@ public static class MarketModel
         dial.Turned(0, 0, -35).At(0, 0.03f, -0.005f).Panel(0.016f, 0.08f, Palette.Barn);
     }
 
-    private static MeshBuilder Tray(MeshBuilder mesh)
+    // Its lining stands in for the produce from afar.
+    private static void Tray(MeshBuilder mesh, Color lining)
     {
         mesh.Turned(90, 0).At(0, 0, -0.06f).Scaled(1, 1, 2.6f).Frame(0.74f, 0.54f, 0.05f, PaleWood);
-        return mesh.Block(0.74f, 0.03f, 0.54f, DarkWood);
+        mesh.Block(0.74f, 0.07f, 0.54f, lining.Shaded(0.62f));
     }
 }

@@ -5,12 +5,17 @@ namespace Tillvale.Content.Models;
 /// <summary>The seed shop: a cabin with shelves of packets. The front edge of its counter is at the origin.</summary>
 public static class ShopModel
 {
+    private const int PacketsOnShelf = 7;
+
     private static readonly Color Terracotta = Color.Hex(0xD9743F);
 
     private static readonly CropModel[] Crops =
         [CarrotModel.Crop, StrawberryModel.Crop, CornModel.Crop, TomatoModel.Crop, PumpkinModel.Crop, AppleModel.Crop];
 
     public static Prop Shop { get; } = new(DrawShop, Prop.Solid(5.2f, 6, 3.6f, z: 1.8f));
+
+    /// <summary>The seedlings on the shop's counter, and the pictures on its packets.</summary>
+    public static Prop Wares { get; } = StallParts.Wares(DrawWares);
 
     public static Prop Planter { get; } = new(mesh =>
     {
@@ -23,7 +28,6 @@ public static class ShopModel
         Cabin(mesh);
         Front(mesh);
         Shelves(mesh);
-        WaresOnCounter(mesh);
     }
 
     private static void Cabin(MeshBuilder mesh)
@@ -33,6 +37,7 @@ public static class ShopModel
         cabin.TwoSided().At(0, 0, 1.6f).Boards(5, Gable, paint);
         cabin.TwoSided().Mirrored().Turned(0, 90).At(0, 0, -2.5f).Boards(3.2f, _ => Gable(2.5f), paint);
         cabin.At(0, 2.9f, -1.6f).TwoSided().Boards(5, x => Gable(x) - 2.9f, paint);
+        cabin.At(0, 3.3f, 1.6f).Turned(-90, 0).Boards(5, _ => 3.2f, PaleWood);
         cabin.AtCorners(2.5f, 0, 1.6f).Block(0.26f, 3.7f, 0.26f, Palette.Wood);
         cabin.Mirrored().Turned(0, 90).At(0, 2, -2.58f).Window(1.1f, 1, Palette.Jade);
         cabin.Block(5, 0.12f, 3.2f, Palette.Wood)
@@ -44,6 +49,7 @@ public static class ShopModel
     private static void Front(MeshBuilder mesh)
     {
         StallParts.Counter(mesh, Palette.Jade);
+        mesh.At(0, 0.48f, 0.08f).Row(3, Vector3.Right * 1.6f).Frame(1.3f, 0.58f, 0.07f, Palette.Cream);
         StallParts.Awning(mesh.At(0, 3.4f, 0.25f), 5.4f, 1.3f, 0.62f, Palette.Jade);
         mesh.At(0, 4.02f, 0.05f)
             .NameBoard("SEEDS", 2.9f, 0.86f, Palette.Cream, Palette.Jade.Shaded(0.75f), Palette.Wood);
@@ -51,24 +57,41 @@ public static class ShopModel
 
     private static void Shelves(MeshBuilder mesh)
     {
-        for (var shelf = 0; shelf < 2; shelf++)
+        mesh.At(0, 1.76f, 3.1f).Row(2, Vector3.Up * 0.72f).Box(4.8f, 0.07f, 0.6f, Palette.Wood);
+        foreach (var (spot, crop) in Packets(mesh))
         {
-            var board = mesh.At(0, 1.4f + 0.72f * shelf, 3.1f).Box(4.8f, 0.07f, 0.6f, Palette.Wood);
-            for (var i = 0; i < 8; i++)
-            {
-                Packet(
-                    board.At(0.56f * i - 1.96f, 0.03f, -0.15f).Scaled(1.35f),
-                    Crops[(i + 3 * shelf) % Crops.Length].Color);
-            }
+            spot.Box(0.28f, 0.38f, 0.04f, crop.Color).At(0, 0.165f, -0.024f).Panel(0.28f, 0.05f, Palette.Cream);
         }
     }
 
-    private static void WaresOnCounter(MeshBuilder mesh)
+    private static void DrawWares(MeshBuilder mesh)
     {
+        foreach (var (spot, crop) in Packets(mesh))
+        {
+            var label = spot.At(0, -0.025f, -0.024f);
+            label.Turned(-90, 0).Disc(0.122f, Palette.Cream, sides: 14);
+            crop.DrawPicture(label, size: 0.2f);
+        }
+
         for (var i = 0; i < 3; i++)
         {
-            Packet(mesh.At(1.25f + 0.42f * i, 1.02f, 0.3f).Turned(0, 8 * i), Crops[i].Color);
             Pot(mesh.At(0.4f * i - 0.3f, 1.02f, 0.25f)).Append(Crops[i].Sprout);
+        }
+    }
+
+    // The middle of each packet: two shelves of them, and a few on the counter.
+    private static IEnumerable<(MeshBuilder Spot, CropModel Crop)> Packets(MeshBuilder mesh)
+    {
+        for (var i = 0; i < 2 * PacketsOnShelf; i++)
+        {
+            var (shelf, place) = Math.DivRem(i, PacketsOnShelf);
+            var spot = mesh.At(0.62f * place - 1.86f, 1.71f + 0.72f * shelf, 2.95f).Turned(10, 0).Scaled(1.5f);
+            yield return (spot, Crops[(place + 3 * shelf) % Crops.Length]);
+        }
+
+        for (var i = 0; i < 3; i++)
+        {
+            yield return (mesh.At(1.25f + 0.42f * i, 1.21f, 0.3f).Turned(10, 8 * i), Crops[i]);
         }
     }
 
@@ -76,12 +99,4 @@ public static class ShopModel
     private static MeshBuilder Pot(MeshBuilder mesh) => mesh
         .Lathe([(0.1f, 0), (0.14f, 0.16f), (0.16f, 0.16f), (0.16f, 0.22f)], Terracotta, sides: 7)
         .At(0, 0.225f, 0).Disc(0.13f, Palette.Soil, sides: 7).Scaled(0.55f);
-
-    private static void Packet(MeshBuilder mesh, Color color)
-    {
-        var face = mesh.Turned(10, 0).Block(0.28f, 0.38f, 0.04f, color).At(0, 0.17f, -0.024f)
-            .Panel(0.2f, 0.22f, Palette.Cream);
-        face.At(0, -0.02f, -0.004f).Turned(-90, 0).Disc(0.065f, color, sides: 6);
-        face.At(0.015f, 0.06f, -0.008f).Turned(0, 0, -30).Panel(0.035f, 0.07f, Palette.Leaf);
-    }
 }

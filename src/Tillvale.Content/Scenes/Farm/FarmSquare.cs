@@ -12,6 +12,7 @@ internal static class FarmSquare
     public static void Dress(Diorama farm)
     {
         farm.Put(MarketModel.Stall, Stall);
+        farm.Show(MarketModel.Produce, Stall);
         farm.Put(YardProps.Barrel, Stall.Offset(-3.2f, 0.6f));
         farm.Put(YardProps.Crate, Stall.Offset(-3.3f, 1.7f, 15));
         farm.Put(MarketModel.Pumpkin, Stall.Offset(3.2f, 0.3f));
@@ -19,6 +20,7 @@ internal static class FarmSquare
         farm.Put(MarketModel.Pumpkin, Stall.Offset(-3.3f, 1.7f, up: 0.9f), 0.8f);
 
         farm.Put(ShopModel.Shop, Cabin);
+        farm.Show(ShopModel.Wares, Cabin);
         farm.Put(YardProps.Sack, Cabin.Offset(3.1f, 0.3f));
         farm.Put(YardProps.Sack, Cabin.Offset(3.5f, 0.9f, 70), 1.2f);
         farm.Put(YardProps.Barrel, Cabin.Offset(3.2f, 1.9f));
