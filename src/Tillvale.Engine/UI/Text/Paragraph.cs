@@ -30,8 +30,28 @@ internal sealed class Paragraph(Font font)
     public float Advance(in Letter letter) =>
         letter.Size * (letter.Sprite is null ? font.Lookup(letter.Character).Advance : SpriteSize);
 
-    /// <summary>Breaks the text into lines no wider than given, and says how much room they take.</summary>
+    /// <summary>
+    /// Breaks the text into lines no wider than given, and says how much room they take. The lines are made as even
+    /// as their number allows, so that no word is left alone on the last.
+    /// </summary>
     public Vector2 Break(float width)
+    {
+        var size = Fill(width);
+        var count = Lines.Count;
+        if (count < 2)
+        {
+            return size;
+        }
+
+        while (Fill(size.X - 1) is var narrower && narrower.X < size.X && Lines.Count == count && !CutsAWord())
+        {
+            size = narrower;
+        }
+
+        return Fill(size.X);
+    }
+
+    private Vector2 Fill(float width)
     {
         Lines.Clear();
         var size = Vector2.Zero;
@@ -40,11 +60,27 @@ internal sealed class Paragraph(Font font)
             var line = TakeLine(start, width + Slack);
             Lines.Add(line);
             size = new Vector2(MathF.Max(size.X, line.Width), size.Y + line.Height);
-            start = line.End < Letters.Count && Letters[line.End].Character is ' ' or '\n' ? line.End + 1 : line.End;
+            start = EndsInAWord(line) ? line.End : line.End + 1;
         }
 
         return size;
     }
+
+    private bool CutsAWord()
+    {
+        foreach (var line in Lines)
+        {
+            if (EndsInAWord(line))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool EndsInAWord(TextLine line) =>
+        line.End < Letters.Count && Letters[line.End].Character is not (' ' or '\n');
 
     /// <summary>Whole words while they fit; a word wider than the line is cut where it must be.</summary>
     private TextLine TakeLine(int start, float width)
