@@ -24,16 +24,16 @@ public static class FarmLayout
     public static Vector2 PenSize { get; } = new(10, 8);
 
     /// <summary>The open ground before the market stall's counter, facing it.</summary>
-    public static Place Market { get; } = new(-7, 22, -18);
+    public static Place Market { get; } = new(-6.8f, 21.4f, -18);
 
     /// <summary>The open ground before the seed shop's counter, facing it.</summary>
-    public static Place Shop { get; } = new(7, 22, 18);
+    public static Place Shop { get; } = new(6.8f, 21.4f, 18);
 
     /// <summary>Where the loader is parked, and the way it points.</summary>
     public static Place Excavator { get; } = new(-27.5f, -23.5f, 32);
 
     /// <summary>The open ground before the ore stand, facing it.</summary>
-    public static Place OreStand { get; } = new(-29.5f, -13.8f, -58);
+    public static Place OreStand { get; } = new(-29, -14.1f, -58);
 
     public static Place Mine { get; } = new(-34.5f, -18.3f, -97);
 
