@@ -7,6 +7,7 @@ namespace Tillvale.Content;
 public sealed class FloatingCard : Component
 {
     private const float FadeSeconds = 0.12f;
+    private const float TailReach = 60;
 
     private static readonly Vector2 Clearance = new(16, 212);
 
@@ -14,6 +15,9 @@ public sealed class FloatingCard : Component
 
     /// <summary>Has its pivot on the card's own point, for as long as there is room.</summary>
     public required UIRect Body { get; init; }
+
+    /// <summary>Points at the target, and so is hidden while the body has slid far from it.</summary>
+    public required SceneObject Tail { get; init; }
 
     protected override void OnEnabled() => Opacity.Alpha = 0;
 
@@ -25,5 +29,6 @@ public sealed class FloatingCard : Component
         var (layer, body, point) = (Transform.Parent!.Rect.LocalArea, Body.LocalArea, this.Rect.Position);
         var inside = Vector2.Clamp(point, layer.Min + Clearance - body.Min, layer.Max - Clearance - body.Max);
         Body.Position = inside - point;
+        Tail.SetActive(Body.Position.Length() < TailReach);
     }
 }

@@ -21,6 +21,7 @@ internal static class GameplayScreen
                         HudButton("Settings", out var settings, 92).Pin(Anchor.TopRight, -Margin, -Margin)
                             .With(new SettingsPopUpButtonUI { SettingsButton = settings }),
                         SeedsBar.Build(),
+                        ShovelHint.Build().Pin(Anchor.Bottom, 0, 240),
                         Interact(out var interact),
                         Action("Harvest", Tone.Confirm, out var harvest, 168)
                             .Pin(Anchor.BottomRight, -176, 240).Inactive(),

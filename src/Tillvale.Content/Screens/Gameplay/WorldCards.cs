@@ -96,9 +96,9 @@ internal static class WorldCards
     private static SceneObject Hanging(SceneObject bubble, VisibleHUD card) =>
         Assemble(bubble, card, Anchor.Top, Diamond(Ink.Cream).Shifted(0, -8));
 
-    private static SceneObject Assemble(SceneObject bubble, VisibleHUD card, Vector2 edge, params SceneObject[] tail) =>
-        Box(bubble.Pin(edge).WithChildren(Tail(tail).Pin(edge, 0, edge == Anchor.Top ? 20 : -20)))
+    private static SceneObject Assemble(SceneObject bubble, VisibleHUD card, Vector2 edge, params SceneObject[] tip) =>
+        Box(bubble.Pin(edge).WithChildren(Tail(tip).Pin(edge, 0, edge == Anchor.Top ? 20 : -20).As(out var tail)))
             .With(card)
             .With(new OpacityGroup(), out var opacity)
-            .With(new FloatingCard { Opacity = opacity, Body = bubble.Rect });
+            .With(new FloatingCard { Opacity = opacity, Body = bubble.Rect, Tail = tail });
 }

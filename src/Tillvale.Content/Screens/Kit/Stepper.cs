@@ -2,7 +2,7 @@ using static Tillvale.Content.Kit;
 
 namespace Tillvale.Content;
 
-/// <summary>An amount between a minus and a plus button. Nothing shifts when the plus is hidden.</summary>
+/// <summary>An amount between a minus and a plus button. A hidden plus leaves its faint sign behind.</summary>
 internal sealed record Stepper(SceneObject Piece, ButtonUI Minus, Label Amount, ButtonUI Plus)
 {
     public static Stepper Build(float height)
@@ -10,6 +10,7 @@ internal sealed record Stepper(SceneObject Piece, ButtonUI Minus, Label Amount, 
         var piece = Box(
                 Step("Minus", out var minus, height).Pin(Anchor.Left),
                 Text(out var amount).Sized(height, height),
+                Icon("Plus", height * 0.5f).Shifted(height, 0).With(new OpacityGroup { Alpha = 0.45f }),
                 Step("Plus", out var plus, height).Pin(Anchor.Right))
             .Sized(3 * height, height).On(Surface.Plain(Ink.Sand));
         return new Stepper(piece, minus, amount, plus);
