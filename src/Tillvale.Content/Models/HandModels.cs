@@ -59,6 +59,6 @@ public static class HandModels
     {
         var arm = mesh.Turned(90, 0).At(0, 0.036f, 0);
         arm.Cylinder(0.05f, 0.032f, Palette.Cream, sides: 12, bevel: 0.01f);
-        arm.Cone(0.042f, 0.3f, Palette.Denim, sides: 12, topRadius: 0.07f);
+        arm.At(0, 0.02f, 0).Cone(0.044f, 0.3f, Palette.Denim, sides: 12, topRadius: 0.07f);
     }
 }

@@ -12,7 +12,8 @@ public static class AnimalTemplates
     public static void AddTo(ResourceCatalog catalog)
     {
         Add("Chicken", () => Build(ChickenModel.Young, ChickenModel.Grown, 0.9f, Items.Egg, HarvestMode.AnimalLoop));
-        Add("Sheep", () => Build(SheepModel.Young, SheepModel.Grown, 0.8f, Items.Wool, HarvestMode.KeepAndYield));
+        Add("Sheep", () => Build(SheepModel.Young, SheepModel.Grown, 0.8f, Items.Wool, HarvestMode.KeepAndYield)
+            .With(new HarvestFlourish(ProductModels.Wool, height: 0.9f) { Sound = Sounds.Harvest }));
         Add("Cow", () => Build(CowModel.Young, CowModel.Grown, 0.75f, Items.Milk, HarvestMode.AnimalLoop));
 
         void Add(string name, Func<SceneObject> build) => catalog.AddTemplate<Animal>($"Animals/{name}", build);

@@ -49,7 +49,7 @@ public static class PlantTemplates
             Center = Vector3.Up * (height - radius) / 2,
             IsTrigger = true,
         };
-        return Assemble(plant, body, new ScatteredHeading());
+        return Assemble(plant, body, new ScatteredHeading()).With(new HarvestFlourish(crop.Produce, height / 2));
     }
 
     private static Plant Fruit(Mesh unripe, Mesh ripe, int yield, (Vector3 Position, float Yaw) place)
@@ -67,7 +67,8 @@ public static class PlantTemplates
             MutationMeshes = looks,
             ReadyEffect = SparkleModel.Around(ripe.Bounds.Center, 0.26f),
         };
-        Assemble(fruit, Around(ripe, 0.28f)).At(place.Position).Turned(yaw: place.Yaw).Inactive();
+        Assemble(fruit, Around(ripe, 0.28f)).With(new HarvestFlourish(ripe))
+            .At(place.Position).Turned(yaw: place.Yaw).Inactive();
         return fruit;
     }
 
@@ -81,7 +82,7 @@ public static class PlantTemplates
             MutationMeshes = looks,
             ReadyEffect = SparkleModel.Around(Vector3.Up * mesh.Bounds.Max.Y * 0.85f, 0.34f),
         };
-        return Assemble(product, Around(mesh, 0.35f));
+        return Assemble(product, Around(mesh, 0.35f)).With(new HarvestFlourish(mesh));
     }
 
     private static SceneObject Assemble(Plant plant, Collider body, params ReadOnlySpan<Component> posing)

@@ -15,6 +15,14 @@ internal sealed class PlayerViews : IViewSet
             game.Play(10);
             game.Player.TapOn(strawberry);
         }),
+        new("harvest", game =>
+        {
+            var strawberry = game.Ripen(game.Sow(Items.StrawberrySeed, x: 0, z: -2));
+            Face(game, FarmLayout.Beds[0].Offset(0, -5), FarmLayout.Beds[0].Offset(0, -2));
+            strawberry.TryToHarvest();
+        })
+        { Settling = 0.25f },
+        new("shovel", game => game.Player.Dig(game.Player.Plant(Items.CarrotSeed))) { Settling = 0.1f },
         new("full-bed", game =>
         {
             game.MakeFarmBusy(plants: 90, animals: 12);

@@ -1,6 +1,6 @@
 namespace Tillvale.Content.Models;
 
-/// <summary>What the animals leave on the ground to be collected.</summary>
+/// <summary>What the animals give.</summary>
 public static class ProductModels
 {
     /// <summary>An egg in a nest of straw.</summary>
@@ -13,6 +13,10 @@ public static class ProductModels
             [(0.06f, 0), (0.108f, 0.06f), (0.115f, 0.13f), (0.092f, 0.21f), (0.05f, 0.268f), (0, 0.285f)],
             Palette.Cream, sides: 9);
     });
+
+    /// <summary>A fleece, as it comes off a sheep.</summary>
+    public static Mesh Wool { get; } = MeshBuilder.Build(mesh =>
+        mesh.Around(4).At(0, 0, 0.13f).Blob(0.16f, Palette.Cream, detail: 1));
 
     /// <summary>A steel churn with a blue band.</summary>
     public static Mesh Milk { get; } = MeshBuilder.Build(mesh =>

@@ -59,7 +59,7 @@ internal static class Foliage
         public MeshBuilder OnMound()
         {
             mesh.Roughened(0.012f).Mottled(0.1f).Lathe(
-                [(0.23f, -0.05f), (0.11f, 0.04f), (0, 0.06f)], Palette.Soil.Shaded(0.78f), sides: 7, capped: false);
+                [(0.29f, -0.11f), (0.11f, 0.04f), (0, 0.06f)], Palette.Soil.Shaded(0.78f), sides: 7, capped: false);
             return mesh.At(0, 0.04f, 0).Swaying(0.07f).Scaled(1.35f);
         }
 

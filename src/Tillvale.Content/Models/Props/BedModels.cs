@@ -64,7 +64,7 @@ public static class BedModels
     }
 
     private static void DrawFurrows(MeshBuilder mesh) => mesh.At(0, SoilHeight, 0).Mottled(0.035f)
-        .Painted(face => Palette.Soil.Shaded(face.Center.Y > 0.02f ? 1.16f : 0.92f))
+        .Painted(face => Palette.Soil.Shaded(face.Center.Y > 0.02f ? 1.18f : 0.87f))
         .Scaled(Size.X / Columns, 1, Size.Y / Rows)
         .Warped(point => point + new Vector3(0.12f, 0.014f, 0.18f) * Scatter.At(point.Flat()))
         .Patch(Columns, Rows, 1, (_, z) => (z + Rows / 2f) % 3 == 0 ? -0.11f : 0.04f, Palette.Soil);

@@ -10,6 +10,9 @@ public abstract class Growable : Component
     /// <summary>Raised by a whole harvest. The listener takes the yield and removes the grower.</summary>
     public event Action<Growable>? Harvested;
 
+    /// <summary>Raised by any kind of harvest, once its yield is in the inventory.</summary>
+    public event Action? Yielded;
+
     public GrowthStage[] Stages { get; init; } = [new(100, null, new Vector3(0.2f), Vector3.One)];
 
     public HarvestMode HarvestMode { get; init; }
@@ -74,10 +77,18 @@ public abstract class Growable : Component
     public abstract void TryToHarvest();
 
     /// <summary>Puts units of the loot into the inventory, at this size and mutation.</summary>
-    internal bool TryYield(int atLeast = 0) =>
-        LootConfig is { } loot
-        && Math.Max(loot.ReturnItemsCount, atLeast) is > 0 and var amount
-        && Global.Inventory!.TryAddYield(loot.ID, amount, Size, MutationType);
+    internal bool TryYield(int atLeast = 0)
+    {
+        var hasYielded = LootConfig is { } loot
+            && Math.Max(loot.ReturnItemsCount, atLeast) is > 0 and var amount
+            && Global.Inventory!.TryAddYield(loot.ID, amount, Size, MutationType);
+        if (hasYielded)
+        {
+            Yielded?.Invoke();
+        }
+
+        return hasYielded;
+    }
 
     protected static float DrawSize(InventoryItemConfig? decidingItem) =>
         decidingItem is { CanChangeSize: true } ? Global.GeneralParameters.GetRandomSize() : 1;

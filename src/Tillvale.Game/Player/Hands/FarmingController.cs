@@ -30,6 +30,9 @@ public sealed class FarmingController : StaticComponent<FarmingController>
 
     public AudioID DigSound { get; init; } = AudioID.None;
 
+    /// <summary>Appears where a seed or an animal has gone in, and where a plant has come out.</summary>
+    public Template<ParticleEmitter>? SoilEffect { get; init; }
+
     /// <summary>An item's id, <see cref="ShovelId"/> or <see cref="EmptyHandId"/>.</summary>
     public int ActiveSeedId { get; private set; }
 
@@ -79,6 +82,8 @@ public sealed class FarmingController : StaticComponent<FarmingController>
         {
             return false;
         }
+
+        StirSoil(hit);
 
         // The model stays in view. Placing the last of an item has already put the next one in the hand.
         CurrentHandItem = null;
@@ -132,8 +137,11 @@ public sealed class FarmingController : StaticComponent<FarmingController>
         else if (FarmWork.TryDigUp(hit))
         {
             DigSound.Play();
+            StirSoil(hit);
         }
     }
+
+    private void StirSoil(RayHit hit) => SoilEffect?.Instantiate(hit.Point, Quaternion.Identity);
 
     private IEnumerable<Wait> Rearm(int seedId)
     {
