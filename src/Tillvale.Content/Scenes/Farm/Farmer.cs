@@ -6,9 +6,6 @@ internal static class Farmer
     private const float Height = 1.8f;
     private const float EyeHeight = 1.7f;
 
-    // A farmer's work is on the ground, and a level gaze would show only the far edge of the bed underfoot.
-    private const float Stoop = 5;
-
     public static SceneObject Build()
     {
         var firstStart = FarmLayout.Start.Mark("FirstStartPoint");
@@ -23,7 +20,7 @@ internal static class Farmer
                 DigSound = Sounds.Shovel,
                 SoilEffect = FarmBursts.Soil,
             });
-        var pivot = new SceneObject("CameraPivot").At(0, EyeHeight, 0).Turned(pitch: Stoop).WithChildren(eyes);
+        var pivot = new SceneObject("CameraPivot").At(0, EyeHeight, 0).WithChildren(eyes);
 
         // The card is placed after the body has moved, and chosen before the hands act on a tap: otherwise planting a
         // seed would also select it.
