@@ -38,15 +38,19 @@ public static class DiggingGear
     {
         loader.Heap.WithChildren(new SceneObject("Load").With(new MeshRenderer { Mesh = OreLooks.Heap }, out var load));
         return loader.Heap.Add(
-            new BucketHeap { Renderer = load, FirstScale = new(1, 0.35f, 0.35f), FullScale = new(1.4f, 1.3f, 0.6f) });
+            new BucketHeap
+            {
+                Renderer = load,
+                FirstScale = new(0.9f, 0.8f, 0.4f),
+                FullScale = new(1.4f, 1.55f, 0.6f),
+            });
     }
 
-    // The digger follows the edge but stays level, so that its ore check is a plumb line however the bucket is held.
+    // The digger stays level, so that its ore check is a plumb line however the bucket is held.
     // The last area found wins and they come nearest first: centred deep down, it prefers a pile to the deposit below.
     private static BucketTerrainDiggerScript Digger(Loader loader)
     {
-        var mount = new SceneObject("Digger").At(loader.Bucket.Transform.Position)
-            .With(new Overhead { Vehicle = loader.Bucket.Transform, Height = 0 });
+        var mount = new SceneObject("Digger").At(loader.Bucket.Transform.Position).With(new DiggerMount(loader));
         return mount.Add(new BucketTerrainDiggerScript
         {
             Action = BrushAction.Dig,

@@ -7,6 +7,16 @@ public static class SoilTemplates
 {
     private const float PieceRadius = 0.3f;
 
+    // From behind the loader the soil falls unseen, so its dust billows out past the cab.
+    private static readonly ParticleStyle LandingDust = ParticleStyle.Dust with
+    {
+        Lifetime = 1.3f,
+        Size = 1.3f,
+        Area = new Vector3(3, 0.2f, 2),
+        Velocity = new Vector3(0, 1.6f, 0),
+        Scatter = 1.6f,
+    };
+
     public static Template<ParticleEmitter> DiggingDust { get; } = new(() => Puff(ParticleStyle.Dust with
     {
         Count = 18,
@@ -48,7 +58,7 @@ public static class SoilTemplates
 
     private static SceneObject BuildPiece() => new SceneObject("Soil piece")
         .OnLayer(Layers.Soil)
-        .WithChildren(Puff(ParticleStyle.Dust with { Size = 0.9f, Area = new Vector3(1.2f, 0.2f, 1.2f) }, out var poof))
+        .WithChildren(Puff(LandingDust, out var poof))
         .With(new MeshRenderer { Mesh = OreLooks.Lumps }, out var renderer)
         .With(new SoundSource(), out var sound)
         .With(

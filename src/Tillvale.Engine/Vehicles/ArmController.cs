@@ -6,6 +6,9 @@ public sealed class ArmController : Component
     // Below this part of the frame's travel the bucket has less and less room to tip.
     private const float TippingRoom = 0.4f;
 
+    // Below this part of it a bucket that is being lowered levels itself.
+    private const float LevellingHeight = 0.8f;
+
     // Below this part of it the bucket is in the ground.
     private const float CuttingDepth = 0.06f;
 
@@ -30,13 +33,14 @@ public sealed class ArmController : Component
     public bool IsEngineOn { get; set; } = true;
 
     /// <summary>
-    /// Raises or lowers the frame. On the last of the way down the bucket levels itself, ready to cut.
+    /// Raises or lowers the frame. On the way down the bucket levels itself, ready to cut: left tipped, it would scrape
+    /// up ground while it still looked to be carried.
     /// </summary>
     public void MoveLoaderFrame(float tilt)
     {
         var (frame, bucket) = (Rig.LoaderFrame, Rig.FrontBucket);
         Move(frame, tilt);
-        if (IsEngineOn && tilt < -0.5f && frame.Travel < TippingRoom && bucket.Angle < 0)
+        if (IsEngineOn && tilt < -0.5f && frame.Travel < LevellingHeight)
         {
             bucket.Angle = Blend.Towards(bucket.Angle, 0, LevellingSpeed * Clock.Delta);
         }

@@ -72,7 +72,9 @@ public sealed class DiggingCoach : Component
         var digger = bucket.BucketTerrainDigger;
         var (edge, lift, useful) = (digger.Transform.Position, _rig.LoaderFrame.Travel, CountUseful(bucket.DugOres));
         var isCutting = lift < CuttingLift;
-        var isAtOre = (edge - _deposit).Flat().Length() < Deposit.Radius - 1
+
+        // The word to lower comes well inside the mound, but a bucket that is down already finds ore at its very foot.
+        var isAtOre = (edge - _deposit).Flat().Length() < Deposit.Radius + (isCutting ? 0.7f : -1)
             || (isCutting && useful > 0 && digger.LastDugOre == _ore);
         var hasEnough = bucket.isBucketFull() || useful >= order.NeededSoilNumber - order.RecievedSoilNumber;
 

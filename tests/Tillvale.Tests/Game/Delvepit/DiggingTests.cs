@@ -60,6 +60,34 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void A_bucket_that_is_half_lowered_after_a_pour_scrapes_up_nothing_on_the_way_back()
+    {
+        using var game = GameRun.InQuarry();
+        var driver = new LoaderDriver(game);
+        driver.Hold(default, Raise, seconds: 3);
+        driver.Hold(default, Tip, seconds: 2);
+
+        driver.Hold(default, -Raise, seconds: 1.9f);
+        driver.Hold(Ahead, default, seconds: 3);
+
+        Assert.Equal(OreType.None, game.Bucket.BucketTerrainDigger.LastDugOre);
+    }
+
+    [Fact]
+    public void A_bucket_that_is_lowered_late_still_fills_over_the_top_of_a_mound()
+    {
+        using var game = GameRun.InQuarry();
+        var driver = new LoaderDriver(game);
+        var flank = QuarryGround.Under(QuarryGround.Deposits[0].Center - Vector3.Forward * 3);
+        driver.Vehicle.Body.Teleport(flank + Vector3.Up * 0.5f, Quaternion.Identity);
+
+        driver.Hold(default, -Raise, seconds: 2);
+        driver.Hold(Ahead, default, seconds: 3);
+
+        Assert.True(game.Bucket.isBucketFull());
+    }
+
+    [Fact]
     public void The_load_shows_its_commonest_ore_and_leaves_newest_first()
     {
         using var game = GameRun.InQuarry();
