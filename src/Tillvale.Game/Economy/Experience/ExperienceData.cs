@@ -12,6 +12,7 @@ public sealed class ExperienceData
     public ExperienceManager.ExperienceMainStep LastMainStep { get; internal set; }
 
     [JsonInclude, JsonPropertyName("lastTutorStep")]
+    [Plausible(0, (int)EAnalyticsTutorialStep.step_3_4_sell_3_eggs)]
     public EAnalyticsTutorialStep LastTutorStep { get; internal set; }
 
     [JsonInclude, JsonPropertyName("lastMainQuestStep")]

@@ -88,12 +88,14 @@ public sealed class SavesTests
             "delvepitData":{"LastTimeLoaderUsed":99000000000},"storeSystemData":{"LastRefreshTime":99000000000},
             "inventoryData":{"SeedsData":[{"ID":11,"Count":2,"Size":1e20},{"ID":12,"Count":2147483647}]},
             "farmStuffData":{"Plants":[{"ID":1,"Position":{"x":1e6},"Size":-1}],
-            "Animals":[{"ID":21,"PenType":1,"Position":{"y":-3e38}}]},"experienceData":{"experienceAmount":1e20}}
+            "Animals":[{"ID":21,"PenType":1,"Position":{"y":-3e38}}]},
+            "experienceData":{"experienceAmount":1e20,"lastMainStep":1,"lastTutorStep":-9}}
             """);
         Global.SellSystemManager.SellAll();
 
         Assert.Equal((int.MaxValue, 0), (game.Money, ECurrencyType.Energy.GetAmount()));
         Assert.Equal((0.3f, 1), (Global.SavesManager.SensValue, Global.ExperienceManager.CurrentLvl));
+        Assert.DoesNotContain(game.LogLines, line => line.Level == LogLevel.Error);
         Assert.True(Global.DelvepitManager.IsDelvepitAccessible());
         Assert.InRange(Global.StoreSystemManager.GetSecondsUntilNextRefresh(), 0, TimeSpan.SecondsPerHour);
         var plant = Assert.Single(game.Farm.Plants);
