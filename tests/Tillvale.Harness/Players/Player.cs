@@ -26,6 +26,24 @@ public sealed partial class Player(GameRun game)
 
     public void Tap(Vector2 point) => Hold(point, seconds: 0);
 
+    /// <summary>Taps with two fingers, the second a frame behind the first.</summary>
+    public void TapInTurn(Vector2 first, Vector2 second)
+    {
+        FingerDown(first, finger: 0);
+        FingerDown(second, finger: 1);
+        FingerUp(first, finger: 0);
+        FingerUp(second, finger: 1);
+    }
+
+    /// <summary>Taps with two fingers in the very same frames.</summary>
+    public void TapTogether(Vector2 first, Vector2 second)
+    {
+        InputFeed.FingerDown(1, first);
+        FingerDown(second);
+        InputFeed.FingerUp(1, first);
+        FingerUp(second);
+    }
+
     public void Hold(Vector2 point, float seconds)
     {
         FingerDown(point);

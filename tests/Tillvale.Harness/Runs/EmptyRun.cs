@@ -1,14 +1,17 @@
+using System.Text;
+
 namespace Tillvale.Harness;
 
 /// <summary>The engine with one empty scene and no game, for trying a piece of it alone.</summary>
 public sealed class EmptyRun : IDisposable
 {
-    public EmptyRun()
+    /// <param name="resources">A catalogue in place of the game's.</param>
+    public EmptyRun(ResourceCatalog? resources = null)
     {
         Run = Run.Begin(new RunOptions
         {
             DataFolder = Folder.Path,
-            Resources = GameContent.Catalog,
+            Resources = resources ?? GameContent.Catalog,
             WallClock = new SteppedClock(),
             Random = new Random(1),
         });
@@ -22,6 +25,9 @@ public sealed class EmptyRun : IDisposable
 
     /// <summary>What has been logged. Any that a test leaves here fail it when the run is disposed.</summary>
     public List<Exception> Exceptions { get; } = [];
+
+    /// <summary>A run in which every authored file holds one text.</summary>
+    public static EmptyRun Reading(string json) => new(new(_ => new MemoryStream(Encoding.UTF8.GetBytes(json))));
 
     public void Step(int frames = 1, float delta = Clock.PhysicsStep)
     {

@@ -11,6 +11,9 @@ public sealed class TempFolder(string? path = null) : IDisposable
         .Select(file => System.IO.Path.GetRelativePath(Path, file))
         .Order(StringComparer.Ordinal);
 
+    /// <summary>The text of every file that was found damaged and kept under another name.</summary>
+    public IEnumerable<string> SetAside => Directory.GetFiles(Path, "*.damaged-*").Select(File.ReadAllText).Order();
+
     /// <summary>The full path of a file in the folder.</summary>
     public string this[string name] => System.IO.Path.Combine(Path, name);
 

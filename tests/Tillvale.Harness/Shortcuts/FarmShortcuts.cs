@@ -12,6 +12,8 @@ public static class FarmShortcuts
 
         public int Money => ECurrencyType.Soft.GetAmount();
 
+        public int Energy => ECurrencyType.Energy.GetAmount();
+
         public Bed FirstBed => game.Farm.Beds.First(bed => bed.Type == Bed.BedType.Bed_1);
 
         public Pen FirstPen => game.Farm.Pens.First(pen => pen.Type == Pen.PenType.Pen_1);

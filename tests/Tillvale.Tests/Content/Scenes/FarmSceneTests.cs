@@ -2,7 +2,7 @@ using Square = (int X, int Z);
 
 namespace Tillvale.Tests;
 
-public sealed class FarmSceneTests : IDisposable
+public sealed class FarmSceneTests() : GameTest(GameRun.Start())
 {
     private const float PlayerWidth = 0.8f;
     private const float Step = 0.3f;
@@ -11,10 +11,7 @@ public sealed class FarmSceneTests : IDisposable
 
     private static readonly Vector3 Eye = Vector3.Up * 1.7f;
 
-    private readonly GameRun _game = GameRun.Start();
     private readonly Collider[] _found = new Collider[32];
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_guides_straight_lines_lead_over_open_ground()
@@ -37,7 +34,7 @@ public sealed class FarmSceneTests : IDisposable
     {
         OpenEverything();
         var counters = World.FindAll<HUDCollider>().ToArray();
-        Component[] plots = [.. _game.Farm.Beds, .. _game.Farm.Pens];
+        Component[] plots = [.. Game.Farm.Beds, .. Game.Farm.Pens];
 
         Assert.Equal([HUDType.Shop, HUDType.Market, HUDType.Ore], counters.Select(counter => counter.Type).Order());
         Assert.All(counters.Select(counter => counter.Transform.Position), spot => Assert.All(plots, plot =>
@@ -52,8 +49,8 @@ public sealed class FarmSceneTests : IDisposable
         OpenEverything();
 
         Assert.All(FarmLayout.Pens, pen => Assert.True(FloorAt(Gateway(pen)) < Step));
-        Assert.Equal(_game.Farm.Beds, FarmLayout.Beds.Select(bed => Tapped(bed.Offset(0, -6), bed).Find<Bed>()));
-        Assert.Equal(_game.Farm.Pens, FarmLayout.Pens.Select(pen => Tapped(pen.Offset(3, -5), pen).Find<Pen>()));
+        Assert.Equal(Game.Farm.Beds, FarmLayout.Beds.Select(bed => Tapped(bed.Offset(0, -6), bed).Find<Bed>()));
+        Assert.Equal(Game.Farm.Pens, FarmLayout.Pens.Select(pen => Tapped(pen.Offset(3, -5), pen).Find<Pen>()));
 
         static Vector3 Gateway(Place pen) => pen.Offset(0, -FarmLayout.PenSize.Y / 2).Position;
     }
@@ -115,7 +112,7 @@ public sealed class FarmSceneTests : IDisposable
 
     private void OpenEverything()
     {
-        _game.MakeFarmBusy(plants: 0, animals: 0);
-        _game.Play(1);
+        Game.MakeFarmBusy(plants: 0, animals: 0);
+        Game.Play(1);
     }
 }

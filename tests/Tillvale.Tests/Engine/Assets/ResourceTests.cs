@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tillvale.Tests;
 
 public sealed class ResourceTests
@@ -11,9 +9,7 @@ public sealed class ResourceTests
     [InlineData("""{ "model": "Models/Gone" }""", "$.model")]
     public void A_broken_file_is_named_with_its_field(string json, string field)
     {
-        using var folder = new TempFolder();
-        var catalog = new ResourceCatalog(_ => new MemoryStream(Encoding.UTF8.GetBytes(json)));
-        using var run = Run.Begin(new RunOptions { DataFolder = folder.Path, Resources = catalog });
+        using var run = EmptyRun.Reading(json);
 
         var error = Assert.Throws<ResourceException>(() => Resources.Read<Authored>("Parameters/Authored"));
 

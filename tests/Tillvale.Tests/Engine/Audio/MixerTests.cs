@@ -79,10 +79,7 @@ public sealed class MixerTests : IDisposable
         }
 
         var heard = Listen(0.1f);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        _mixer.Fill(MemoryMarshal.Cast<Vector2, float>(heard.AsSpan()));
-
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(() => _mixer.Fill(MemoryMarshal.Cast<Vector2, float>(heard.AsSpan())));
         Assert.All(heard, frame => Assert.InRange(frame.X, 0.9f, 1));
     }
 

@@ -91,10 +91,7 @@ public sealed class DrawListTests : IDisposable
         _run.Step(100);
         _list.Collect(_camera);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _list.Collect(_camera);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(() => _list.Collect(_camera));
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class MeshBuilderTests
         var bounds = MeshBuilder.Build(mesh => mesh.Lettering("HO H", new Font(file), 1, 0.1f, Paint)).Bounds;
 
         Assert.Equal(1, bounds.Size.Y, 0.06f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, -0.05f), bounds.Center), 0.02f);
+        Assert.Near(new Vector3(0, 0, -0.05f), bounds.Center, 0.02f);
     }
 
     private static Vector2[] Square(float half) =>

@@ -27,10 +27,7 @@ public sealed class ModelAnimatorTests : IDisposable
     {
         HeightAfter(frames: 5, "Raise", true);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _run.Step(frames: 20);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(() => _run.Step(frames: 20));
     }
 
     public void Dispose() => _run.Dispose();

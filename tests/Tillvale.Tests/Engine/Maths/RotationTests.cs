@@ -10,7 +10,7 @@ public sealed class RotationTests
     {
         var forward = new Vector3(x, y, z);
 
-        Assert.Equal(0, Vector3.Distance(forward, Rotations.Euler(pitch, yaw).Rotate(Vector3.Forward)), 1e-3f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(pitch, yaw, 0), Rotations.Facing(forward).ToEuler()), 0.01f);
+        Assert.Near(forward, Rotations.Euler(pitch, yaw).Rotate(Vector3.Forward), 1e-3f);
+        Assert.Near(new Vector3(pitch, yaw, 0), Rotations.Facing(forward).ToEuler(), 0.01f);
     }
 }

@@ -22,8 +22,8 @@ public sealed class CharacterBodyTests : IDisposable
 
         Walk(new(5, 0, 30), 2, frameRate);
 
-        Assert.Equal(0, Vector3.Distance(new(10, 0, 2.59f), Feet), 0.01f);
-        Assert.Equal(0, Vector3.Distance(new(5, 0, 0), _body.Velocity), 0.01f);
+        Assert.Near(new(10, 0, 2.59f), Feet, 0.01f);
+        Assert.Near(new(5, 0, 0), _body.Velocity, 0.01f);
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public sealed class CharacterBodyTests : IDisposable
         var halted = Feet;
         Walk(Vector3.Zero, 1, frameRate);
         Assert.InRange(halted.Y, 2.7f, 3);
-        Assert.Equal(0, Vector3.Distance(halted, Feet), 0.005f);
+        Assert.Near(halted, Feet, 0.005f);
 
         Walk(new(0, 0, -4), 4, frameRate, () => Assert.True(_body.IsGrounded));
         Assert.Equal(0, Feet.Y, 0.01f);

@@ -61,9 +61,7 @@ public sealed class ProbeTests : IDisposable
         Assert.Equal(7, Search());
         Assert.Equal<Collider>([blocks[1], blocks[2], blocks[3]], buffer);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Search();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(() => Search());
     }
 
     [Fact]

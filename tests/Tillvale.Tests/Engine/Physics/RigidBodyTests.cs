@@ -15,7 +15,7 @@ public sealed class RigidBodyTests
         Assert.Equal(0.5f, crate.Transform.Position.Y, 0.03f);
         Assert.Equal(1.25f, ball.Transform.Position.Y, 0.05f);
         Assert.Same(crate.Owner, landings[0].Other.Owner);
-        Assert.Equal(0, Vector3.Distance(new(3, 1, 0), landings[0].Contact.Point), 0.1f);
+        Assert.Near(new(3, 1, 0), landings[0].Contact.Point, 0.1f);
         Assert.Equal(1, landings[0].Contact.Normal.Y, 0.02f);
     }
 

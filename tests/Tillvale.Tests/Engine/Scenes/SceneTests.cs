@@ -73,8 +73,8 @@ public sealed class SceneTests : IDisposable
 
         var placed = new Template(() => new SceneObject()).Instantiate(new Vector3(1, 2, 3), rotation, parent.Transform);
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(1, 2, 3), placed.Transform.Position), 1e-4f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(10, 20, 30), placed.Transform.Rotation.ToEuler()), 1e-3f);
+        Assert.Near(new Vector3(1, 2, 3), placed.Transform.Position, 1e-4f);
+        Assert.Near(new Vector3(10, 20, 30), placed.Transform.Rotation.ToEuler(), 1e-3f);
     }
 
     private SceneObject Witnessed(string name) => new SceneObject(name).With(new Witness(_calls));

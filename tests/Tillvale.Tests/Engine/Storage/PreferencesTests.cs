@@ -76,7 +76,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("level"));
         Assert.Equal([StorageNotice.BackupRestored], Notices());
         _run.Quit();
-        Assert.Equal([damage], SetAside());
+        Assert.Equal([damage], _folder.SetAside);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class PreferencesTests : IDisposable
         Store(1);
 
         Assert.Equal([StorageNotice.StartedAfresh], Notices());
-        Assert.Equal(["first", "second", "third"], SetAside());
+        Assert.Equal(["first", "second", "third"], _folder.SetAside);
     }
 
     [Fact]
@@ -127,9 +127,6 @@ public sealed class PreferencesTests : IDisposable
 
         return notices;
     }
-
-    private IEnumerable<string> SetAside() =>
-        Directory.GetFiles(_folder.Path, "*.damaged-*").Select(File.ReadAllText).Order();
 
     private Run Launch() =>
         _run = Run.Begin(new RunOptions { DataFolder = _folder.Path, Resources = GameContent.Catalog });

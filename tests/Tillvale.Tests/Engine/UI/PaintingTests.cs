@@ -85,10 +85,7 @@ public sealed class PaintingTests : InterfaceTest
             Engine.Run.Step(0.02f, draw);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Engine.Run.Step(0.02f, draw);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.AllocatesNothing(() => Engine.Run.Step(0.02f, draw));
     }
 
     private static SceneObject Block(Color color) => Box().Sized(200, 200).On(Surface.Plain(color, radius: 0));

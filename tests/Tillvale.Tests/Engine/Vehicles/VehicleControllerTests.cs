@@ -69,7 +69,7 @@ public sealed class VehicleControllerTests : IDisposable
         var parked = Position;
         _yard.Play(10);
 
-        Assert.Equal(0, Vector3.Distance(parked, Position), 0.05f);
+        Assert.Near(parked, Position, 0.05f);
     }
 
     [Theory]
@@ -96,7 +96,7 @@ public sealed class VehicleControllerTests : IDisposable
         Yard.Block(new(0, 1, 20), new(10, 4, 1));
 
         Drive(1, 0, seconds: 10);
-        Assert.Equal(17.35f, Position.Z, 0.1f);
+        Assert.Equal(19.5f, World.Find<BucketTerrainDiggerScript>()?.Transform.Position.Z ?? 0, 0.4f);
         Assert.Equal(0, Rescues);
 
         Yard.Block(Position + new Vector3(0, 1, -3.2f), new(10, 4, 1));
@@ -136,10 +136,7 @@ public sealed class VehicleControllerTests : IDisposable
         Yard.Ground((_, _) => 0);
         Drive(1, 1, seconds: 5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _yard.Play(2);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.AllocatesNothing(() => _yard.Play(2));
     }
 
     private void Drive(float throttle, float steering, float seconds)

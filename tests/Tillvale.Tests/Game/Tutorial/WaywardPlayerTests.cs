@@ -138,7 +138,7 @@ public sealed class WaywardPlayerTests : IDisposable
     public void A_player_without_energy_is_let_past_the_strawberry_boost()
     {
         Pupil.PlayUntil(Mutations, 4);
-        ECurrencyType.Energy.Spend(ECurrencyType.Energy.GetAmount());
+        ECurrencyType.Energy.Spend(Game.Energy);
         Game.WaitUntil(() => IsDimmed);
 
         Player.Click(Pupil.Highlighted!);

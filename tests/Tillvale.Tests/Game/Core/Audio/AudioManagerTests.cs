@@ -1,15 +1,11 @@
 namespace Tillvale.Tests;
 
-public sealed class AudioManagerTests : IDisposable
+public sealed class AudioManagerTests() : GameTest(GameRun.Start())
 {
-    private readonly GameRun _game = GameRun.Start();
-
     private static AudioManager Audio => Global.AudioManager;
 
     private static SoundSource Music =>
         Assert.Single(World.FindAll<SoundSource>(), source => source.Clip == Sounds.Music.Clip);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_music_plays_on_through_a_change_of_scene_and_a_request_for_no_music()
@@ -20,8 +16,8 @@ public sealed class AudioManagerTests : IDisposable
 
         Audio.PlayMusic(AudioID.None);
         Global.GameController.LoadGameScene();
-        _game.WaitUntil(() => !farm.Root.IsAlive());
-        _game.WaitUntilPlayable();
+        Game.WaitUntil(() => !farm.Root.IsAlive());
+        Game.WaitUntilPlayable();
 
         Assert.Same(music, Music);
         Assert.True(music.IsPlaying);
@@ -32,7 +28,7 @@ public sealed class AudioManagerTests : IDisposable
     {
         Audio.SetSoundsEnabled(false);
         Audio.SetMusicEnabled(false);
-        _game.Restart(isKilled: true);
+        Game.Restart(isKilled: true);
         Haptics.IsEnabled = true;
 
         Assert.False(Music.IsPlaying);
@@ -69,7 +65,7 @@ public sealed class AudioManagerTests : IDisposable
 
         bool IsHeard()
         {
-            _game.Step();
+            Game.Step();
             var samples = new float[Mixer.FramesIn(0.4)];
             mixer.Fill(samples);
             return samples[^1000..].Any(sample => MathF.Abs(sample) > 0.001f);
@@ -96,9 +92,9 @@ public sealed class AudioManagerTests : IDisposable
         var call = Sounds.Cow.Play();
         var engine = Sounds.Engine.Play();
 
-        _game.Play(Sounds.Cow.Clip.Length - 0.1f);
+        Game.Play(Sounds.Cow.Clip.Length - 0.1f);
         Assert.True(call.IsAlive());
-        _game.Play(Sounds.Engine.Clip.Length);
+        Game.Play(Sounds.Engine.Clip.Length);
 
         Assert.False(call.IsAlive());
         Assert.True(engine.IsAlive() && engine.IsPlaying);

@@ -101,7 +101,7 @@ public sealed class DeveloperToolsTests
         game.Player.Visit(HUDType.Ore);
         game.Player.Click("Free licence");
         game.Player.Click("Start the engine");
-        game.WaitUntil(() => game.ScenePath == QuarryScene.Path && game.IsPlayable);
+        game.Player.AwaitQuarry();
         var start = game.Bucket.Transform.Position;
         game.Player.Press(Key.W, seconds: 2);
 

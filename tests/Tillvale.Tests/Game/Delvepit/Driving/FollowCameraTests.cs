@@ -38,7 +38,7 @@ public sealed class FollowCameraTests : IDisposable
         InputFeed.Look(new Vector2(500, 0));
         _yard.Play(2);
 
-        Assert.Equal(0, Vector3.Distance(new(-10, 0, 0), camera.Transform.Position), 0.01f);
+        Assert.Near(new(-10, 0, 0), camera.Transform.Position, 0.01f);
         Assert.Equal(1, camera.Transform.Forward.X, 0.01f);
     }
 
@@ -90,7 +90,7 @@ public sealed class FollowCameraTests : IDisposable
         void AssertOffset(Vector3 expected)
         {
             _yard.Play(4);
-            Assert.Equal(0, Vector3.Distance(expected, camera.Transform.Position - vehicle.Transform.Position), 0.05f);
+            Assert.Near(expected, camera.Transform.Position - vehicle.Transform.Position, 0.05f);
         }
 
         AssertOffset(new(0, 1.4f, -6.4f));

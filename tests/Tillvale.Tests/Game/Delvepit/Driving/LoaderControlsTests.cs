@@ -1,34 +1,25 @@
 namespace Tillvale.Tests;
 
-public sealed class LoaderControlsTests : IDisposable
+public sealed class LoaderControlsTests() : GameTest(GameRun.InQuarry())
 {
-    private readonly GameRun _game = GameRun.InQuarry();
-    private readonly DelvepitGameplayScreen _screen;
+    private static DelvepitGameplayScreen Screen => Global.UIController.GetScreen<DelvepitGameplayScreen>()!;
 
-    public LoaderControlsTests()
-    {
-        _screen = Global.UIController.GetScreen<DelvepitGameplayScreen>()!;
-        Vehicle = World.Find<VehicleController>()!;
-    }
+    private static VehicleController Vehicle => World.Find<VehicleController>()!;
 
-    private VehicleController Vehicle { get; }
-
-    private ArmRig Rig => Vehicle.Find<ArmController>()!.Rig;
-
-    public void Dispose() => _game.Dispose();
+    private static ArmRig Rig => Vehicle.Find<ArmController>()!.Rig;
 
     [Fact]
     public void The_left_stick_drives_until_it_is_let_go_and_a_pressed_key_wins()
     {
-        var finger = Tilt(_screen.DriveJoystick, new(0.6f, 0.8f));
+        var finger = Tilt(Screen.DriveJoystick, new(0.6f, 0.8f));
         Assert.Equal(0.8f, Vehicle.AccelerationInput, 0.01f);
         Assert.Equal(0.6f, Vehicle.SteeringInput, 0.01f);
 
-        _game.Player.Press(Key.S);
+        Player.Press(Key.S);
         Assert.Equal(-1, Vehicle.AccelerationInput);
         Assert.Equal(0.6f, Vehicle.SteeringInput, 0.01f);
 
-        _game.Player.FingerUp(finger);
+        Player.FingerUp(finger);
         Assert.Equal((0, 0), (Vehicle.AccelerationInput, Vehicle.SteeringInput));
     }
 
@@ -38,11 +29,11 @@ public sealed class LoaderControlsTests : IDisposable
         var input = Vehicle.Find<VehiclePlayerInput>()!;
 
         input.TurnHandBreak(true);
-        _game.Player.Press(Key.W, 1);
+        Player.Press(Key.W, 1);
         Assert.False(Vehicle.IsMovingForward);
 
         input.TurnHandBreak(false);
-        _game.Player.Press(Key.W, 1);
+        Player.Press(Key.W, 1);
         Assert.True(Vehicle.IsMovingForward);
     }
 
@@ -53,14 +44,14 @@ public sealed class LoaderControlsTests : IDisposable
         int Lift(Action act)
         {
             act();
-            _game.Play(0.3f);
+            Game.Play(0.3f);
             var before = Rig.LoaderFrame.Travel;
-            _game.Play(0.1f);
+            Game.Play(0.1f);
             return MathF.Sign(Rig.LoaderFrame.Travel - before);
         }
 
-        _game.Player.Press(Key.Up, 1);
-        Assert.Equal(-1, Lift(() => Tilt(_screen.HandJoystick, new(0.6f, -0.8f))));
+        Player.Press(Key.Up, 1);
+        Assert.Equal(-1, Lift(() => Tilt(Screen.HandJoystick, new(0.6f, -0.8f))));
         Assert.True(Rig.FrontBucket.Angle > 0, "Pushing right tips the bucket down.");
         Assert.Equal(1, Lift(() => input.ChangeHeadDirection(1)));
         Assert.Equal(1, Lift(() => input.ChangeHeadDirection(-1)));
@@ -96,16 +87,16 @@ public sealed class LoaderControlsTests : IDisposable
         Assert.All(controls, control =>
         {
             var before = control.Sign();
-            _game.Player.Press(control.Key, 0.2f);
+            Player.Press(control.Key, 0.2f);
             Assert.NotEqual(before, control.Sign());
         });
     }
 
     private Vector2 Tilt(Joystick stick, Vector2 direction)
     {
-        var finger = _game.Player.Reach(stick);
-        _game.Player.FingerDown(finger);
-        _game.Player.FingerMove(finger += direction * 200);
+        var finger = Player.Reach(stick);
+        Player.FingerDown(finger);
+        Player.FingerMove(finger += direction * 200);
         return finger;
     }
 }

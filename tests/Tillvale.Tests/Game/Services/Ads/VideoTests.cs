@@ -23,7 +23,7 @@ public sealed class VideoTests
         game.Play(1);
 
         Assert.Equal((true, false, null), (pumpkin.IsReady, apple.IsReady, Video));
-        Assert.Equal((boostsAnnounced, 100), (boosts, ECurrencyType.Energy.GetAmount()));
+        Assert.Equal((boostsAnnounced, 100), (boosts, game.Energy));
         Assert.True(Global.AdsManager.IsRewardedVideoReady);
         Assert.Equal(
             [
@@ -85,14 +85,13 @@ public sealed class VideoTests
         game.Player.Press(Key.Space, seconds: 0.2f);
 
         Assert.True(Vector3.Distance(position, eye.Position) + Vector3.Distance(forward, eye.Forward) < 0.01f);
-        Assert.Equal(100, ECurrencyType.Energy.GetAmount());
+        Assert.Equal(100, game.Energy);
     }
 
     [Fact]
     public void A_crop_that_turns_golden_during_its_video_stays_golden()
     {
         using var game = GameRun.OnFarm(Odds.AlwaysGolden);
-        TutorialsManager.Instance.SetMutationAllowed(true);
         var pumpkin = game.Sow(Items.PumpkinSeed);
         game.Player.Click(OfferFor(game, pumpkin, EAdPlacement.NextGrowth).AccelerateAdsButton);
 
@@ -106,14 +105,15 @@ public sealed class VideoTests
     [Fact]
     public void A_video_from_the_card_completes_the_tutorials_boost_step()
     {
-        using var game = GameRun.Start();
-        var pupil = new Pupil(game);
-        pupil.PlayUntil(ETutorialType.Animals, step: 4);
+        using var game = TutorialSaves.At(ETutorialType.Animals, step: 4);
+        var card = game.Player.TapOn(game.Place(Items.Chicken));
 
-        game.Player.Click(game.Player.TapOn(game.Farm.Animals[0]).Countdown.AccelerateAdsButton);
-        game.Play(6);
+        game.Player.Click(card.Countdown.AccelerateAdsButton);
+        game.Play(4.8f);
+        Assert.Equal((ETutorialType.Animals, 4), new Pupil(game).Lesson);
 
-        Assert.Equal((ETutorialType.Animals, 5), pupil.Lesson);
+        game.Play(1);
+        Assert.Equal((ETutorialType.Animals, 5), new Pupil(game).Lesson);
     }
 
     [Fact]
