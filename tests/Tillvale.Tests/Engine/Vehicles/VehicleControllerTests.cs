@@ -3,11 +3,13 @@ namespace Tillvale.Tests;
 public sealed class VehicleControllerTests : IDisposable
 {
     private readonly Yard _yard = new(hasFloor: false);
-    private readonly VehicleController _vehicle = TestDrive.Begin().Vehicle;
+    private readonly Loader _loader = TestDrive.Begin();
 
-    private Vector3 Position => _vehicle.Transform.Position;
+    private VehicleController Vehicle => _loader.Vehicle;
 
-    private int Rescues => _vehicle.Find<SelfRighting>()!.Rescues;
+    private Vector3 Position => Vehicle.Transform.Position;
+
+    private int Rescues => Vehicle.Find<SelfRighting>()!.Rescues;
 
     public void Dispose() => _yard.Dispose();
 
@@ -17,16 +19,16 @@ public sealed class VehicleControllerTests : IDisposable
         Yard.Ground((_, _) => 0);
 
         Drive(1, 0, seconds: 2);
-        Assert.Equal(_vehicle.Tuning.TopSpeed, _vehicle.Speed, 0.1f);
+        Assert.Equal(Vehicle.Tuning.TopSpeed, Vehicle.Speed, 0.1f);
         Assert.Equal(0, Position.Y, 0.02f);
-        Assert.True(_vehicle.IsMovingForward);
+        Assert.True(Vehicle.IsMovingForward);
 
         Drive(1, 1, seconds: 1.5f);
-        Assert.InRange(_vehicle.Transform.Rotation.ToEuler().Y, 60, 120);
+        Assert.InRange(Vehicle.Transform.Rotation.ToEuler().Y, 60, 120);
 
         Drive(-1, 0, seconds: 3);
-        Assert.Equal(-_vehicle.Tuning.ReverseSpeed, _vehicle.Speed, 0.1f);
-        Assert.False(_vehicle.IsMovingForward);
+        Assert.Equal(-Vehicle.Tuning.ReverseSpeed, Vehicle.Speed, 0.1f);
+        Assert.False(Vehicle.IsMovingForward);
     }
 
     [Fact]
@@ -35,8 +37,8 @@ public sealed class VehicleControllerTests : IDisposable
         Yard.Ground((_, _) => 0);
         float Overrun(Action act)
         {
-            (_vehicle.BrakeInput, _vehicle.HandbrakeInput, _vehicle.ClutchInput) = (0, 0, 0);
-            _vehicle.Body.Teleport(Vector3.Zero, Quaternion.Identity);
+            (Vehicle.BrakeInput, Vehicle.HandbrakeInput, Vehicle.ClutchInput) = (0, 0, 0);
+            Vehicle.Body.Teleport(Vector3.Zero, Quaternion.Identity);
             Drive(1, 0, seconds: 2);
             var start = Position.Z;
             act();
@@ -46,10 +48,10 @@ public sealed class VehicleControllerTests : IDisposable
 
         float[] overruns =
         [
-            Overrun(() => _vehicle.HandbrakeInput = 1),
-            Overrun(() => _vehicle.BrakeInput = 1),
-            Overrun(() => _vehicle.AccelerationInput = 0),
-            Overrun(() => _vehicle.ClutchInput = 1),
+            Overrun(() => Vehicle.HandbrakeInput = 1),
+            Overrun(() => Vehicle.BrakeInput = 1),
+            Overrun(() => Vehicle.AccelerationInput = 0),
+            Overrun(() => Vehicle.ClutchInput = 1),
         ];
 
         Assert.Equal(overruns.Order(), overruns);
@@ -64,7 +66,7 @@ public sealed class VehicleControllerTests : IDisposable
         Drive(1, 0, seconds: 3);
         Assert.True(Position.Y > 3, $"Climbed to {Position}");
 
-        _vehicle.IsEngineOn = false;
+        Vehicle.IsEngineOn = false;
         _yard.Play(3);
         var parked = Position;
         _yard.Play(10);
@@ -81,10 +83,10 @@ public sealed class VehicleControllerTests : IDisposable
         Yard.Ground((_, _) => 0);
         _yard.Play(0.1f);
 
-        _vehicle.Body.Teleport(new Vector3(x, y, 0), Rotations.Euler(0, 0, roll));
+        Vehicle.Body.Teleport(new Vector3(x, y, 0), Rotations.Euler(0, 0, roll));
         _yard.Play(6);
 
-        Assert.Equal(1, _vehicle.Transform.Up.Y, 0.01f);
+        Assert.Equal(1, Vehicle.Transform.Up.Y, 0.01f);
         Assert.Equal(0, Position.Y, 0.05f);
         Assert.True(Position.X < 45);
     }
@@ -96,13 +98,14 @@ public sealed class VehicleControllerTests : IDisposable
         Yard.Block(new(0, 1, 20), new(10, 4, 1));
 
         Drive(1, 0, seconds: 10);
-        Assert.Equal(19.5f, World.Find<BucketTerrainDiggerScript>()?.Transform.Position.Z ?? 0, 0.4f);
+        Assert.Equal(19.5f, _loader.Bucket.Transform.Position.Z, 0.4f);
         Assert.Equal(0, Rescues);
 
+        var stoppedAt = Position;
         Yard.Block(Position + new Vector3(0, 1, -3.2f), new(10, 4, 1));
         Drive(-1, 0, seconds: 3.5f);
         Assert.Equal(1, Rescues);
-        Assert.True(Position.Z < 13);
+        Assert.True(Position.Z < stoppedAt.Z - 4);
     }
 
     [Fact]
@@ -121,7 +124,7 @@ public sealed class VehicleControllerTests : IDisposable
             {
                 Drive(random.Next(3) == 0 ? -1 : 1, random.Next(-1, 2), seconds: 2);
                 covered = covered.Including(Position);
-                Assert.True(_vehicle.Transform.Up.Y > 0.6f, $"Overturned at {Position}");
+                Assert.True(Vehicle.Transform.Up.Y > 0.6f, $"Overturned at {Position}");
             }
 
             Assert.True(covered.Size.Length() > 10, $"Stuck at {Position}");
@@ -141,7 +144,7 @@ public sealed class VehicleControllerTests : IDisposable
 
     private void Drive(float throttle, float steering, float seconds)
     {
-        (_vehicle.AccelerationInput, _vehicle.SteeringInput) = (throttle, steering);
+        (Vehicle.AccelerationInput, Vehicle.SteeringInput) = (throttle, steering);
         _yard.Play(seconds, frameRate: 20);
     }
 }
