@@ -1,6 +1,6 @@
 namespace Tillvale.Tools;
 
-/// <summary>Finds views and benchmarks, so that adding one takes nothing but its own file.</summary>
+/// <summary>Finds views, benchmarks and soaks, so that adding one takes nothing but its own file.</summary>
 internal static class Discovery
 {
     /// <summary>One of each class that implements an interface, in order of their names.</summary>

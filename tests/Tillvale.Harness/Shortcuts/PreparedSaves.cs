@@ -20,7 +20,7 @@ public static class PreparedSaves
         }
         """;
 
-    /// <summary>A rich farmer with both licences, everything on sale, and some of everything in the inventory.</summary>
+    /// <summary>A rich farmer with both licences, every upgrade on sale, and a mixed inventory.</summary>
     public static string LateGame
     {
         get

@@ -56,8 +56,8 @@ public sealed class LeakHunt : IDisposable
     {
         _game.EnterQuarry();
         var driver = new LoaderDriver(_game);
-        driver.Hold(Vector2.UnitY, -Vector2.UnitY, seconds: 2);
-        driver.Hold(Vector2.Zero, Vector2.One, seconds: 1.5f);
+        driver.Load(OreType.Sand);
+        driver.Hold(Vector2.Zero, Vector2.One, seconds: 2);
         Draw();
         _game.Player.LeaveQuarry();
         Draw();

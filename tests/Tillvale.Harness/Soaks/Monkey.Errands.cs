@@ -37,7 +37,7 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Fails if all the meddling has left a tutorial at a step that a willing player cannot get past.</summary>
+    /// <summary>Fails if the meddling has left a tutorial where a willing player cannot go on with it.</summary>
     private void FinishLesson()
     {
         if (!IsInQuarry)

@@ -7,6 +7,7 @@ namespace Tillvale.Harness;
 public sealed partial class Monkey
 {
     private const int MovesBetweenRests = 40;
+    private const int MovesRemembered = 12;
 
     private readonly GameRun _game;
     private readonly Random _dice;
@@ -24,7 +25,7 @@ public sealed partial class Monkey
     }
 
     /// <summary>Where the monkey takes the game over. Seeds take these in turn.</summary>
-    public enum Outset
+    private enum Outset
     {
         NewGame,
         LateFarm,
@@ -111,7 +112,7 @@ public sealed partial class Monkey
     private void Make(Action move)
     {
         _lastMoves.Enqueue(move.Method.Name);
-        if (_lastMoves.Count > 12)
+        if (_lastMoves.Count > MovesRemembered)
         {
             _lastMoves.Dequeue();
         }

@@ -19,7 +19,7 @@ internal static class Soundness
         var saves = Global.SavesManager;
         Require(Enum.GetValues<ECurrencyType>().All(currency => currency.GetAmount() >= 0));
         Require(saves.InventoryData.SeedsData.All(stack => stack is { Count: >= 0, Size: > 0 }));
-        Require(saves.StoreSystemData.BoughtProducts.All(product => product is { StockLeft: >= 0, BoughtNumber: >= 0 }));
+        Require(saves.StoreSystemData.BoughtProducts.All(stock => stock is { StockLeft: >= 0, BoughtNumber: >= 0 }));
         Require(saves.CoreLoopQuestData is { TargetSold: >= 0, TargetRequired: >= 0 });
         Require(saves.ExperienceData.ExperienceAmount >= 0);
         Require(Camera.Main is null || Camera.Main.Transform.Position.Length() < WorldRadius);

@@ -35,11 +35,13 @@ internal static class WayOut
         return stranger is not null ? stranger.GetType().Name
             : home is not { IsShown: true } ? "a map without its controls"
             : Clock.Scale == 0 ? "a pause"
-            : World.Find<Picture>(where: picture => picture.Owner.Name == "TutorialBackground") is not null ? "a dimming"
+            : World.Find<Picture>(where: IsDimming) is not null ? "a dimming"
             : World.Find<DeveloperConsole>() is { Sheet.IsActive: true } ? "the console"
             : World.Find<Joystick>(where: stick => stick.Direction != Vector2.Zero) is not null ? "a tilted stick"
             : null;
     }
+
+    private static bool IsDimming(Picture picture) => picture.Color == Global.TutorialsParameters.BackgroundColor;
 
     private static IEnumerable<SceneMember> Exits(GameRun game) => new SceneMember?[]
         {

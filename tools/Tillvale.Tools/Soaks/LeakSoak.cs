@@ -17,9 +17,10 @@ internal sealed class LeakSoak : ISoak
     private static int Hunt(int trips, int popups)
     {
         using var hunt = new LeakHunt();
-        Console.WriteLine($"{"",-20} {"objects",10} {"listeners",10} {"GL objects",10} {"heap KB",10} {"resident KB",12}");
-        bool[] levels = [Report($"{trips} trips", hunt.Travel(trips)), Report($"{popups} popups", hunt.OpenPopups(popups))];
-        return levels.Contains(false) ? 1 : 0;
+        Console.WriteLine(Row("", "objects", "listeners", "GL objects", "heap KB", "resident KB"));
+        var areTripsLevel = Report($"{trips} trips", hunt.Travel(trips));
+        var arePopupsLevel = Report($"{popups} popups", hunt.OpenPopups(popups));
+        return areTripsLevel && arePopupsLevel ? 0 : 1;
     }
 
     private static bool Report(string rounds, (Census Before, Census After) counts)
@@ -31,6 +32,8 @@ internal sealed class LeakSoak : ISoak
     }
 
     private static string Row(string moment, Census held) =>
-        $"{moment,-20} {held.Objects,10:N0} {held.Listeners,10:N0} {held.Graphics,10:N0} "
-        + $"{held.Bytes / 1024,10:N0} {held.Resident / 1024,12:N0}";
+        Row(moment, held.Objects, held.Listeners, held.Graphics, held.Bytes / 1024, held.Resident / 1024);
+
+    private static string Row(string title, params object[] cells) =>
+        $"{title,-20}{string.Concat(cells.Select(cell => $"{cell,13:N0}"))}";
 }
