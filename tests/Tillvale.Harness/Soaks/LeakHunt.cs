@@ -44,9 +44,10 @@ public sealed class LeakHunt : IDisposable
         () => UI.ShowScreen<FlyingMoneyPopUpUI>(new FlyingMoneyPopUpUI.PopupParameters(500)),
     ];
 
-    /// <summary>Whether nothing has grown from one count to the other, but for the slack of caches.</summary>
+    /// <summary>Whether nothing destroyed is held, and nothing has grown but for the slack of caches.</summary>
     public static bool IsLevel(Census before, Census after) =>
-        after.Objects <= before.Objects
+        after.Destroyed == 0
+        && after.Objects <= before.Objects
         && after.Listeners <= before.Listeners
         && after.Graphics <= before.Graphics + ToleratedGLObjects
         && after.Bytes <= before.Bytes + ToleratedBytes;

@@ -17,7 +17,7 @@ internal sealed class LeakSoak : ISoak
     private static int Hunt(int trips, int popups)
     {
         using var hunt = new LeakHunt();
-        Console.WriteLine(Row("", "objects", "listeners", "GL objects", "heap KB", "resident KB"));
+        Console.WriteLine(Row("", "objects", "destroyed", "listeners", "GL objects", "heap KB", "resident KB"));
         var areTripsLevel = Report($"{trips} trips", hunt.Travel(trips));
         var arePopupsLevel = Report($"{popups} popups", hunt.OpenPopups(popups));
         return areTripsLevel && arePopupsLevel ? 0 : 1;
@@ -32,7 +32,7 @@ internal sealed class LeakSoak : ISoak
     }
 
     private static string Row(string moment, Census held) =>
-        Row(moment, held.Objects, held.Listeners, held.Graphics, held.Bytes / 1024, held.Resident / 1024);
+        Row(moment, held.Objects, held.Destroyed, held.Listeners, held.Graphics, held.Bytes >> 10, held.Resident >> 10);
 
     private static string Row(string title, params object[] cells) =>
         $"{title,-20}{string.Concat(cells.Select(cell => $"{cell,13:N0}"))}";

@@ -8,4 +8,7 @@ public abstract class SceneSingleton<T> : Component
 
     public static T? Instance =>
         Found.Value.IsAlive() ? Found.Value : Found.Value = World.Find<T>(includeInactive: true);
+
+    // Remembering it any longer would keep its whole scene in memory.
+    protected override void OnDestroyed() => Found.Value = null;
 }

@@ -70,6 +70,8 @@ public sealed class CameraController : Component
 
     protected override void OnDisabled() => TouchInputHandler.OnTouchDrag.Remove(HandleInput);
 
+    protected override void OnDestroyed() => First.Value = Instance;
+
     protected override void OnPhysicsStep()
     {
         var away = new Ray(Target.Position, Rotations.Euler(Pitch, Yaw).Rotate(-Vector3.Forward));

@@ -33,6 +33,7 @@ public sealed class PlayerCameraActionManager : SceneSingleton<PlayerCameraActio
 
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         EventBus.ScreenShow.Remove(OnScreenShow);
         _gameplayScreenUI?.InteractButton.OnClicked -= InteractWithSelectedObj;
     }
