@@ -3,9 +3,6 @@ namespace Tillvale.Content;
 /// <summary>Gathers all that never moves in a scene, and knows which ground is still free.</summary>
 public sealed class Diorama
 {
-    private const float Cell = 20;
-    private const float FineCell = 14;
-
     // Out of reach of a jump from anything that can be climbed.
     private const float WallHeight = 30;
 
@@ -75,15 +72,12 @@ public sealed class Diorama
     {
         Prop[] chunks =
         [
-            .. from item in _props
-               group item by item.Prop.VisibleWithin into alike
-               let cellSize = float.IsFinite(alike.Key) ? FineCell : Cell
-               from chunk in Scenery.Merge(alike.Select(Stand), cellSize).FindAllInChildren<MeshRenderer>()
+            .. from chunk in Scenery.Merge(_props.Select(Stand)).FindAllInChildren<MeshRenderer>()
                select new Prop(chunk.Mesh)
                {
                    Material = chunk.Material,
                    CastsShadow = chunk.CastsShadow,
-                   VisibleWithin = alike.Key,
+                   VisibleWithin = chunk.VisibleWithin,
                },
         ];
         var solids = _solids.ToArray();

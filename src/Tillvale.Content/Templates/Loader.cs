@@ -68,13 +68,7 @@ public sealed class Loader
         [.. Enumerable.Range(-1, 3).Select(i => new SceneObject("Drop point").At(i * 0.6f, 0.3f, 0.1f).Transform)];
 
     /// <summary>The look of a loader that stands with its bucket on the ground, as scenery without colliders.</summary>
-    public static SceneObject Parked()
-    {
-        var model = new LoaderModel(frameAngle: 34.7f);
-
-        // Without cells, all that shares a material becomes one mesh.
-        return Scenery.Merge([model.Root], cellSize: float.PositiveInfinity);
-    }
+    public static SceneObject Parked() => Scenery.Merge([new LoaderModel(frameAngle: 34.7f).Root]);
 
     // It reaches out to the tyres, so that no wheel climbs what the loader brushes against.
     private static BoxCollider Hull() =>

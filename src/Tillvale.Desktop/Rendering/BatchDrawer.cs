@@ -9,6 +9,7 @@ internal sealed class BatchDrawer(GL gl, MeshCache meshes)
     private const int TrianglesPerFlush = 16_000;
 
     private readonly uint _instances = gl.GenBuffer();
+    private readonly uint _indices = gl.GenBuffer();
 
     public FrameCost Cost { get; set; }
 
@@ -35,6 +36,13 @@ internal sealed class BatchDrawer(GL gl, MeshCache meshes)
             // In a left-handed space a triangle that faces the viewer runs clockwise.
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             var corners = batch.Mesh.Indices.Length;
+            if (batch.Faces is { } faces)
+            {
+                corners = set.Indices[faces].Length;
+                gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+                gl.BufferData(BufferTargetARB.ElementArrayBuffer, set.Indices[faces], BufferUsageARB.StreamDraw);
+            }
+
             gl.DrawElementsInstanced(
                 PrimitiveType.Triangles, (uint)corners, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
             Count(corners / 3 * batch.Count);

@@ -19,6 +19,7 @@ internal sealed class MeshCache(GL gl)
         }
 
         gl.BindVertexArray(copy.VertexArray);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
         if (copy.Version != mesh.Version)
         {
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
@@ -56,7 +57,6 @@ internal sealed class MeshCache(GL gl)
     {
         var copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), Version: 0);
         gl.BindVertexArray(copy.VertexArray);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         Attributes.Vertex.Enable(gl);
         Attributes.Vertex.Point(gl, 0);

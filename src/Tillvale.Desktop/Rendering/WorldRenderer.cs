@@ -15,13 +15,11 @@ internal sealed class WorldRenderer
     private readonly ShadowMap _shadows;
     private readonly SmoothTarget _target;
     private readonly ShaderProgram[] _surfaces;
-    private readonly ShaderProgram _sky;
     private readonly ShaderProgram _silhouette;
     private readonly ShaderProgram _outline;
     private readonly ShaderProgram _ribbon;
     private readonly int _ribbonTiling;
     private readonly uint _uniforms;
-    private readonly uint _noVertices;
 
     public WorldRenderer(GL gl)
     {
@@ -31,13 +29,11 @@ internal sealed class WorldRenderer
         _shadows = new ShadowMap(gl, _drawer);
         _target = new SmoothTarget(gl);
         _surfaces = Array.ConvertAll(Enum.GetValues<Shading>(), shading => SurfaceProgram(gl, shading));
-        _sky = new ShaderProgram(gl, "Sky");
         _silhouette = new ShaderProgram(gl, "Outline");
         _outline = new ShaderProgram(gl, "Outline", "SWOLLEN");
         _ribbon = new ShaderProgram(gl, "Ribbon");
         _ribbonTiling = _ribbon.Locate("tiling");
         _uniforms = gl.GenBuffer();
-        _noVertices = gl.GenVertexArray();
     }
 
     public FrameCost Draw(Camera camera, PixelSize size)
@@ -58,7 +54,6 @@ internal sealed class WorldRenderer
         _drawer.Draw(_list.Opaque, _surfaces);
 
         _gl.DepthMask(false);
-        DrawSky();
         _gl.Enable(EnableCap.Blend);
         _drawer.Draw(_list.Transparent, _surfaces);
         DrawOutlines();
@@ -66,7 +61,9 @@ internal sealed class WorldRenderer
 
         _target.Resolve();
         _meshes.EndFrame(_list);
-        return _drawer.Cost;
+
+        // The sky takes one call of its own.
+        return _drawer.Cost with { DrawCalls = _drawer.Cost.DrawCalls + 1 };
     }
 
     private static ShaderProgram SurfaceProgram(GL gl, Shading shading) =>
@@ -90,15 +87,6 @@ internal sealed class WorldRenderer
         _gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.One, GLEnum.OneMinusSrcAlpha);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindSampler(0, 0);
-    }
-
-    private void DrawSky()
-    {
-        _sky.Use();
-        _gl.BindVertexArray(_noVertices);
-        _gl.FrontFace(FrontFaceDirection.Ccw);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        _drawer.Cost = _drawer.Cost with { DrawCalls = _drawer.Cost.DrawCalls + 1 };
     }
 
     // Marks the silhouette, then paints a swollen copy wherever it shows beyond the marks.

@@ -43,7 +43,7 @@ public sealed record Material
     /// <summary>The shading that the finish needs; a matte one makes do with the one offered.</summary>
     internal Shading ShadingOr(Shading matte) => Finish switch
     {
-        Finish.Glossy => Shading.Glossy,
+        Finish.Glossy => matte == Shading.Coarse ? Shading.CoarseGlossy : Shading.Glossy,
         Finish.Golden => Shading.Golden,
         Finish.Water => Shading.Water,
         _ => matte,

@@ -13,7 +13,7 @@ public sealed class MeshRenderer : Shown<MeshRenderer>
     /// <summary>Whether it casts a shadow, which a transparent mesh never does.</summary>
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>The metres between the camera and its box beyond which it is not drawn.</summary>
+    /// <summary>The metres from the camera beyond which it is not drawn; scenery goes face by face.</summary>
     public float VisibleWithin { get; init; } = float.PositiveInfinity;
 
     /// <summary>The box around the mesh in the world.</summary>

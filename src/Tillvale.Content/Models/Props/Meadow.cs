@@ -4,7 +4,7 @@ namespace Tillvale.Content.Models;
 public static class Meadow
 {
     /// <summary>The metres within which the smallest things on the ground are drawn.</summary>
-    internal const float Nearby = 20;
+    internal const float Nearby = 28;
 
     public static Prop Tuft { get; } = Tiny(mesh => Blades(mesh, 5, 0.25f, Palette.Grass, Color.Hex(0xB4E566)));
 

@@ -63,6 +63,16 @@ vec3 lampLight(vec3 place, vec3 normal)
     return sum;
 }
 
+// Adds a highlight, and a hint of the sky. Both make glass harder to see through.
+vec4 glossy(vec4 lit, vec3 normal, vec3 toEye, float sun)
+{
+    vec3 mirrored = reflect(-toEye, normal);
+    float grazing = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
+    float highlight = 0.35 * pow(max(dot(mirrored, toSun), 0.0), 18.0) * sun;
+    float sheen = 0.04 + 0.3 * grazing * grazing * grazing;
+    return vec4(mix(lit.rgb, skyGradient(mirrored.y), sheen) + highlight, min(lit.a + highlight + sheen, 1.0));
+}
+
 // From 0 where the haze begins to 1 where it is thickest, for a place some metres ahead.
 float hazeDepth(float ahead)
 {

@@ -1,5 +1,5 @@
 in vec4 shaded;
-#ifndef COARSE
+#if defined(NEAR) || defined(DISTANT)
 in vec3 sunlight;
 in vec4 shadowAndHaze;
 #endif

@@ -1,6 +1,6 @@
 // Faces are flat, so nearly all their light can be worked out at the corners.
 out vec4 shaded;
-#ifndef COARSE
+#if defined(NEAR) || defined(DISTANT)
 out vec3 sunlight;
 out vec4 shadowAndHaze;
 #endif
@@ -16,12 +16,16 @@ void main()
     vec3 sun = (inSun(albedo.rgb, facing) - shade) * sunStrength(facing) * (1.0 - glow);
     shade = mix(shade, albedo.rgb, glow);
 
-#ifndef COARSE
+#if defined(NEAR) || defined(DISTANT)
     shaded = vec4(shade, albedo.a);
     sunlight = sun;
     shadowAndHaze = vec4(shadowPoint(place, facing), hazeDepth(gl_Position.w));
 #else
-    vec3 lit = shade + sun * textureLod(shadowMap, shadowPoint(place, facing), 0.0);
-    shaded = vec4(hazy(lit, hazeDepth(gl_Position.w)), albedo.a);
+    float visibility = textureLod(shadowMap, shadowPoint(place, facing), 0.0);
+    shaded = vec4(shade + sun * visibility, albedo.a);
+#ifdef COARSEGLOSSY
+    shaded = glossy(shaded, facing, normalize(eye - place), sunStrength(facing) * visibility);
+#endif
+    shaded.rgb = hazy(shaded.rgb, hazeDepth(gl_Position.w));
 #endif
 }

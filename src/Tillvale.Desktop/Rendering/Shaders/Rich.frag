@@ -31,10 +31,9 @@ void main()
     float glare = max(dot(mirrored, toSun), 0.0);
 
 #ifdef GLOSSY
-    float highlight = 0.35 * pow(glare, 18.0) * sun;
-    float sheen = 0.04 + 0.3 * grazing * grazing * grazing;
-    lit = mix(lit, skyGradient(mirrored.y), sheen) + highlight;
-    alpha = min(alpha + highlight + sheen, 1.0);
+    vec4 polished = glossy(vec4(lit, alpha), normal, toEye / range, sun);
+    lit = polished.rgb;
+    alpha = polished.a;
 #endif
 
 #ifdef GOLDEN

@@ -13,6 +13,9 @@ public record struct Batch(Mesh Mesh, Shading Shading, bool IsMirrored)
     public int Start { get; internal set; }
 
     public int Count { get; internal set; }
+
+    /// <summary>Where the set lists the indices of the faces to draw, unless the whole mesh is drawn.</summary>
+    public Range? Faces { get; internal init; }
 }
 
 /// <summary>Gathers copies of meshes into as few batches as possible, in memory that is reused every frame.</summary>
@@ -23,6 +26,7 @@ public sealed class BatchSet
     private readonly List<Instance> _instances = new(1024);
     private readonly List<Batch> _batches = new(256);
     private readonly List<float> _ranks = new(256);
+    private readonly List<int> _indices = [];
 
     /// <summary>In order of rank.</summary>
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
@@ -30,8 +34,12 @@ public sealed class BatchSet
     /// <summary>The instances of all batches.</summary>
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
 
+    /// <summary>The indices of all batches that draw only some faces of their mesh.</summary>
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
     internal void Clear()
     {
+        _indices.Clear();
         _batchNumbers.Clear();
         _added.Clear();
         _batches.Clear();
@@ -42,7 +50,7 @@ public sealed class BatchSet
     internal void Add(
         Mesh mesh, in Matrix4x4 pose, Color tint = default, float glow = 0, Shading shading = default, float rank = 0)
     {
-        var isMirrored = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0;
+        var isMirrored = IsMirrored(pose);
         ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(
             _batchNumbers, (mesh, shading, isMirrored), out var exists);
         if (!exists)
@@ -52,10 +60,18 @@ public sealed class BatchSet
             _ranks.Add(rank);
         }
 
-        CollectionsMarshal.AsSpan(_batches)[number].Count++;
         _ranks[number] = MathF.Min(_ranks[number], rank);
-        var columns = Matrix4x4.Transpose(pose);
-        _added.Add((number, new Instance(columns.X, columns.Y, columns.Z, tint, glow)));
+        AddInstance(number, pose, tint, glow);
+    }
+
+    /// <summary>Adds some faces of a mesh as a batch of their own, which is ranked last.</summary>
+    internal void AddFaces(Mesh mesh, ReadOnlySpan<int> indices, in Matrix4x4 pose, Material material, Shading shading)
+    {
+        var faces = _indices.Count..(_indices.Count + indices.Length);
+        _indices.AddRange(indices);
+        _batches.Add(new Batch(mesh, shading, IsMirrored(pose)) { Faces = faces });
+        _ranks.Add(float.MaxValue);
+        AddInstance(_batches.Count - 1, pose, material.Tint, material.Glow);
     }
 
     /// <summary>Lays each batch's instances side by side, and sorts the batches.</summary>
@@ -76,5 +92,15 @@ public sealed class BatchSet
         }
 
         CollectionsMarshal.AsSpan(_ranks).Sort(batches);
+    }
+
+    private static bool IsMirrored(in Matrix4x4 pose) =>
+        Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0;
+
+    private void AddInstance(int batch, in Matrix4x4 pose, Color tint, float glow)
+    {
+        CollectionsMarshal.AsSpan(_batches)[batch].Count++;
+        var columns = Matrix4x4.Transpose(pose);
+        _added.Add((batch, new Instance(columns.X, columns.Y, columns.Z, tint, glow)));
     }
 }

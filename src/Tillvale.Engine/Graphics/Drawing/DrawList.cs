@@ -9,15 +9,15 @@ public sealed class DrawList
     private const float SmallestDetailed = 0.18f;
     private const float SmallestShown = 0.003f;
 
-    // In metres: beyond these, shadows are not softened, and scenery is shaded coarsely.
+    // In metres: beyond this, shadows are not softened.
     private const float FurthestSoftened = 9;
-    private const float FurthestDetailed = 44;
 
     private readonly List<Ribbon> _ribbons = [];
     private readonly List<MeshRenderer> _found = [];
     private readonly HashSet<MeshRenderer> _held = [];
     private readonly HashSet<Mesh> _inUse = new(1024);
     private readonly BatchSet _strip = new();
+    private readonly FaceSieve _sieve = new();
     private Frustum _frustum;
     private Vector3 _eye;
 
@@ -26,7 +26,7 @@ public sealed class DrawList
     /// <summary>What is drawn in front of the world.</summary>
     public BatchSet Foreground { get; } = new();
 
-    /// <summary>The nearest first.</summary>
+    /// <summary>The nearest first, and scenery last.</summary>
     public BatchSet Opaque { get; } = new();
 
     /// <summary>The furthest first.</summary>
@@ -56,7 +56,7 @@ public sealed class DrawList
         }
 
         AddForeground();
-        AddMeshes();
+        AddMeshes(camera.ViewProjection);
         AddParticles(camera);
         AddOutlines(camera);
         AddRibbons();
@@ -108,7 +108,7 @@ public sealed class DrawList
         }
     }
 
-    private void AddMeshes()
+    private void AddMeshes(in Matrix4x4 viewProjection)
     {
         foreach (var renderer in MeshRenderer.All)
         {
@@ -121,24 +121,31 @@ public sealed class DrawList
             var distance = bounds.DistanceTo(_eye);
             var apparentSize = bounds.Extents.Length() / distance;
             Casters.Consider(renderer, bounds, apparentSize, _frustum);
-            if (apparentSize > SmallestShown && distance < renderer.VisibleWithin && _frustum.Meets(bounds))
+            if (apparentSize <= SmallestShown || distance >= renderer.VisibleWithin || !_frustum.Meets(bounds))
             {
-                var (set, rank) = renderer.Material.IsTransparent ? (Transparent, -distance) : (Opaque, distance);
-                Add(set, renderer, MatteShading(renderer, bounds, distance), rank);
+                continue;
+            }
+
+            if (renderer.Material.IsTransparent)
+            {
+                Add(Transparent, renderer, MatteShading(bounds, distance), -distance);
+            }
+            else if (renderer.IsStatic)
+            {
+                _sieve.Sift(renderer, viewProjection, _eye, Lamps, Opaque);
+            }
+            else
+            {
+                Add(Opaque, renderer, MatteShading(bounds, distance), distance);
             }
         }
     }
 
-    private Shading MatteShading(MeshRenderer renderer, in Bounds bounds, float distance)
-    {
-        var isCoarse = renderer.IsStatic
-            ? distance > FurthestDetailed
-            : bounds.Extents.Length() < SmallestDetailed * distance;
-        return isCoarse ? Shading.Coarse
-            : Lamps.Reaches(bounds) ? Shading.Lamplit
-            : distance > FurthestSoftened ? Shading.Distant
-            : Shading.Near;
-    }
+    private Shading MatteShading(in Bounds bounds, float distance) =>
+        bounds.Extents.Length() < SmallestDetailed * distance ? Shading.Coarse
+        : Lamps.Reaches(bounds) ? Shading.Lamplit
+        : distance > FurthestSoftened ? Shading.Distant
+        : Shading.Near;
 
     private void AddParticles(Camera camera)
     {

@@ -6,6 +6,9 @@ public enum Shading
     /// <summary>Matte, with shadows looked up only at the corners: for things that are small on the screen.</summary>
     Coarse,
 
+    /// <summary>Glossy, and likewise lit only at the corners.</summary>
+    CoarseGlossy,
+
     /// <summary>Matte, and so far off that its shadows need no softening.</summary>
     Distant,
 

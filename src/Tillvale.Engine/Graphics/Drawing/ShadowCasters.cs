@@ -11,8 +11,8 @@ public sealed class ShadowCasters
     // The radius over the distance below which a thing's shadow is not missed.
     private const float SmallestCaster = 0.02f;
 
-    // The metres by which a thing may grow before its shadow does.
-    private const float GrowthStep = 0.02f;
+    // The metres by which a thing's diagonal may grow before its shadow does: at each end, about one texel.
+    private const float GrowthStep = 0.06f;
 
     private readonly List<MeshRenderer> _scenery = new(256);
     private readonly List<(MeshRenderer Renderer, Bounds Area)> _others = new(1024);
@@ -68,7 +68,7 @@ public sealed class ShadowCasters
             && view.Meets(bounds.Including(bounds.Min + cast).Including(bounds.Max + cast)))
         {
             // The margin covers what it may have grown or shrunk since it was last drawn.
-            var area = Bounds.Around(bounds.Center, bounds.Size + new Vector3(4 * GrowthStep)).Transformed(Projection);
+            var area = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * GrowthStep)).Transformed(Projection);
             _others.Add((renderer, area));
             _tiles.Stamp(area, Stamp(renderer, bounds));
         }

@@ -87,6 +87,7 @@ public sealed class DrawListTests : IDisposable
         Cube(0).Owner.With(new Outline(), new PointLight(), new Ribbon());
         Cube(1).Owner.Add(new Foreground());
         Cube(2).Material = Material.Glass;
+        Cube(3).IsStatic = true;
         Emit(new ParticleEmitter { Style = ParticleStyle.Sparkles, PlaysWhenEnabled = true });
         _run.Step(100);
         _list.Collect(_camera);
@@ -101,10 +102,9 @@ public sealed class DrawListTests : IDisposable
             [2f, 5, -30], x => new SceneObject().At(x, 0, 3).With(new MeshRenderer { Mesh = Shapes.Cube }));
         props[1].Transform.LocalScale = new Vector3(-2, 1, 1);
 
-        var chunks = Scenery.Merge(props).FindAllInChildren<MeshRenderer>();
+        var mesh = Assert.Single(Scenery.Merge(props).FindAllInChildren<MeshRenderer>()).Mesh;
 
-        Assert.Equal([(1.5f, 6), (-30.5f, -29.5f)], chunks.Select(chunk => (chunk.Bounds.Min.X, chunk.Bounds.Max.X)));
-        var mesh = chunks[0].Mesh;
+        Assert.Equal((-30.5f, 6), (mesh.Bounds.Min.X, mesh.Bounds.Max.X));
         Assert.All(mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3), corners =>
         {
             var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
@@ -113,15 +113,18 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void Sprawling_ground_is_dealt_out_among_chunks_with_no_triangle_lost()
+    public void Scenery_is_drawn_without_the_faces_that_look_away_or_lie_too_far_and_more_coarsely_with_distance()
     {
-        var ground = MeshBuilder.Build(mesh => mesh.Patch(100, 100, 5, (_, _) => 0, Palette.Grass));
+        var props = Array.ConvertAll([-5f, 20, 70, 200], z =>
+            new SceneObject().At(z, 1, 0).With(new MeshRenderer { Mesh = Shapes.Cube, VisibleWithin = 100 }));
+        World.Spawn(Scenery.Merge(props).Turned(yaw: -90));
 
-        var chunks = Scenery.Merge([new SceneObject().With(new MeshRenderer { Mesh = ground })], cellSize: 20)
-            .FindAllInChildren<MeshRenderer>();
+        _list.Collect(_camera);
 
-        Assert.Equal(ground.Indices.Length, chunks.Sum(chunk => chunk.Mesh.Indices.Length));
-        Assert.All(chunks, chunk => Assert.InRange(chunk.Bounds.Size.X, 5, 30));
+        // Of each cube, only the two triangles of its front.
+        var drawn = _list.Opaque.Batches.ToArray().OrderBy(batch => batch.Shading)
+            .Select(batch => (batch.Shading, _list.Opaque.Indices[batch.Faces!.Value].Length));
+        Assert.Equal([(Shading.Coarse, 6), (Shading.Distant, 6), (Shading.Near, 6)], drawn);
     }
 
     private static MeshRenderer Cube(float x) =>
