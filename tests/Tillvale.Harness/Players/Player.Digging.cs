@@ -6,7 +6,7 @@ public sealed partial class Player
     public void UseExcavator()
     {
         var excavator = World.Find<ExcavatorTool_InteractionObject>()!;
-        WalkTo(excavator.Transform.Position + excavator.Transform.Right * 7, within: 1);
+        WalkTo(excavator.Transform.Position + excavator.Transform.Right * 7, within: 1, byJoystick: true);
         LookAt(excavator.Transform.Position + Vector3.Up * 1.5f);
         game.WaitUntil(() => excavator.IsSelected);
         Click("Interact");

@@ -19,6 +19,12 @@ public sealed partial class Player
         game.WaitUntil(() => !popup.IsAlive(), Patience, $"{typeof(T).Name} to close");
     }
 
+    public SettingsPopupUI OpenSettings()
+    {
+        Click(World.Find<SettingsPopUpButtonUI>()!.SettingsButton);
+        return Await<SettingsPopupUI>();
+    }
+
     public void AwaitQuarry() => AwaitScene(QuarryScene.Path);
 
     public void AwaitFarm() => AwaitScene(FarmScene.Path);

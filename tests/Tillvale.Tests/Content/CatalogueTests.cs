@@ -87,6 +87,8 @@ public sealed class CatalogueTests : IDisposable
             Assert.Equal(InventoryItemType.Fruit, grower.HarvestItemOverride!.ItemType);
             Assert.Equal(grower is Plant, grower.HarvestItemOverride.CanMutate);
             Assert.True(grower is Plant || !(item.CanChangeSize || grower.HarvestItemOverride.CanChangeSize));
+            Assert.Equal(grower is Plant ? 3 : 2, grower.Stages.DistinctBy(stage => stage.Model).Count());
+            Assert.True(grower is Plant || item.AnimalPlantSound?.Item is not null);
             AssertHasOneCard(grower);
             if (grower is Plant plant)
             {

@@ -14,6 +14,23 @@ public sealed class FarmSceneTests() : GameTest(GameRun.Start())
     private readonly Collider[] _found = new Collider[32];
 
     [Fact]
+    public void A_new_player_faces_the_only_open_plot_and_each_plot_is_a_thin_slab_of_its_own_kind()
+    {
+        var (beds, pens) = (Game.Farm.Beds, Game.Farm.Pens);
+        Component[] plots = [.. beds, .. pens];
+        var toBed = (Game.FirstBed.Transform.Position - Player.Position).Flat();
+
+        Assert.Near(Player.Farmer.Transform.Forward * 12, toBed, tolerance: 1);
+        Assert.Equal([Game.FirstBed], plots.Where(plot => plot.IsActiveInScene));
+        Assert.Equal([1, 2, 3], beds.Select(bed => (int)bed.Type));
+        Assert.Equal([1, 2, 3, 4], pens.Select(pen => (int)pen.Type));
+        Assert.All(plots, plot => Assert.True(plot.Find<BoxCollider>() is { IsTrigger: true, Size.Y: < 0.5f }));
+        Assert.All(
+            beds[1..].Select(bed => bed.ObjectsForDisable).Concat(pens.Select(pen => pen.ObjectsForDisable)),
+            markers => Assert.Contains(markers, marker => marker.IsActiveInScene));
+    }
+
+    [Fact]
     public void The_guides_straight_lines_lead_over_open_ground()
     {
         var (bed, market, shop) = (FarmLayout.Beds[0], FarmLayout.Market, FarmLayout.Shop);

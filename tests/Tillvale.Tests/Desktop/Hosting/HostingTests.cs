@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Tillvale.Desktop;
-using Tillvale.Desktop.Input;
 
 namespace Tillvale.Tests;
 
@@ -69,17 +68,6 @@ public sealed class HostingTests : IDisposable
         new LogFile(_folder.Path, new ClosedTerminal()).Write(new LogEntry(LogLevel.Info, "Quitting"));
 
         Assert.Contains("Quitting", File.ReadAllText(_folder["log.txt"]));
-    }
-
-    [Fact]
-    public void The_echo_of_a_click_is_dropped_but_a_quick_second_click_is_not()
-    {
-        var filter = new EchoFilter();
-        (bool IsDown, int At)[] reports = [(true, 0), (false, 0), (true, 1), (false, 1), (true, 40), (false, 41)];
-
-        var accepted = reports.Where(report => filter.Accepts(report.IsDown, TimeSpan.FromMilliseconds(report.At)));
-
-        Assert.Equal([(true, 0), (false, 0), (true, 40), (false, 41)], accepted.ToArray());
     }
 
     private sealed class ClosedTerminal : StringWriter

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tillvale.Tests;
 
 /// <summary>An empty interface on a display of 1000 by 1000, where a canvas unit is a pixel.</summary>
@@ -26,6 +28,15 @@ public abstract class InterfaceTest : IDisposable
         UIRoot.RefreshLayout();
         var (min, max) = piece.Rect.ScreenArea;
         Assert.Equal(new Area(new(left, bottom), new(right, top)), new Area(Vector2.Round(min), Vector2.Round(max)));
+    }
+
+    protected static SKBitmap Paint()
+    {
+        var picture = new SKBitmap((int)Size.X, (int)Size.Y);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        UIPainter.Paint(canvas);
+        return picture;
     }
 
     protected void Show(params SceneObject[] pieces)

@@ -46,6 +46,24 @@ public sealed class PaintingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_colour_tag_paints_only_its_own_letters_and_a_sprite_tag_a_picture()
+    {
+        Show(Text(out var label, new TextStyle(100, Color.Black)));
+
+        Assert.Equal([SKColors.Black, SKColors.Red], ColoursOf("<color=#FF0000>H</color> H"));
+        Assert.True(ColoursOf("<sprite=0>").Count > 2);
+
+        List<SKColor> ColoursOf(string text)
+        {
+            label.Text = text;
+            Engine.Step();
+            using var picture = Paint();
+            var opaque = picture.Pixels.Where(pixel => pixel.Alpha == byte.MaxValue);
+            return [.. opaque.Distinct().OrderBy(pixel => pixel.Red)];
+        }
+    }
+
+    [Fact]
     public void Immediate_text_lasts_for_its_frame()
     {
         ImmediateText.Draw(new Vector2(10), new Vector2(100, 50), "FPS: 60", InterfaceArt.Bold, 24, Color.White);
@@ -89,15 +107,6 @@ public sealed class PaintingTests : InterfaceTest
     }
 
     private static SceneObject Block(Color color) => Box().Sized(200, 200).On(Surface.Plain(color, radius: 0));
-
-    private static SKBitmap Paint()
-    {
-        var picture = new SKBitmap(1000, 1000);
-        using var canvas = new SKCanvas(picture);
-        canvas.Clear();
-        UIPainter.Paint(canvas);
-        return picture;
-    }
 
     private static SKRectI InkedArea()
     {

@@ -50,6 +50,18 @@ public sealed class WaywardPlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_card_that_says_where_to_plant_lets_a_tap_through_to_the_soil()
+    {
+        Pupil.PlayUntil(Onboarding, 5);
+        Player.WalkTo(FarmLayout.Beds[0].Offset(0, -5).Position);
+        Player.LookAt(FarmLayout.Beds[0].Position);
+
+        var middle = World.Find<TutorialHUD>()!.FindInChildren<Label>()!.Rect.ScreenArea.Center;
+        Assert.True(new Area(Vector2.Zero, Display.Size).Contains(middle));
+        Assert.False(PointerRouter.IsOverUI(middle));
+    }
+
+    [Fact]
     public void Harvesting_everything_before_being_asked_still_opens_the_shop()
     {
         Player.WalkTo(new Vector3(0, 0, -4.5f));

@@ -6,11 +6,10 @@ public sealed class DiggingTests
     private static readonly Vector2 Raise = Vector2.UnitY;
     private static readonly Vector2 Tip = Vector2.UnitX;
 
+    public static TheoryData<OreType> Ores => [.. QuarryGround.Deposits.Select(deposit => deposit.Ore)];
+
     [Theory]
-    [InlineData(OreType.Sand)]
-    [InlineData(OreType.Coal)]
-    [InlineData(OreType.Metal)]
-    [InlineData(OreType.Gold)]
+    [MemberData(nameof(Ores))]
     public void The_joysticks_alone_fill_an_order_without_a_wasted_load(OreType ore)
     {
         using var game = GameRun.InQuarry(order: new OrderData { NeededOre = ore, NeededNumber = 10, MoneyReward = 1 });
@@ -25,9 +24,11 @@ public sealed class DiggingTests
     [Fact]
     public void An_authored_order_is_paid_once_and_the_farm_has_grown_meanwhile()
     {
-        using var game = GameRun.OnFarm();
-        game.Sow(Items.CarrotSeed);
-        game.EnterQuarry();
+        using var game = GameRun.OnFarm(edit: progress => progress["hasDriverLicence"] = true);
+        var carrot = game.Player.Plant(Items.CarrotSeed);
+        game.Player.UseExcavator();
+        Assert.False(carrot.IsReady);
+        game.Player.AwaitQuarry();
         var slot = Global.DelvepitManager.ChosenOrderDatas[0];
         var order = Global.DelvepitParameters.Orders[slot.IndexAtOrdersConfingList];
         var money = game.Money;

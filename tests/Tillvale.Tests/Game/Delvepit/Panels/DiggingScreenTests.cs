@@ -149,6 +149,15 @@ public sealed class DiggingScreenTests() : GameTest(GameRun.InQuarry(order: Orde
     }
 
     [Fact]
+    public void The_screen_shows_the_keys_that_are_bound()
+    {
+        var keys = Global.LoaderParameters.VehicleKeys;
+        Key[] letters = [keys.Acceleration.Plus, keys.Steering.Minus, keys.SwitchCamera, keys.Horn];
+
+        Assert.All(letters, key => Assert.Contains($"{key}", Player.VisibleTexts));
+    }
+
+    [Fact]
     public void The_fill_bar_closes_a_tenth_of_its_gap_at_each_step()
     {
         var gauge = BucketFilnessPanelScript.Instance!;

@@ -26,6 +26,29 @@ public sealed class AnimalTests
         Assert.All(walked, metres => Assert.InRange(metres, 5, 100));
     }
 
+    [Theory]
+    [InlineData(Items.Chicken)]
+    [InlineData(Items.Sheep)]
+    [InlineData(Items.Cow)]
+    public void An_animal_moves_its_limbs_more_while_it_walks_than_while_it_stands(int id)
+    {
+        using var game = GameRun.OnFarm();
+        var animal = game.Place(id);
+        var parts = animal.FindAllInChildren<MeshRenderer>().ConvertAll(part => part.Transform);
+        List<(bool IsWalking, float Swing)> frames = [];
+
+        for (var frame = 0; frame < 30 * game.FrameRate; frame++)
+        {
+            var (place, poses) = (animal.Transform.Position, parts.ConvertAll(part => part.LocalRotation));
+            game.Step();
+            var swing = parts.Zip(poses, (part, pose) => pose.AngleTo(part.LocalRotation)).Sum();
+            frames.Add((animal.Transform.Position != place, swing));
+        }
+
+        var swings = frames.ToLookup(frame => frame.IsWalking, frame => frame.Swing);
+        Assert.InRange(swings[false].Average(), 0.01f, swings[true].Average() / 2);
+    }
+
     [Fact]
     public void A_product_that_takes_longer_than_growing_up_is_finished_and_restored_by_its_own_time()
     {

@@ -100,6 +100,20 @@ public sealed class CardTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
+    public void Standing_before_a_card_allocates_nothing_between_two_saves()
+    {
+        Player.Plant(Items.CarrotSeed);
+        Game.WaitUntil(() => Player.Sees("Ready"));
+        Game.Play(5);
+        var saved = Game.StoredText;
+        Game.WaitUntil(() => Game.StoredText != saved);
+        Game.Step();
+
+        Game.FrameRate = 120;
+        Assert.AllocatesNothing(() => Game.Play(0.1f));
+    }
+
+    [Fact]
     public void The_card_is_gone_with_the_farm()
     {
         Player.TapOn(Game.Sow(Items.PumpkinSeed));

@@ -152,6 +152,20 @@ public sealed class HandsTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
+    public void The_shovel_leaves_what_an_animal_has_made()
+    {
+        var egg = Game.Ripen(Game.Place(Items.Chicken)).SpawnedProducts.Single();
+        egg.Enabled = false;
+        Game.FirstPen.Animals[0].Transform.Position += Vector3.Forward * 2;
+        var held = Game.Inventory.GetAvailableCatalogItemCount();
+
+        Shovel(egg);
+
+        Assert.Equal((false, egg.Transform), (egg.IsReady, Player.Card?.Target));
+        Assert.Equal(held, Game.Inventory.GetAvailableCatalogItemCount());
+    }
+
+    [Fact]
     public void The_shovel_leaves_ripe_crops_and_the_fruits_of_a_stalk()
     {
         var carrot = Game.Ripen(Game.Sow(Items.CarrotSeed, x: 3, z: 2));

@@ -7,7 +7,7 @@ public sealed class PopupTests() : GameTest(GameRun.OnFarm())
     [Fact]
     public void Settings_are_kept_even_when_the_game_is_killed_with_them_open()
     {
-        var settings = OpenSettings();
+        var settings = Player.OpenSettings();
         var slider = settings.SensSlider.Rect.ScreenArea;
         Player.Click(settings.SoundsToggle);
         Player.Click(settings.MusicToggle);
@@ -15,16 +15,10 @@ public sealed class PopupTests() : GameTest(GameRun.OnFarm())
         Player.Drag(slider.Center, slider.Center with { X = Display.Size.X + 200 });
 
         Game.Restart(isKilled: true);
-        settings = OpenSettings();
+        settings = Player.OpenSettings();
 
         Assert.True(settings is { SoundsToggle.State: false, MusicToggle.State: false, VibrationsToggle.State: true });
         Assert.Equal((1, 1), (settings.SensSlider.Value, Global.SavesManager.SensValue));
-
-        SettingsPopupUI OpenSettings()
-        {
-            Player.Click(World.Find<SettingsPopUpButtonUI>()!.SettingsButton);
-            return Player.Await<SettingsPopupUI>();
-        }
     }
 
     [Fact]
@@ -33,7 +27,8 @@ public sealed class PopupTests() : GameTest(GameRun.OnFarm())
         Game.Place(Items.Sheep);
         Game.Ripen(Game.Sow(Items.CarrotSeed, x: -1));
         var pumpkin = Game.Sow(Items.PumpkinSeed);
-        var list = Screens.ShowScreen<GrowthScreenUI>();
+        Player.Click(Player.FarmScreen.GrowthButton);
+        var list = Player.Await<GrowthScreenUI>();
         Assert.Equal(["Pumpkin Seed", "Sheep"], Titles());
 
         Player.Click(list.FindInChildren<GrowthCountdown>()!.AccelerateEnergyButton);

@@ -28,6 +28,15 @@ public sealed class ShopScreenTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
+    public void Only_pages_with_something_to_sell_have_a_tab()
+    {
+        var shop = Open();
+
+        ModeButton[] tabs = [shop.SeedsButton, shop.AnimalsButton, shop.UpgradesButton, shop.FruitsButton];
+        Assert.Equal([true, true, true, false], tabs.Select(tab => tab.IsActiveInScene));
+    }
+
+    [Fact]
     public void The_cart_outlasts_the_screen_and_its_rows_stay_between_nothing_and_the_stock()
     {
         Open();
