@@ -12,9 +12,9 @@ public sealed class KeeperModel
 
     private KeeperModel(Color skin, Color shirt, Color apron, Action<MeshBuilder> hair)
     {
-        _arm = new Prop(mesh => DrawArm(mesh, skin, shirt));
-        _head = new Prop(mesh => hair(DrawFace(mesh.At(0, 0.27f, 0), skin)));
-        _body = new Prop(mesh =>
+        _arm = Piece(mesh => DrawArm(mesh, skin, shirt));
+        _head = Piece(mesh => hair(DrawFace(mesh.At(0, 0.27f, 0), skin)));
+        _body = Piece(mesh =>
         {
             DrawBody(mesh, shirt, apron);
             DrawArm(mesh.At(Shoulder).Turned(35, 0, 16), skin, shirt);
@@ -35,6 +35,8 @@ public sealed class KeeperModel
             _head.Build("Head").At(Neck).As(out var head),
             _arm.Build("Arm").At(Shoulder with { X = -Shoulder.X }).As(out var arm))
         .With(new ModelAnimator { Joints = [new Joint(head, LookAbout), new Joint(arm, Wave)] });
+
+    private static Prop Piece(Action<MeshBuilder> draw) => new(draw) { Material = Palette.Lit };
 
     private static JointPose LookAbout(float time) =>
         new(new Vector3(0, 12 * MathF.Sin(time * 0.6f), 4 * MathF.Sin(time * 1.1f)));

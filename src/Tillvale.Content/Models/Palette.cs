@@ -32,4 +32,7 @@ public static class Palette
     public static readonly Color Cream = Color.Hex(0xFFF6E0);
     public static readonly Color Brown = Color.Hex(0x4A3222);
     public static readonly Color Charcoal = Color.Hex(0x2E2A2B);
+
+    /// <summary>For what is seen close up and often in the shade, where it should keep its colours.</summary>
+    public static readonly Material Lit = Material.Matte with { Glow = 0.3f };
 }

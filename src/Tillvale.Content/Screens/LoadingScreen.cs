@@ -16,6 +16,7 @@ internal static class LoadingScreen
                     .Gap(20).Padded(44, 20).Pin(Anchor.Bottom, 0, 44))
             .Fill().Solid()
             .With(new Canvas { Order = SortingOrder.Loading }, new ScreenAnimator { HideDuration = 0.3f })
+            .With(new OpacityGroup())
             .With(new LoadingScreenUI());
 
     private static SceneObject Logo() =>
@@ -23,8 +24,19 @@ internal static class LoadingScreen
                 Icon("Sprout", 170).Pin(Anchor.Bottom, 118, 14).With(new Motion { Sway = 7, Period = 2.6f }),
                 Text("Tillvale", Name with { Color = Ink.Brown }).Shifted(0, -14),
                 Text("Tillvale", Name))
-            .With(new Motion { Drift = new Vector2(0, 8), Period = 4 });
+            .With(new Motion { Drift = new Vector2(0, 8), Period = 4 }, new FirstToLeave());
 
     private static SceneObject BobbingCrop(string crop, int index) =>
         Icon($"Items/{crop}", 62).With(new Motion { Drift = new Vector2(0, 6), Period = 1, Lag = index * 0.12f });
+
+    /// <summary>Shrinks the logo away before the screen has faded far, which would muddy its layers.</summary>
+    private sealed class FirstToLeave : Component
+    {
+        private const float GoneAt = 0.75f;
+
+        private OpacityGroup Screen => field ??= FindInParents<OpacityGroup>()!;
+
+        protected override void OnLateFrame() =>
+            Transform.LocalScale = new Vector3(Blend.SmoothStep(GoneAt, 1, Screen.Alpha));
+    }
 }

@@ -12,7 +12,7 @@ internal static class MessageScreens
                             LabelledBar(out var bar, out var progress).Wide().Shifted(0, 3))
                         .Gap(8).Padded(32, 22).AtLeast(420, 84).Pin(Anchor.Top, 0, -20)
                         .Scaled(0).Inactive().Its(out UIRect box),
-                    Notice().Pin(Anchor.Top, 0, -210).Its(out MessagePanelUI strip))
+                    Notice().Pin(Anchor.Top, 0, -232).Its(out MessagePanelUI strip))
                 .Fill().With(new FarmOnly()))
             .With(new Canvas { Order = SortingOrder.Messages })
             .With(new MessagePopUpUI

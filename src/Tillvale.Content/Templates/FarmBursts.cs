@@ -13,7 +13,7 @@ internal static class FarmBursts
         Size = 0.12f,
         Area = new Vector3(0.25f, 0, 0.25f),
         Velocity = new Vector3(0, 2.4f, 0),
-        Scatter = 1,
+        Scatter = 1.3f,
         Gravity = Gravity,
         Spin = 360,
     };
@@ -34,7 +34,7 @@ internal static class FarmBursts
         Lifetime = 0.6f,
         Area = new Vector3(0.3f),
         Velocity = new Vector3(0, 1, 0),
-        Scatter = 1.2f,
+        Scatter = 1.8f,
     };
 
     public static Template<ParticleEmitter> Soil { get; } = new(() => Burst(Crumbs).WithChildren(Burst(Dust)));
@@ -49,7 +49,7 @@ internal static class FarmBursts
             Lifetime = Stars.Lifetime,
             Size = 1.3f,
             Velocity = new Vector3(0, 4.2f, 0),
-            Scatter = count > 1 ? 1 : 0.3f,
+            Scatter = count > 1 ? 1.6f : 0.3f,
             Gravity = Gravity,
             Spin = 120,
         }));

@@ -4,7 +4,7 @@ namespace Tillvale.Content;
 public static class HandTemplates
 {
     /// <summary>Where the hand belongs, seen from the eye: at the lower right, its sleeve out of view.</summary>
-    public static Vector3 Pivot => new(0.31f, -0.255f, 0.64f);
+    public static Vector3 Pivot => new(0.27f, -0.25f, 0.64f);
 
     public static void AddTo(ResourceCatalog catalog)
     {
@@ -22,7 +22,9 @@ public static class HandTemplates
         {
             var mesh = new Lazy<Mesh>(model);
             catalog.AddTemplate<InventoryItem>($"Hand/{name}", () => new SceneObject(name).With(
-                new InventoryItem(), new MeshRenderer { Mesh = mesh.Value, CastsShadow = false }, new Foreground()));
+                new InventoryItem(),
+                new MeshRenderer { Mesh = mesh.Value, Material = Palette.Lit, CastsShadow = false },
+                new Foreground()));
         }
     }
 }

@@ -27,6 +27,8 @@ public static class FarmhouseModel
         ShutteredWindow(mesh.Mirrored().Turned(0, 90).At(0, 1.9f, -Width / 2));
         ShutteredWindow(mesh.Turned(0, 180).Row(2, Vector3.Right * 4.4f).At(0, 1.9f, -Depth / 2));
         mesh.Mirrored().Turned(0, 90).At(0, 4.5f, -Width / 2).Window(0.8f, 0.9f, DarkWood);
+        mesh.Turned(0, 180).At(0, 0.15f, -Depth / 2 - 0.08f).Door(1.1f, 2.15f, Shutters, DarkWood)
+            .At(0, -0.15f, -0.3f).Block(1.6f, 0.16f, 0.6f, Palette.Stone);
 
         var porch = mesh.At(0, 0, -4.1f);
         porch.At(0, 0.15f, -0.08f).Door(1.2f, 2.15f, Shutters, DarkWood);

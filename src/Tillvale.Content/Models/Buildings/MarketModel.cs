@@ -8,8 +8,8 @@ public static class MarketModel
     // From the counter to the middle of the canopy.
     private const float Middle = 1.4f;
 
-    private static readonly (float X, CropModel Crop)[] CounterTrays =
-        [(-1.98f, TomatoModel.Crop), (0.3f, StrawberryModel.Crop), (1.14f, CornModel.Crop), (1.98f, AppleModel.Crop)];
+    private static readonly (float X, Color Color)[] CounterTrays =
+        [(-1.98f, Palette.Scarlet), (0.3f, StrawberryModel.Crop.Color), (1.14f, Palette.Gold), (1.98f, Palette.Barn)];
 
     public static Prop Pumpkin { get; } = new(mesh => mesh.At(0, 0.55f, 0).Append(PumpkinModel.Crop.Produce));
 
@@ -44,11 +44,13 @@ public static class MarketModel
     {
         for (var i = 0; i < CounterTrays.Length; i++)
         {
-            Tray(OnCounter(mesh, i), CounterTrays[i].Crop.Color);
+            // From afar a mound stands in for the produce that is heaped over it.
+            Tray(OnCounter(mesh, i)).At(0, 0.05f, 0).Scaled(0.36f, 0.16f, 0.26f)
+                .Blob(1, CounterTrays[i].Color, detail: 1);
         }
 
-        Tray(InFront(mesh, -1), CarrotModel.Crop.Color);
-        Tray(InFront(mesh, 1), PumpkinModel.Crop.Color);
+        Tray(InFront(mesh, -1));
+        Tray(InFront(mesh, 1));
     }
 
     private static void DrawProduce(MeshBuilder mesh)
@@ -93,10 +95,9 @@ public static class MarketModel
         dial.Turned(0, 0, -35).At(0, 0.03f, -0.005f).Panel(0.016f, 0.08f, Palette.Barn);
     }
 
-    // Its lining stands in for the produce from afar.
-    private static void Tray(MeshBuilder mesh, Color lining)
+    private static MeshBuilder Tray(MeshBuilder mesh)
     {
         mesh.Turned(90, 0).At(0, 0, -0.06f).Scaled(1, 1, 2.6f).Frame(0.74f, 0.54f, 0.05f, PaleWood);
-        mesh.Block(0.74f, 0.07f, 0.54f, lining.Shaded(0.62f));
+        return mesh.Block(0.74f, 0.07f, 0.54f, DarkWood);
     }
 }

@@ -82,7 +82,9 @@ public static class MineModels
     {
         mesh.Mirrored().At(1.75f, 0, 0.1f).Block(0.16f, 2.75f, 0.16f, DarkWood).At(0, 0, 2)
             .Block(0.16f, 3.25f, 0.16f, DarkWood);
-        mesh.At(0, 0, 2.1f).TwoSided().Boards(3.5f, _ => 3.2f, Palette.Wood);
+        mesh.At(0, 0, 2.1f).TwoSided().Boards(3.5f, _ => 3.2f, PaleWood);
+        Pickaxe(mesh.At(0.6f, 1.85f, 2.02f).Mirrored().Turned(0, 0, 35));
+        YardProps.DrawLantern(mesh.At(1.55f, 2.25f, 0.1f).Scaled(0.8f));
         StallParts.Awning(mesh.At(0, 3.3f, 2.2f), 3.9f, 2.6f, 0.65f, Palette.Loader);
         mesh.At(0, 3.3f, 0.2f).NameBoard("ORE", 1.8f, 0.7f, Palette.Roof, Palette.Cream, PaleWood);
         foreach (var (i, ore) in ((Color[])[Coal, Palette.Gold, Metal]).Index())
@@ -91,6 +93,13 @@ public static class MineModels
             bin.Scaled(1.15f, 0.85f, 1).Append(YardProps.Crate.Mesh);
             Heap(bin.At(0, 0.76f, 0).Scaled(0.85f), ore);
         }
+    }
+
+    private static void Pickaxe(MeshBuilder mesh)
+    {
+        mesh.Box(0.08f, 1.3f, 0.06f, DarkWood);
+        mesh.At(0, 0.5f, 0).Prism([(-0.45f, -0.12f), (-0.2f, 0.07f), (0.2f, 0.07f), (0.45f, -0.12f), (0, -0.06f)],
+            0.1f, Palette.Steel);
     }
 
     private static void Heap(MeshBuilder mesh, Color ore)

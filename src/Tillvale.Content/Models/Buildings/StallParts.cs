@@ -6,7 +6,8 @@ namespace Tillvale.Content.Models;
 internal static class StallParts
 {
     /// <summary>Small goods, which are drawn only for those who have come near.</summary>
-    public static Prop Wares(Action<MeshBuilder> draw) => new(draw) { CastsShadow = false, VisibleWithin = 18 };
+    public static Prop Wares(Action<MeshBuilder> draw) =>
+        new(draw) { Material = Palette.Lit, CastsShadow = false, VisibleWithin = 18 };
 
     /// <summary>Striped canvas that curves down from a line along x towards −z, and ends in scallops.</summary>
     public static void Awning(MeshBuilder mesh, float width, float reach, float drop, Color color)

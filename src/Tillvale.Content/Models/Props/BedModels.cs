@@ -8,6 +8,10 @@ public static class BedModels
     /// <summary>How high the soil lies, halfway up its ridges.</summary>
     public const float SoilHeight = 0.14f;
 
+    // Both keep below the arrows of a guide, which run 0.2 m above the ground.
+    private const float Timber = 0.19f;
+    private const float Crest = 0.02f;
+
     private const int Ridges = 9;
 
     // A ridge is three rows of facets: its two flanks and its crest.
@@ -56,18 +60,18 @@ public static class BedModels
     {
         var timber = mesh.Mottled(0.05f);
         timber.MirroredFrontToBack().At(0, 0, Size.Y / 2).Row(3, Vector3.Right * Size.X / 3)
-            .Block(Size.X / 3, 0.25f, 0.26f, Palette.Wood, bevel: 0.04f);
+            .Block(Size.X / 3, Timber, 0.26f, Palette.Wood, bevel: 0.04f);
         timber.Mirrored().At(Size.X / 2, 0, 0).Row(3, Vector3.Forward * Size.Y / 3)
-            .Block(0.26f, 0.25f, Size.Y / 3, Palette.Wood, bevel: 0.04f);
+            .Block(0.26f, Timber, Size.Y / 3, Palette.Wood, bevel: 0.04f);
         timber.AtCorners(Size.X / 2, 0, Size.Y / 2)
             .Block(0.38f, 0.42f, 0.38f, PaleWood, bevel: 0.06f);
     }
 
     private static void DrawFurrows(MeshBuilder mesh) => mesh.At(0, SoilHeight, 0).Mottled(0.035f)
-        .Painted(face => Palette.Soil.Shaded(face.Center.Y > 0.02f ? 1.18f : 0.87f))
+        .Painted(face => Palette.Soil.Shaded(face.Center.Y > 0 ? 1.18f : 0.87f))
         .Scaled(Size.X / Columns, 1, Size.Y / Rows)
         .Warped(point => point + new Vector3(0.12f, 0.014f, 0.18f) * Scatter.At(point.Flat()))
-        .Patch(Columns, Rows, 1, (_, z) => (z + Rows / 2f) % 3 == 0 ? -0.11f : 0.04f, Palette.Soil);
+        .Patch(Columns, Rows, 1, (_, z) => (z + Rows / 2f) % 3 == 0 ? -0.11f : Crest, Palette.Soil);
 
     private static void DrawClods(MeshBuilder mesh)
     {
@@ -75,9 +79,9 @@ public static class BedModels
         {
             var ridge = (i % Ridges + 0.5f + 0.2f * Scatter.Of(i, 1)) / Ridges - 0.5f;
             var color = i % 8 == 0 ? Rocks.Warm : Palette.Soil.Shaded(1.12f + 0.2f * Scatter.Of(i, 2));
-            mesh.At(0.47f * Size.X * Scatter.Of(i, 3), SoilHeight + 0.04f, ridge * Size.Y)
+            mesh.At(0.47f * Size.X * Scatter.Of(i, 3), SoilHeight + Crest, ridge * Size.Y)
                 .Turned(0, Scatter.GoldenAngle * i).Scaled(0.05f + 0.02f * Scatter.Of(i, 4))
-                .Lathe([(1.15f, -0.7f), (0.85f, 0.45f), (0, 0.75f)], color, sides: 5, capped: false);
+                .Lathe([(1.15f, -0.7f), (0.85f, 0.35f), (0, 0.55f)], color, sides: 5, capped: false);
         }
     }
 }

@@ -8,6 +8,7 @@ public static class PenModels
     public const float GateWidth = 2.8f;
 
     private static readonly Color Whitewash = Color.Hex(0xFFEBC4);
+    private static readonly Color Hay = Color.Hex(0xFFE08A);
 
     public static Prop Gate { get; } = Fences.Gate(GateWidth, Palette.Cream);
 
@@ -24,8 +25,9 @@ public static class PenModels
     /// <summary>Loose stalks on the ground.</summary>
     public static Prop Litter { get; } = new(mesh => mesh
         .Repeated(40, (stalk, i) =>
-            stalk.Turned(0, Scatter.GoldenAngle * i).At(0, 0.04f, 0.4f * MathF.Sqrt(i)).Turned(90, 77 * i))
-        .Panel(0.035f, 0.36f, Palette.Gold))
+            stalk.Turned(0, Scatter.GoldenAngle * i).At(0, 0.04f, 0.34f * MathF.Sqrt(i)).Turned(90, 77 * i))
+        .Repeated(2, (straw, i) => straw.At(0.05f * i, 0, -0.004f * i).Turned(0, 0, 35 * i))
+        .Panel(0.04f, 0.34f, Hay))
     {
         CastsShadow = false,
         VisibleWithin = Meadow.Nearby,
@@ -44,7 +46,8 @@ public static class PenModels
             mesh.Mirrored().Beam(new(2, 1.35f, -1.3f), new(1.4f, 1.98f, -1.3f), 0.12f, 0.12f, Palette.Wood);
             mesh.GableRoof(3.1f, new Vector2(2.45f, 1.88f), 3.3f, paint, Palette.Cream);
             mesh.Scaled(1.6f, 1, 1).Roughened(0.06f).Mottled(0.06f)
-                .Lathe([(1.3f, -0.05f), (0.8f, 0.2f), (0, 0.32f)], Palette.Straw, sides: 9, capped: false);
+                .Lathe([(1.3f, -0.05f), (0.8f, 0.2f), (0, 0.32f)], Hay, sides: 9, capped: false);
+            mesh.At(-0.6f, 1.35f, 1.3f).Window(0.8f, 0.6f, paint);
             mesh.At(1.1f, 0.05f, 0.7f).Turned(0, 8).Append(YardProps.Bale.Mesh);
         },
         Prop.Solid(4.2f, 5, 2.6f));

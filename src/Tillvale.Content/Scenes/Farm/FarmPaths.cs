@@ -4,7 +4,9 @@ namespace Tillvale.Content;
 internal static class FarmPaths
 {
     private const int TileCells = 10;
-    private const float Height = 0.025f;
+    /// <summary>How far the trodden earth lies above the grass.</summary>
+    public const float Height = 0.025f;
+
     private const float Verge = 0.16f;
 
     // Ways that come nearer than this are joined by a curve.

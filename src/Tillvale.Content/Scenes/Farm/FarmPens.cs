@@ -45,7 +45,8 @@ internal static class FarmPens
             PenModels.Overgrowth.Build("Weeds"),
             sign.Build("Sign", isStatic: true).At(3.4f, 0, -Half.Y - 0.5f));
         var slab = 2 * new Vector3(Half.X - Clearance, 0.06f, Half.Y - Clearance);
-        var open = new SceneObject("Pen").Inactive().With(new BoxCollider { Size = slab, IsTrigger = true });
+        var open = new SceneObject("Pen").At(0, FarmPaths.Height, 0).Inactive()
+            .With(new BoxCollider { Size = slab, IsTrigger = true });
         var plot = place.Mark("Plot").WithChildren(open, closed);
 
         // Only the first pen swings its gate; the others exchange a shut one for an open one.

@@ -47,6 +47,8 @@ internal static class FarmYards
 
         farm.Put(YardProps.Logs, house.Offset(5.5f, -1.4f, 90));
         farm.Put(YardProps.Barrel, house.Offset(5.1f, 2.2f));
+        farm.Put(YardProps.Bench, house.Offset(-2.3f, 3.7f, 180));
+        farm.Put(YardProps.Churn, house.Offset(1.3f, 3.5f));
         farm.Put(FarmProps.WashingLine, house.Offset(-8.6f, -2.5f, -20));
         for (var i = 0; i < 3; i++)
         {

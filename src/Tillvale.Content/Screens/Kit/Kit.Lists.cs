@@ -19,8 +19,9 @@ public static partial class Kit
     private static SceneObject Scrolling(SceneObject items, string emptyMessage, string emptyIcon)
     {
         items.Padded(ScrollbarWidth, ListMargin).Pin(Anchor.Top).Wide();
-        var note = Column(Icon(emptyIcon, 110), Text(emptyMessage, TextStyle.Small with { Size = 30 }).Wide())
-            .Fill(32).Inactive();
+        var emblem = Box(Icon(emptyIcon, 150).With(new Motion { Period = 3, Sway = 5 }))
+            .Sized(220, 220).On(Surface.Plain(Ink.Cream));
+        var note = Column(emblem, Text(emptyMessage).Wide()).Gap(24).Fill(32).Inactive();
         var scrollbar = Box(Box().Width(10).Tall().On(Surface.Plain(Ink.Wood with { A = 0.7f })).Its(out UIRect thumb))
             .Width(ScrollbarWidth).Pin(Anchor.Right).Tall().Height(-2 * ListMargin).Inactive();
 

@@ -10,7 +10,7 @@ internal sealed record Stepper(SceneObject Piece, ButtonUI Minus, Label Amount, 
         var piece = Box(
                 Step("Minus", out var minus, height).Pin(Anchor.Left),
                 Text(out var amount).Sized(height, height),
-                Icon("Plus", height * 0.5f).Shifted(height, 0).With(new OpacityGroup { Alpha = 0.45f }),
+                Icon("Plus", height * 0.5f).Shifted(height, 0),
                 Step("Plus", out var plus, height).Pin(Anchor.Right))
             .Sized(3 * height, height).On(Surface.Plain(Ink.Sand));
         return new Stepper(piece, minus, amount, plus);
