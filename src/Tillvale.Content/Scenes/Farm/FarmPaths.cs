@@ -3,10 +3,10 @@ namespace Tillvale.Content;
 /// <summary>The dirt paths and yards: one trodden shape, whose parts flow into each other where they meet.</summary>
 internal static class FarmPaths
 {
-    private const int TileCells = 10;
     /// <summary>How far the trodden earth lies above the grass.</summary>
     public const float Height = 0.025f;
 
+    private const int TileCells = 10;
     private const float Verge = 0.16f;
 
     // Ways that come nearer than this are joined by a curve.

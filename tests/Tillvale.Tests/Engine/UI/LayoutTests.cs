@@ -95,4 +95,17 @@ public sealed class LayoutTests : InterfaceTest
 
         Assert.Equal(Width(plain) * ratio, Width(tagged), 0.01f);
     }
+
+    [Theory]
+    [InlineData("one one one one", "one one one", "one one")]
+    [InlineData("Congratulations a", "Congratulations", "Congratulations")]
+    public void Wrapped_lines_are_evened_out_but_no_word_is_cut_for_it(string text, string room, string widest)
+    {
+        static Label Set(string text) => Text(text).Find<Label>()!;
+
+        var label = Set(text);
+        label.MaxWidth = Set(room).PreferredSize.X;
+
+        Assert.Equal(Set(widest).PreferredSize.X, label.PreferredSize.X, 0.01f);
+    }
 }
