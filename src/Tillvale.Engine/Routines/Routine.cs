@@ -23,6 +23,23 @@ public sealed class Routine
     /// <summary>Whether there is more to come.</summary>
     public bool IsRunning => !_hasEnded && _host.IsActiveInScene && _host.Owner.Departures == _hostDepartures;
 
+    /// <summary>The steps of a routine that waits once and then calls back.</summary>
+    public static IEnumerable<Wait> After(Wait wait, Action? callback)
+    {
+        yield return wait;
+        callback?.Invoke();
+    }
+
+    /// <summary>The steps of a routine that calls back at once, and again after every interval of game time.</summary>
+    public static IEnumerable<Wait> Every(float seconds, Action callback)
+    {
+        while (true)
+        {
+            callback();
+            yield return Wait.Seconds(seconds);
+        }
+    }
+
     /// <summary>Ends the routine where it waits.</summary>
     public void Stop() => _hasEnded = true;
 

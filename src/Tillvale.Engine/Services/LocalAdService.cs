@@ -101,13 +101,7 @@ public sealed class LocalAdService(IAdScreens screens) : Component, IAdService
     }
 
     protected override void OnStart() =>
-        StartRoutine(After(Wait.Until(() => !_isAskingConsent), () => Initialized?.Invoke()));
+        StartRoutine(Routine.After(Wait.Until(() => !_isAskingConsent), () => Initialized?.Invoke()));
 
-    private static IEnumerable<Wait> After(Wait wait, Action answer)
-    {
-        yield return wait;
-        answer();
-    }
-
-    private void Later(Action answer) => StartRoutine(After(Wait.NextFrame, answer));
+    private void Later(Action answer) => StartRoutine(Routine.After(Wait.NextFrame, answer));
 }

@@ -5,16 +5,16 @@ public sealed class CoroutinesHolder : StaticComponent<CoroutinesHolder>
 {
     /// <summary>Calls back after seconds of game time, unless the host has left the scene by then.</summary>
     public static Routine InvokeAfterDelay(Component host, float delay, Action? callback) =>
-        host.StartRoutine(After(Wait.Seconds(delay), callback));
+        host.StartRoutine(Routine.After(Wait.Seconds(delay), callback));
 
     public Routine InvokeAfterDelay(float delay, Action? callback) => InvokeAfterDelay(this, delay, callback);
 
     public Routine InvokeAfterRealDelay(float delay, Action? callback) =>
-        StartRoutine(After(Wait.RealSeconds(delay), callback));
+        StartRoutine(Routine.After(Wait.RealSeconds(delay), callback));
 
-    public Routine InvokeAfterEndOfFrame(Action? callback) => StartRoutine(After(Wait.EndOfFrame, callback));
+    public Routine InvokeAfterEndOfFrame(Action? callback) => StartRoutine(Routine.After(Wait.EndOfFrame, callback));
 
-    public Routine InvokeOnNextFrame(Action? callback) => StartRoutine(After(Wait.NextFrame, callback));
+    public Routine InvokeOnNextFrame(Action? callback) => StartRoutine(Routine.After(Wait.NextFrame, callback));
 
     /// <summary>
     /// Calls back now and every frame with a value on its way, and last with exactly <paramref name="to"/>.
@@ -36,11 +36,5 @@ public sealed class CoroutinesHolder : StaticComponent<CoroutinesHolder>
     }
 
     public Routine WaitForTween(Tween tween, Action? onFinish) =>
-        StartRoutine(After(Wait.Until(() => tween.IsComplete), onFinish));
-
-    private static IEnumerable<Wait> After(Wait wait, Action? callback)
-    {
-        yield return wait;
-        callback?.Invoke();
-    }
+        StartRoutine(Routine.After(Wait.Until(() => tween.IsComplete), onFinish));
 }

@@ -68,16 +68,7 @@ public sealed class BucketTerrainDiggerScript : TerrainTool, IGizmoSource
     protected override void OnStart()
     {
         base.OnStart();
-        StartRoutine(WatchTerrain());
-    }
-
-    private IEnumerable<Wait> WatchTerrain()
-    {
-        while (true)
-        {
-            CheckTerrain();
-            yield return Wait.Seconds(CheckInterval);
-        }
+        StartRoutine(Routine.Every(CheckInterval, CheckTerrain));
     }
 
     private void CheckTerrain()

@@ -7,14 +7,7 @@ public sealed class OrdersPanelButtonScript : Component
 
     public required SceneObject Indicator { get; init; }
 
-    protected override void OnStart() => StartRoutine(WatchOrders());
+    protected override void OnStart() => StartRoutine(Routine.Every(CheckInterval, ShowBadge));
 
-    private IEnumerable<Wait> WatchOrders()
-    {
-        while (true)
-        {
-            Indicator.SetActive(OrdersPanelScript.Instance is { IsAnyOrderCompleted: true });
-            yield return Wait.Seconds(CheckInterval);
-        }
-    }
+    private void ShowBadge() => Indicator.SetActive(OrdersPanelScript.Instance is { IsAnyOrderCompleted: true });
 }

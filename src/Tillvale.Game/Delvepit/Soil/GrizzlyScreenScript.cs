@@ -18,16 +18,7 @@ public sealed class GrizzlyScreenScript : Component, IGizmoSource
 
     public void DrawGizmos() => Gizmos.WireBox(Intake, BoxSize, Transform.Rotation, new Color(1, 0, 0));
 
-    protected override void OnStart() => StartRoutine(WatchIntake());
-
-    private IEnumerable<Wait> WatchIntake()
-    {
-        while (true)
-        {
-            TakePieces();
-            yield return Wait.Seconds(CheckInterval);
-        }
-    }
+    protected override void OnStart() => StartRoutine(Routine.Every(CheckInterval, TakePieces));
 
     private void TakePieces()
     {

@@ -15,22 +15,17 @@ public sealed class TeleportScript : Component, IGizmoSource
 
     public void DrawGizmos() => Gizmos.WireBox(Transform.Position, BoxSize, Quaternion.Identity, new Color(0, 1, 0));
 
-    protected override void OnStart() => StartRoutine(WatchBox());
+    protected override void OnStart() => StartRoutine(Routine.Every(CheckInterval, TeleportVisitors));
 
-    private IEnumerable<Wait> WatchBox()
+    private void TeleportVisitors()
     {
-        while (true)
+        var count = Probe.Box(Transform.Position, BoxSize / 2, Quaternion.Identity, CharacterLayer, _found);
+        foreach (var collider in _found.AsSpan(0, count))
         {
-            var count = Probe.Box(Transform.Position, BoxSize / 2, Quaternion.Identity, CharacterLayer, _found);
-            foreach (var collider in _found.AsSpan(0, count))
+            if (collider is CharacterBody character)
             {
-                if (collider is CharacterBody character)
-                {
-                    Teleport(character);
-                }
+                Teleport(character);
             }
-
-            yield return Wait.Seconds(CheckInterval);
         }
     }
 

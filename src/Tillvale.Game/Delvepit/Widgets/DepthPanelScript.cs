@@ -13,20 +13,15 @@ public sealed class DepthPanelScript : Component
 
     public required Label DepthText { get; init; }
 
-    protected override void OnStart() => StartRoutine(FollowPlayer());
+    protected override void OnStart() => StartRoutine(Routine.Every(RefreshInterval, ShowDepth));
 
-    private IEnumerable<Wait> FollowPlayer()
+    private void ShowDepth()
     {
-        while (true)
+        var height = PlayerTransform.Position.Y;
+        if (height != _shownHeight)
         {
-            var height = PlayerTransform.Position.Y;
-            if (height != _shownHeight)
-            {
-                _shownHeight = height;
-                DepthText.Text = $"Depth: {(height - SurfaceHeight) / UnitsPerMetre:F1}m.";
-            }
-
-            yield return Wait.Seconds(RefreshInterval);
+            _shownHeight = height;
+            DepthText.Text = $"Depth: {(height - SurfaceHeight) / UnitsPerMetre:F1}m.";
         }
     }
 }

@@ -46,16 +46,7 @@ public abstract class WaitStep : ITutorialStep
     /// <summary>Tests a condition now, and then every frame.</summary>
     protected void FinishWhen(Func<bool> condition) => FinishAfter(Wait.Until(condition));
 
-    protected void FinishAfter(Wait wait)
-    {
-        Run(Await());
-
-        IEnumerable<Wait> Await()
-        {
-            yield return wait;
-            Finish();
-        }
-    }
+    protected void FinishAfter(Wait wait) => Run(Routine.After(wait, Finish));
 
     /// <summary>Leaves something to be done when the step is over, which it may be already.</summary>
     protected void WhenOver(Action undo)

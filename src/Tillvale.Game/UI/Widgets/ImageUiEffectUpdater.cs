@@ -16,11 +16,5 @@ public sealed class ImageUiEffectUpdater : Component
         }
     }
 
-    protected override void OnStart() => StartRoutine(RefreshLater());
-
-    private IEnumerable<Wait> RefreshLater()
-    {
-        yield return Wait.Seconds(Delay);
-        Refresh();
-    }
+    protected override void OnStart() => CoroutinesHolder.InvokeAfterDelay(this, Delay, Refresh);
 }
