@@ -57,7 +57,7 @@ public static class BuriedTemplates
     {
         public required AudioClip Clip { get; init; }
 
-        protected override void OnStart() => StartRoutine(Listen(Find<ParticleEmitter>()!));
+        protected override void OnStart() => StartRoutine(Listen(Require<ParticleEmitter>()));
 
         private IEnumerable<Wait> Listen(ParticleEmitter effect)
         {

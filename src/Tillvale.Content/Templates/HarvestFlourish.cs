@@ -6,7 +6,7 @@ internal sealed class HarvestFlourish(Mesh produce, float height = 0) : Componen
     /// <summary>For a grower whose harvest has no sound of its own.</summary>
     public AudioID Sound { get; init; } = AudioID.None;
 
-    private Growable Grower => Find<Growable>()!;
+    private Growable Grower => Require<Growable>();
 
     protected override void OnCreated() => Grower.Yielded += Play;
 

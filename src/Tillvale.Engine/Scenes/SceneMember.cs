@@ -31,6 +31,14 @@ public abstract class SceneMember
         return null;
     }
 
+    /// <summary>The first component of a type on the object itself, which must have one.</summary>
+    public T Require<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"'{Owner}' has no {typeof(T).Name}.");
+
+    /// <summary>The first component of a type on the object itself, which is given one if it has none.</summary>
+    public T FindOrAdd<T>()
+        where T : Component, new() => Find<T>() ?? Owner.Add(new T());
+
     /// <summary>The first component of a type on the object or the nearest parent that has one.</summary>
     public T? FindInParents<T>()
         where T : class => Find<T>() ?? Transform.Parent?.FindInParents<T>();

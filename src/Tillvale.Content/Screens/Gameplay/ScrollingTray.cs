@@ -32,7 +32,7 @@ public sealed class ScrollingTray : Component
         var hugging = Scroll.Content.ActualSize.X - Scroll.Viewport.Size.X;
         var room = Transform.Parent!.Rect.ActualSize.X - 2 * ClearAtSides;
         this.Rect.Size = this.Rect.Size with { X = MathF.Min(hugging, room) };
-        Find<OpacityGroup>()!.Alpha = Scroll.Content.Transform.Children.IsEmpty ? 0 : 1;
+        Require<OpacityGroup>().Alpha = Scroll.Content.Transform.Children.IsEmpty ? 0 : 1;
 
         var passed = -Scroll.Content.Position.X;
         Back.Owner.SetActive(hugging > room && passed > 1);

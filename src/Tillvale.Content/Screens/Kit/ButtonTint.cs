@@ -9,7 +9,7 @@ public sealed class ButtonTint : ButtonStateFollower
 
     protected override void OnCreated()
     {
-        _face = Find<Picture>()!;
+        _face = Require<Picture>();
         _faceColor = _face.Color;
         _captions = [.. FindAllInChildren<Label>(includeInactive: true).Select(label => (label, label.OutlineColor))];
         base.OnCreated();

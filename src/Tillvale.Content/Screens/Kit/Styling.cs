@@ -63,7 +63,7 @@ public static class Styling
         /// <summary>Gives the piece a background, or changes the one it has.</summary>
         public SceneObject On(Surface surface)
         {
-            var picture = piece.Find<Picture>() ?? piece.Add(new Picture());
+            var picture = piece.FindOrAdd<Picture>();
             (picture.Color, picture.Style) = surface;
             return piece;
         }
@@ -96,7 +96,7 @@ public static class Styling
         public SceneObject Its<T>(out T component)
             where T : Component
         {
-            component = piece.Find<T>() ?? throw new InvalidOperationException($"'{piece}' has no {typeof(T).Name}.");
+            component = piece.Require<T>();
             return piece;
         }
 
@@ -104,8 +104,7 @@ public static class Styling
         public SceneObject Set<T>(Action<T> change)
             where T : Component
         {
-            piece.Its(out T component);
-            change(component);
+            change(piece.Require<T>());
             return piece;
         }
 

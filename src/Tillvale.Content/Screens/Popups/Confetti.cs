@@ -23,7 +23,7 @@ internal sealed class Confetti : Component
 
     private static void Throw(SceneObject scrap)
     {
-        var picture = scrap.Find<Picture>()!;
+        var picture = scrap.Require<Picture>();
         var reach = new Vector2(Dice.Between(-900, 900), Dice.Between(0, 700));
         var (fall, spin, flutter) = (Dice.Between(160, 300), Dice.Between(-300, 300), Dice.Between(5, 10));
 

@@ -5,7 +5,7 @@ internal sealed class SoldOutFade(params OpacityGroup[] parts) : Component
 {
     private const float FadedAlpha = 0.4f;
 
-    private ProductContainerUI Card => field ??= Find<ProductContainerUI>()!;
+    private ProductContainerUI Card => field ??= Require<ProductContainerUI>();
 
     protected override void OnLateFrame()
     {

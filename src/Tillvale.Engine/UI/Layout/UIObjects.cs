@@ -6,7 +6,6 @@ public static class UIObjects
     extension(SceneMember member)
     {
         /// <summary>The object's rectangle, which it must have.</summary>
-        public UIRect Rect =>
-            member.Find<UIRect>() ?? throw new InvalidOperationException($"'{member.Owner}' has no {nameof(UIRect)}.");
+        public UIRect Rect => member.Require<UIRect>();
     }
 }

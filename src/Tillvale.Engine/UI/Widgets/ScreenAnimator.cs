@@ -29,7 +29,7 @@ public sealed class ScreenAnimator : Component
     /// <summary>A part that springs in and shrinks away while the whole fades.</summary>
     public Transform? Springs { get; init; }
 
-    private OpacityGroup Group => field ??= Find<OpacityGroup>() ?? Owner.Add(new OpacityGroup());
+    private OpacityGroup Group => field ??= FindOrAdd<OpacityGroup>();
 
     /// <summary>Starts a clip and shows its first frame at once. A clip that is already playing goes on.</summary>
     public void Play(ScreenClip clip)

@@ -25,7 +25,7 @@ public sealed class BackhoePlayerInput : Component
 
     protected override void OnStart()
     {
-        _armController = Find<ArmController>()!;
+        _armController = Require<ArmController>();
         _handJoystick = Global.UIController.GetScreen<DelvepitGameplayScreen>()?.HandJoystick;
     }
 

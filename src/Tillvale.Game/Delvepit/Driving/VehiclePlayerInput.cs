@@ -27,7 +27,7 @@ public sealed class VehiclePlayerInput : Component
 
     protected override void OnStart()
     {
-        _vehicleController = Find<VehicleController>()!;
+        _vehicleController = Require<VehicleController>();
         _driveJoystick = Global.UIController.GetScreen<DelvepitGameplayScreen>()?.DriveJoystick;
     }
 

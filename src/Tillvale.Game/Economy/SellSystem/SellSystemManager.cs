@@ -33,7 +33,8 @@ public sealed class SellSystemManager : Singleton<SellSystemManager>
     public int SellByConfig(InventoryItemConfig? cfg, int amount, float size, MutationType mutation)
     {
         var price = GetSellingItemPrice(cfg, size, mutation);
-        if (cfg is null || amount <= 0 || price <= 0 || !Global.Inventory!.ConsumeSeed(cfg.ID, amount, size, mutation))
+        if (cfg is null || amount <= 0 || price <= 0
+            || !InventoryController.Required.ConsumeSeed(cfg.ID, amount, size, mutation))
         {
             return 0;
         }

@@ -22,7 +22,7 @@ public sealed partial class StoreSystemManager
         }
 
         var newStacks = lines.Count(line => NeedsNewStack(line.Product));
-        if (newStacks > 0 && !Global.Inventory!.HasRoomFor(newStacks))
+        if (newStacks > 0 && !InventoryController.Required.HasRoomFor(newStacks))
         {
             MessagesHolder.ShowMessage(MessagesHolder.MessageType.FullInventory, useBack: true);
             return false;
@@ -67,7 +67,7 @@ public sealed partial class StoreSystemManager
         switch (product.Type)
         {
             case ProductType.Seed or ProductType.Animal:
-                Global.Inventory!.AddYield(product.Config.ID, amount);
+                InventoryController.Required.AddYield(product.Config.ID, amount);
                 break;
             case ProductType.Pen_2: Open(Pen.PenType.Pen_2); break;
             case ProductType.Pen_3: Open(Pen.PenType.Pen_3); break;
@@ -93,7 +93,8 @@ public sealed partial class StoreSystemManager
     }
 
     private static bool NeedsNewStack(ProductParameter product) =>
-        product.Type is ProductType.Seed or ProductType.Animal && !Global.Inventory!.HasItem(product.Config.ID);
+        product.Type is ProductType.Seed or ProductType.Animal
+        && !InventoryController.Required.HasItem(product.Config.ID);
 
     private static void Open(Pen.PenType type)
     {

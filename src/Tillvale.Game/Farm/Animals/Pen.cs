@@ -54,7 +54,8 @@ public sealed class Pen : FarmPlot<Animal>
     /// <summary>Places an animal from the inventory.</summary>
     public bool TryPlaceAnimalAtPosition(InventoryItemConfig? config, Vector3 pos)
     {
-        if (!Activated || config?.AnimalTemplate is not { } template || !Global.Inventory!.ConsumeSeed(config.ID, 1))
+        if (!Activated || config?.AnimalTemplate is not { } template
+            || !InventoryController.Required.ConsumeSeed(config.ID, 1))
         {
             return false;
         }

@@ -81,7 +81,7 @@ public abstract class Growable : Component
     {
         var hasYielded = LootConfig is { } loot
             && Math.Max(loot.ReturnItemsCount, atLeast) is > 0 and var amount
-            && Global.Inventory!.TryAddYield(loot.ID, amount, Size, MutationType);
+            && InventoryController.Required.TryAddYield(loot.ID, amount, Size, MutationType);
         if (hasYielded)
         {
             Yielded?.Invoke();

@@ -29,7 +29,7 @@ public sealed class Bed : FarmPlot<Plant>
         }
 
         Global.GeneralParameters.PlantSound.Play();
-        Global.Inventory!.ConsumeSeed(seedConfig!.ID, 1);
+        InventoryController.Required.ConsumeSeed(seedConfig!.ID, 1);
         FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
         return true;
     }
@@ -42,7 +42,7 @@ public sealed class Bed : FarmPlot<Plant>
             return false;
         }
 
-        Global.Inventory!.ConsumeSeed(seedConfig!.ID, 1);
+        InventoryController.Required.ConsumeSeed(seedConfig!.ID, 1);
         return true;
     }
 

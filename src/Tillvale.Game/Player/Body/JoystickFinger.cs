@@ -14,7 +14,7 @@ internal sealed class JoystickFinger
     public JoystickFinger(GameplayScreenUI screen)
     {
         _screen = screen;
-        _opacity = screen.Joystick.Find<OpacityGroup>() ?? screen.Joystick.Owner.Add(new OpacityGroup());
+        _opacity = screen.Joystick.FindOrAdd<OpacityGroup>();
         SetAwake(false);
     }
 

@@ -19,7 +19,7 @@ internal static class FarmWork
             || plant is { IsReady: true, LootConfig.ItemType: InventoryItemType.Fruit }
             || FarmStuffManager.Instance is not { } farm
             || farm.GetPlantsPlot(plant) is not { } bed
-            || !Global.Inventory!.TryAddYield(seed.ID, 1))
+            || !InventoryController.Required.TryAddYield(seed.ID, 1))
         {
             return false;
         }

@@ -154,7 +154,7 @@ public sealed class FarmingController : StaticComponent<FarmingController>
 
     private void Arm()
     {
-        if (CurrentConfig is { } item && Global.Inventory!.HasItem(item.ID))
+        if (CurrentConfig is { } item && InventoryController.Required.HasItem(item.ID))
         {
             ClearHandVisuals();
             CurrentHandItem = item.HandTemplate?.Instantiate(RightHandPivot);

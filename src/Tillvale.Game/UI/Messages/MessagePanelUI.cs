@@ -14,7 +14,7 @@ public sealed class MessagePanelUI : Component
 
     public float DisplayDuration { get; init; } = 2;
 
-    private OpacityGroup CanvasGroup => field ??= Find<OpacityGroup>()!;
+    private OpacityGroup CanvasGroup => field ??= Require<OpacityGroup>();
 
     public void Show(bool isShown)
     {

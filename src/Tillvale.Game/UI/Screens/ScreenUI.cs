@@ -28,8 +28,7 @@ public abstract class ScreenUI : Component
     /// <summary>Whether the screen stays above those opened after it.</summary>
     public virtual bool BringToFront => false;
 
-    private ScreenAnimator Animator => field ??= Find<ScreenAnimator>()
-        ?? throw new InvalidOperationException($"The template of {GetType().Name} has no {nameof(ScreenAnimator)}.");
+    private ScreenAnimator Animator => field ??= Require<ScreenAnimator>();
 
     public virtual void Show() => Animator.Play(AnimationShowHash);
 

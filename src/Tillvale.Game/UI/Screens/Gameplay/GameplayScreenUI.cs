@@ -31,7 +31,7 @@ public sealed class GameplayScreenUI : ScreenUI
     {
         GrowthButton.Clicked += () => Global.UIController.ShowScreen<GrowthScreenUI>();
 
-        var relay = ActionButton.Find<PointerRelay>() ?? ActionButton.Owner.Add(new PointerRelay());
+        var relay = ActionButton.FindOrAdd<PointerRelay>();
         relay.Down += Harvest.Press;
         relay.Up += Harvest.Release;
         relay.Exit += Harvest.Release;
