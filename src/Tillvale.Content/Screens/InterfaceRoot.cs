@@ -5,7 +5,8 @@ namespace Tillvale.Content;
 /// <summary>The tree that every card and screen hangs in.</summary>
 public static class InterfaceRoot
 {
-    private static readonly Vector2 ReferenceSize = new(1920, 1080);
+    private static readonly Vector2 ReferenceSize =
+        new(Constants.ScreenReferenceWidth, Constants.ScreenReferenceHeight);
 
     public static SceneObject Build() =>
         Box(Box().Fill().Its(out UIRect hudLayer), Box().Fill().Its(out UIRect screens))

@@ -14,7 +14,7 @@ public sealed class UIController : StaticComponent<UIController>
 
     /// <summary>The resource path of a screen's template.</summary>
     public static string PathOf<T>()
-        where T : ScreenUI => "Screens/" + typeof(T).Name;
+        where T : ScreenUI => Constants.ScreensPath + typeof(T).Name;
 
     public T ShowScreen<T>(Action? shownCallback = null)
         where T : ScreenUI => ShowScreen<T>(null, shownCallback);

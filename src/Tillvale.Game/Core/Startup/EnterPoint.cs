@@ -3,8 +3,8 @@ namespace Tillvale.Startup;
 /// <summary>Brings the services up in the order they rely on, announces that the game is ready, and leaves.</summary>
 public sealed class EnterPoint : Component
 {
-    public const string DebugMenuControllerPath = "Screens/DebugMenuController";
-    public const string DeveloperConsolePath = "Screens/DeveloperConsole";
+    public const string DebugMenuControllerPath = Constants.ScreensPath + "DebugMenuController";
+    public const string DeveloperConsolePath = Constants.ScreensPath + "DeveloperConsole";
 
     private const int TargetFrameRate = 120;
 

@@ -6,7 +6,6 @@ namespace Tillvale.Delvepit;
 public sealed class DelvepitManager : Singleton<DelvepitManager>
 {
     private const string CompletedOrdersKey = "completedOrderIndex";
-    private const int SecondsPerHour = 3600;
 
     private readonly List<ChosenOrderData> _chosenOrderDatas = [];
     private DelvepitParameters _parameters = null!;
@@ -39,7 +38,8 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
 
     /// <summary>The seconds until the map may be entered again; negative once the wait is over.</summary>
     public long GetRestTime() =>
-        _data.LastTimeLoaderUsed + _parameters.PeriodOfUsingLoaderInHours * SecondsPerHour - TimeManager.CurrentTime;
+        _data.LastTimeLoaderUsed + _parameters.PeriodOfUsingLoaderInHours * TimeSpan.SecondsPerHour
+        - TimeManager.CurrentTime;
 
     /// <summary>Enters the map and starts the wait for the next visit; false when the player may not enter.</summary>
     public bool UseLoader()

@@ -20,10 +20,10 @@ public sealed class BucketFilnessPanelScript : SceneSingleton<BucketFilnessPanel
     {
         if (DirtFilnessManagerScript.Instance is { } bucket)
         {
-            _targetFill = Math.Clamp((float)bucket.CurFillness / bucket.MaxCapacity, 0, 1);
+            _targetFill = Blend.Fraction(0, bucket.MaxCapacity, bucket.CurFillness);
         }
 
-        _currentFill = float.Lerp(_currentFill, _targetFill, Math.Clamp(Clock.PhysicsStep * SmoothSpeed, 0, 1));
+        _currentFill = float.Lerp(_currentFill, _targetFill, Blend.Saturate(Clock.PhysicsStep * SmoothSpeed));
         ShowFill();
     }
 

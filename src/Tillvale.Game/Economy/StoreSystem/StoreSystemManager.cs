@@ -13,7 +13,7 @@ public sealed partial class StoreSystemManager : Singleton<StoreSystemManager>
 
     private static StoreSystemParameters Parameters => Global.StoreSystemParameters;
 
-    private static long RefreshSeconds => Parameters.ShopRefreshIntervalInMin * 60L;
+    private static long RefreshSeconds => Parameters.ShopRefreshIntervalInMin * TimeSpan.SecondsPerMinute;
 
     public void Initialize()
     {
@@ -30,7 +30,7 @@ public sealed partial class StoreSystemManager : Singleton<StoreSystemManager>
         var now = TimeManager.CurrentTime;
         if (Data.LastRefreshTime == 0)
         {
-            Restock(asOf: now - (long)(Parameters.ShopFirstRefreshIntervalInMin * 60));
+            Restock(asOf: now - (long)(Parameters.ShopFirstRefreshIntervalInMin * TimeSpan.SecondsPerMinute));
         }
         else if (RefreshSeconds > 0 && GetSecondsUntilNextRefresh() == 0)
         {
@@ -131,7 +131,7 @@ public sealed partial class StoreSystemManager : Singleton<StoreSystemManager>
     {
         foreach (var product in Parameters.Products.Where(IsOneTimeBoughtProductNotBought))
         {
-            if (Dice.Fraction() <= product.Chance
+            if (product.Chance.Roll()
                 && Data.GetBoughtData(product.Config.ID) is var entry
                 && Math.Max(entry.StockLeft, 0) < product.Limit)
             {
