@@ -6,6 +6,8 @@ namespace Tillvale.Engine.Graphics;
 /// </summary>
 public sealed class ParticleEmitter : Shown<ParticleEmitter>
 {
+    private const int Seeds = 1 << 24;
+
     private (int Generation, Vector3 Place)[] _births = [];
     private double _startedAt = double.NegativeInfinity;
     private double _stoppedAt = double.NegativeInfinity;
@@ -28,7 +30,7 @@ public sealed class ParticleEmitter : Shown<ParticleEmitter>
         if (!Style.Loops || !IsPlaying)
         {
             _startedAt = Clock.Time;
-            _seed = HashCode.Combine(_startedAt, Transform.Position);
+            _seed = (int)(Scatter.At(Transform.Position, (int)Clock.Frame) * Seeds);
             _births.AsSpan().Clear();
         }
 
@@ -93,8 +95,8 @@ public sealed class ParticleEmitter : Shown<ParticleEmitter>
     // Three numbers from −1 to 1 that are always the same for one particle, and leave the game's dice alone.
     private Vector3 Chance(int particle, int generation, int purpose)
     {
-        var bits = HashCode.Combine(_seed, particle, generation, purpose);
-        return new Vector3((sbyte)bits, (sbyte)(bits >> 8), (sbyte)(bits >> 16)) / 128;
+        var (first, seed) = (9 * particle + 3 * purpose, _seed + generation);
+        return new Vector3(Scatter.Of(first, seed), Scatter.Of(first + 1, seed), Scatter.Of(first + 2, seed));
     }
 
     private IEnumerable<Wait> DestroyWhenDone()
