@@ -58,7 +58,7 @@ public sealed class Mixer
 
     private void Admit(Voice voice)
     {
-        // A whole bed ripening at once should be one chime, the nearest, and not a blast.
+        // Many sources that start one clip together should be one sound, the nearest, and not a blast.
         foreach (ref var playing in CollectionsMarshal.AsSpan(_voices))
         {
             if (voice.Doubles(playing))

@@ -55,36 +55,3 @@ public abstract class ShapeCollider : Collider
         Changed();
     }
 }
-
-/// <summary>A box that turns with its object.</summary>
-public sealed class BoxCollider : ShapeCollider
-{
-    /// <summary>The full length of each side.</summary>
-    public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
-
-    private protected override (Vector3 Core, float Radius) Measure(Vector3 scale) => (Size * scale / 2, 0);
-}
-
-/// <summary>A ball, which grows with the largest of its object's scales.</summary>
-public sealed class SphereCollider : ShapeCollider
-{
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
-
-    private protected override (Vector3 Core, float Radius) Measure(Vector3 scale) =>
-        (Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
-}
-
-/// <summary>A cylinder with round ends, along its object's y axis.</summary>
-public class CapsuleCollider : ShapeCollider
-{
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
-
-    /// <summary>From tip to tip.</summary>
-    public float Height { get; set => Reshape(ref field, value); } = 2;
-
-    private protected sealed override (Vector3 Core, float Radius) Measure(Vector3 scale)
-    {
-        var radius = Radius * MathF.Max(scale.X, scale.Z);
-        return (Vector3.Up * MathF.Max(Height * scale.Y / 2 - radius, 0), radius);
-    }
-}

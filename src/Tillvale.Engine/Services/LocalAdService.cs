@@ -1,15 +1,5 @@
 namespace Tillvale.Engine.Services;
 
-/// <summary>What a game lends the <see cref="LocalAdService"/> to put in front of the player.</summary>
-public interface IAdScreens
-{
-    /// <summary>Plays a video, and calls back once it has gone: with whether it was watched to its end.</summary>
-    void PlayVideo(Action<bool> closed);
-
-    /// <summary>Shows the consent dialog, and calls back once it has gone.</summary>
-    void AskConsent(Action closed);
-}
-
 /// <summary>An ad service that never leaves the machine: the game supplies the videos, and they earn nothing.</summary>
 public sealed class LocalAdService(IAdScreens screens) : Component, IAdService
 {

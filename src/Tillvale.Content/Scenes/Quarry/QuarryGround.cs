@@ -1,11 +1,5 @@
 namespace Tillvale.Content;
 
-/// <summary>A mound of one ore that runs down to the bedrock, and the spot where its sign stands.</summary>
-public sealed record Deposit(OreType Ore, Vector3 Center, Vector3 Sign)
-{
-    public const float Radius = 6.8f;
-}
-
 /// <summary>
 /// The quarry's floor and what stands where on it. The camera starts looking north and turns only when it is dragged,
 /// so everything that an order needs fans out ahead of the start.

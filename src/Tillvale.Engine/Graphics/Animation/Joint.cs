@@ -13,10 +13,11 @@ public readonly record struct JointPose(Vector3 Turn = default, Vector3 Offset =
 }
 
 /// <summary>A joint's pose at every time, in seconds.</summary>
-public delegate JointPose Motion(float time);
+public delegate JointPose JointMotion(float time);
 
 /// <summary>A part of a model and how it moves: idly, or in another way while a parameter is set.</summary>
-public sealed class Joint(SceneObject part, Motion idle, params (string Parameter, Motion Motion)[] alternatives)
+public sealed class Joint(
+    SceneObject part, JointMotion idle, params (string Parameter, JointMotion Motion)[] alternatives)
 {
     private readonly Vector3 _position = part.Transform.LocalPosition;
     private readonly Quaternion _rotation = part.Transform.LocalRotation;

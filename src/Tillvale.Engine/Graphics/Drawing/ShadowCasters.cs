@@ -4,7 +4,7 @@ namespace Tillvale.Engine.Graphics;
 
 /// <summary>
 /// What a shadow map that is kept from frame to frame needs to be brought up to date: the scenery when it has changed,
-/// and other things only around those that have moved. A field of crops at rest costs nothing.
+/// and other things only around those that have moved. What is at rest costs nothing.
 /// </summary>
 public sealed class ShadowCasters
 {

@@ -12,7 +12,7 @@ public static class UIPainter
     /// <summary>Draws over whatever the canvas holds. The canvas has the size of the <see cref="Display"/>.</summary>
     public static void Paint(SKCanvas canvas)
     {
-        foreach (ref readonly var item in DrawList.Collect())
+        foreach (ref readonly var item in PaintOrder.Collect())
         {
             if (item.Surroundings.Alpha > 0)
             {

@@ -70,7 +70,7 @@ public static class PointerRouter
 
     private static DrawItem? Hit(Vector2 point, string? ignoredTag = null)
     {
-        var items = DrawList.Collect();
+        var items = PaintOrder.Collect();
         for (var index = items.Length - 1; index >= 0; index--)
         {
             if (items[index] is (Picture { CatchesPointer: true } picture, var rect, { BlocksPointer: true } around)

@@ -111,7 +111,7 @@ public sealed class AnimalMover : Component
         var next = Position + Transform.Forward * (MoveSpeed * Clock.Delta);
         if (!area.Contains(next))
         {
-            AimAt(area.Centre);
+            AimAt(area.Center);
             VeerFromNeighbors(area);
             return;
         }

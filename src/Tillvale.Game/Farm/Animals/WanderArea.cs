@@ -24,7 +24,7 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     private static readonly RunLocal<AnimalMover[]> Neighbors = new(() => new AnimalMover[MostNeighbors]);
 
     /// <summary>The middle of the pen, at the animal's height.</summary>
-    public Vector3 Centre => area.Bounds.Center with { Y = Position.Y };
+    public Vector3 Center => area.Bounds.Center with { Y = Position.Y };
 
     private Vector3 Position => self.Position;
 
@@ -44,18 +44,18 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     }
 
     /// <summary>The best of a few random spots: well inside the pen, a good walk off and away from the crowd.</summary>
-    public Vector3 PickTarget(float centreBias)
+    public Vector3 PickTarget(float centerBias)
     {
-        var (centre, extents) = (Centre, area.Bounds.Extents);
+        var (center, extents) = (Center, area.Bounds.Extents);
         var reach = MathF.Max(extents.X, extents.Z);
-        var crowd = CentreOf(MatesWithin(2 * reach)) ?? centre;
-        var (best, bestScore) = (centre, -1f);
+        var crowd = CenterOf(MatesWithin(2 * reach)) ?? center;
+        var (best, bestScore) = (center, -1f);
         for (var attempt = 0; attempt < Candidates; attempt++)
         {
-            var offset = Dice.InsideCircle() * ((1 - centreBias) * reach);
-            var candidate = centre + new Vector3(offset.X, 0, offset.Y);
-            var spot = area.ClosestPoint(candidate) with { Y = centre.Y };
-            var share = Vector3.Abs(spot - centre) / extents;
+            var offset = Dice.InsideCircle() * ((1 - centerBias) * reach);
+            var candidate = center + new Vector3(offset.X, 0, offset.Y);
+            var spot = area.ClosestPoint(candidate) with { Y = center.Y };
+            var share = Vector3.Abs(spot - center) / extents;
             if (MathF.Max(share.X, share.Z) > InnerShare || Vector3.DistanceSquared(spot, candidate) > OvershootSquared)
             {
                 continue;
@@ -71,7 +71,7 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
         return best;
     }
 
-    private static Vector3? CentreOf(ReadOnlySpan<AnimalMover> movers)
+    private static Vector3? CenterOf(ReadOnlySpan<AnimalMover> movers)
     {
         var sum = Vector3.Zero;
         foreach (var mover in movers)

@@ -12,7 +12,7 @@ internal readonly record struct Surroundings(
 internal readonly record struct DrawItem(Graphic Graphic, UIRect Rect, Surroundings Surroundings);
 
 /// <summary>The one order of all graphics, from back to front, that painting and pointing both go by.</summary>
-internal static class DrawList
+internal static class PaintOrder
 {
     private static readonly RunLocal<List<DrawItem>> Items = new(() => []);
 
