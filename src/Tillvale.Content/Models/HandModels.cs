@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>The farmer's right hand with something in it, around the origin, for an eye that looks along z.</summary>
-public static class HandModels
+internal static class HandModels
 {
     private const float FingerRadius = 0.0185f;
 

@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>A round, friendly stallholder who faces −z, looks about and waves.</summary>
-public sealed class KeeperModel
+internal sealed class KeeperModel
 {
     private static readonly Vector3 Neck = new(0, 1.36f, 0);
     private static readonly Vector3 Shoulder = new(0.3f, 1.24f, 0);

@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>The stars that circle whatever is ripe.</summary>
-public static class SparkleModel
+internal static class SparkleModel
 {
     private static readonly Color Shine = Color.Hex(0xFFF9CF);
 

@@ -1,7 +1,7 @@
 namespace Tillvale.Content;
 
 /// <summary>Gathers all that never moves in a scene, and knows which ground is still free.</summary>
-public sealed class Diorama
+internal sealed class Diorama
 {
     // Out of reach of a jump from anything that can be climbed.
     private const float WallHeight = 30;

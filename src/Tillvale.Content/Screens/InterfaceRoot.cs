@@ -3,7 +3,7 @@ using static Tillvale.Content.Kit;
 namespace Tillvale.Content;
 
 /// <summary>The tree that every card and screen hangs in.</summary>
-public static class InterfaceRoot
+internal static class InterfaceRoot
 {
     private static readonly Vector2 ReferenceSize =
         new(Constants.ScreenReferenceWidth, Constants.ScreenReferenceHeight);

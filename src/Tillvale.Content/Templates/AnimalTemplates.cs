@@ -3,7 +3,7 @@ using static Tillvale.Content.Staging;
 namespace Tillvale.Content;
 
 /// <summary>The animals that live in the pens.</summary>
-public static class AnimalTemplates
+internal static class AnimalTemplates
 {
     // The collider reaches only part of the way along the head, and stands a little proud of the body.
     private const float ShareOfHead = 0.8f;

@@ -1,7 +1,7 @@
 namespace Tillvale.Content;
 
 /// <summary>What the bucket turns up: finds, and lumps of ore that show what the ground is made of.</summary>
-public static class BuriedTemplates
+internal static class BuriedTemplates
 {
     private static readonly ParticleStyle Glitter = ParticleStyle.Sparkles with
     {

@@ -1,7 +1,7 @@
 namespace Tillvale.Content;
 
 /// <summary>What makes a loader dig: the digger at its cutting edge, the load in its bucket, and the pouring.</summary>
-public static class DiggingGear
+internal static class DiggingGear
 {
     private const int Capacity = 5;
 

@@ -1,7 +1,7 @@
 namespace Tillvale.Content;
 
 /// <summary>What the farmer holds while a seed or an animal is chosen.</summary>
-public static class HandTemplates
+internal static class HandTemplates
 {
     /// <summary>Where the hand belongs, seen from the eye: at the lower right, its sleeve out of view.</summary>
     public static Vector3 Pivot => new(0.27f, -0.25f, 0.64f);

@@ -3,7 +3,7 @@ using static Tillvale.Content.Staging;
 namespace Tillvale.Content;
 
 /// <summary>Everything that ripens: the crops, the fruits on their stalks, and what the animals leave.</summary>
-public static class PlantTemplates
+internal static class PlantTemplates
 {
     // A collider has its full size from the first second, and a tall one would catch taps meant for what is behind.
     private const float TallestCollider = 1.5f;

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Tillvale.Engine.Graphics;
 
 /// <summary>The six planes around what a camera sees.</summary>
-public readonly struct Frustum
+internal readonly struct Frustum
 {
     private readonly Planes _planes;
 

@@ -38,7 +38,7 @@ public sealed record Material
     /// <summary>From 0, lit by the scene, to 1, shown in its full colour whatever the light.</summary>
     public float Glow { get; init; }
 
-    public bool IsTransparent => Tint.A < 1;
+    internal bool IsTransparent => Tint.A < 1;
 
     /// <summary>The shading that the finish needs; a matte one makes do with the one offered.</summary>
     internal Shading ShadingOr(Shading matte) => Finish switch

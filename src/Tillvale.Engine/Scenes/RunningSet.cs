@@ -4,7 +4,7 @@ namespace Tillvale.Engine;
 /// Components in the order they were added, safe to change while it is walked. A walk passes over those that are not
 /// running, and leaves those added meanwhile to the next one.
 /// </summary>
-public sealed class RunningSet<T>
+internal sealed class RunningSet<T>
     where T : Component
 {
     private readonly List<T?> _slots = [];

@@ -45,7 +45,7 @@ public sealed class SaveFile(string path)
     }
 
     /// <summary>Removes the file, if it is there.</summary>
-    public void Delete()
+    internal void Delete()
     {
         try
         {

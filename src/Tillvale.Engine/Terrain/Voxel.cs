@@ -6,7 +6,7 @@ namespace Tillvale.Engine.Terrain;
 /// <param name="Value">Metres above the surface: above 0 is air, the rest is ground.</param>
 /// <param name="Texture">Which of the terrain's colours the ground has here.</param>
 [StructLayout(LayoutKind.Sequential, Pack = 2)]
-public readonly record struct Voxel(float Value, byte Texture, VoxelMarks Marks = VoxelMarks.None)
+internal readonly record struct Voxel(float Value, byte Texture, VoxelMarks Marks = VoxelMarks.None)
 {
     /// <summary>Whether this is air.</summary>
     public bool IsEmpty => Value > 0;
@@ -14,7 +14,7 @@ public readonly record struct Voxel(float Value, byte Texture, VoxelMarks Marks 
 
 /// <summary>What has been done to a voxel, beyond moving the surface.</summary>
 [Flags]
-public enum VoxelMarks : byte
+internal enum VoxelMarks : byte
 {
     None = 0,
 

@@ -9,7 +9,7 @@ public sealed class VoxelChunk(int x, int y, int z)
     public const int Side = 16;
 
     /// <summary>The chunk's place in its field, counted in chunks.</summary>
-    public (int X, int Y, int Z) Place { get; } = (x, y, z);
+    internal (int X, int Y, int Z) Place { get; } = (x, y, z);
 
     /// <summary>The surface that runs through the chunk, in world space.</summary>
     public Mesh Mesh { get; } = new([], []);

@@ -36,42 +36,42 @@ public sealed class VoxelField
     }
 
     /// <summary>The land that the field began as.</summary>
-    public IGround Ground { get; }
+    internal IGround Ground { get; }
 
     /// <summary>Where voxel 0, 0, 0 lies.</summary>
-    public Vector3 Origin { get; }
+    internal Vector3 Origin { get; }
 
     /// <summary>The distance between neighbouring voxels, along each axis.</summary>
-    public Vector3 VoxelSize { get; }
+    internal Vector3 VoxelSize { get; }
 
     /// <summary>The highest voxel index along each axis.</summary>
-    public (int X, int Y, int Z) Last { get; }
+    internal (int X, int Y, int Z) Last { get; }
 
     /// <summary>The box from the first voxel to the last.</summary>
-    public Bounds Bounds => new(Origin, PositionOf(Last.X, Last.Y, Last.Z));
+    internal Bounds Bounds => new(Origin, PositionOf(Last.X, Last.Y, Last.Z));
 
     /// <summary>Every chunk of the block.</summary>
     public ReadOnlySpan<VoxelChunk> Chunks => _chunks;
 
     /// <summary>A voxel; beyond the edge of the field, the nearest one within it.</summary>
-    public Voxel this[int x, int y, int z]
+    internal Voxel this[int x, int y, int z]
     {
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get => Slot(Math.Clamp(x, 0, Last.X), Math.Clamp(y, 0, Last.Y), Math.Clamp(z, 0, Last.Z));
     }
 
     /// <summary>Where a voxel lies in the world.</summary>
-    public Vector3 PositionOf(int x, int y, int z) => Origin + new Vector3(x, y, z) * VoxelSize;
+    internal Vector3 PositionOf(int x, int y, int z) => Origin + new Vector3(x, y, z) * VoxelSize;
 
     /// <summary>The voxel at or before a point along each axis, whether or not the field reaches that far.</summary>
-    public (int X, int Y, int Z) IndexOf(Vector3 point)
+    internal (int X, int Y, int Z) IndexOf(Vector3 point)
     {
         var index = Vector3.Round((point - Origin) / VoxelSize, MidpointRounding.ToNegativeInfinity);
         return ((int)index.X, (int)index.Y, (int)index.Z);
     }
 
     /// <summary>How far a point is above the surface; negative inside the ground.</summary>
-    public float Clearance(Vector3 point)
+    internal float Clearance(Vector3 point)
     {
         var bounds = Bounds;
         var inside = Vector3.Clamp(point, bounds.Min, bounds.Max);

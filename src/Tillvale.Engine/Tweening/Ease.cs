@@ -18,7 +18,7 @@ public enum Ease
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
-public static class Easing
+internal static class Easing
 {
     // The usual constant for an overshoot of a tenth.
     private const float Overshoot = 1.70158f;

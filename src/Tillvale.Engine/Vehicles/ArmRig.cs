@@ -13,7 +13,7 @@ public sealed record ArmRig(
     Hinge StabilizerLegs)
 {
     /// <summary>Every hinge.</summary>
-    public Hinge[] Hinges { get; } = [LoaderFrame, FrontBucket, SwingFrame, Boom, Arm, RearBucket, StabilizerLegs];
+    internal Hinge[] Hinges { get; } = [LoaderFrame, FrontBucket, SwingFrame, Boom, Arm, RearBucket, StabilizerLegs];
 
     /// <summary>Poses the parts. The front bucket's angle is to the vehicle, so it stays as the frame rises.</summary>
     public void Pose()

@@ -29,7 +29,7 @@ public sealed class Hinge
     internal float Rate { get; private set; }
 
     /// <summary>Turns the parts to the present angle, less that of whatever the hinge makes up for.</summary>
-    public void Pose(float less = 0)
+    internal void Pose(float less = 0)
     {
         foreach (var part in Parts)
         {

@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>The red barn under its gambrel roof, and the silo beside it.</summary>
-public static class BarnModel
+internal static class BarnModel
 {
     private const float Width = 9.6f;
     private const float Depth = 10;

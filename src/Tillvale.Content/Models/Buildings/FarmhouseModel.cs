@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>A timber-framed cottage with a tiled roof, a gabled porch and flowers under its windows.</summary>
-public static class FarmhouseModel
+internal static class FarmhouseModel
 {
     private const float Width = 9;
     private const float Depth = 6;

@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>The market stall and its produce. The front edge of its counter is at the origin.</summary>
-public static class MarketModel
+internal static class MarketModel
 {
     // From the counter to the middle of the canopy.
     private const float Middle = 1.4f;

@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>The way into the mine, and what has been brought out of it.</summary>
-public static class MineModels
+internal static class MineModels
 {
     private static readonly Color Gloom = Color.Hex(0x1C1618);
     private static readonly Color Coal = Color.Hex(0x3C3C46);

@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>The seed shop: a cabin with shelves of packets. The front edge of its counter is at the origin.</summary>
-public static class ShopModel
+internal static class ShopModel
 {
     private const int PacketsOnShelf = 7;
 

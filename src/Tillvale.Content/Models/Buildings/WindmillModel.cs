@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>A white tower mill with a gallery, a red cap and four canvas sails.</summary>
-public static class WindmillModel
+internal static class WindmillModel
 {
     private const float Height = 10.4f;
 

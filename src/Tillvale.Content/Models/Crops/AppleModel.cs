@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>A round-headed orchard tree.</summary>
-public static class AppleModel
+internal static class AppleModel
 {
     private const int Boughs = 6;
 

@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>A fat orange root, half out of the ground, under a feathery plume.</summary>
-public static class CarrotModel
+internal static class CarrotModel
 {
     private static readonly Color Orange = Color.Hex(0xFF8A1F);
 

@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>A tall cane with arching blades and a tassel.</summary>
-public static class CornModel
+internal static class CornModel
 {
     private static readonly Color Yellow = Color.Hex(0xFFD93B);
 

@@ -3,7 +3,7 @@ namespace Tillvale.Content.Models;
 /// <summary>A crop at each of its three stages, standing on the origin.</summary>
 /// <param name="Color">The colour it is known by.</param>
 /// <param name="Produce">One of what it yields, hanging from the origin.</param>
-public sealed record CropModel(Color Color, Mesh Sprout, Mesh Leafy, Mesh Bearing, Mesh Produce)
+internal sealed record CropModel(Color Color, Mesh Sprout, Mesh Leafy, Mesh Bearing, Mesh Produce)
 {
     /// <summary>The fruits that ripen one by one on the bearing plant, if it is a stalk.</summary>
     public FruitModel? Fruit { get; init; }
@@ -18,4 +18,4 @@ public sealed record CropModel(Color Color, Mesh Sprout, Mesh Leafy, Mesh Bearin
 }
 
 /// <summary>A stalk's fruit before it is ripe, and the places where one grows.</summary>
-public sealed record FruitModel(Mesh Unripe, IReadOnlyList<(Vector3 Position, float Yaw)> Places);
+internal sealed record FruitModel(Mesh Unripe, IReadOnlyList<(Vector3 Position, float Yaw)> Places);

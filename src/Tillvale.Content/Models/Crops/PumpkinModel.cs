@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>A great ribbed gourd on a bed of broad leaves.</summary>
-public static class PumpkinModel
+internal static class PumpkinModel
 {
     private const int Ribs = 8;
 

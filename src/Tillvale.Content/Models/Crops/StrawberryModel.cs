@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>A low dome of trefoil leaves and white flowers, ringed with berries.</summary>
-public static class StrawberryModel
+internal static class StrawberryModel
 {
     private static readonly Color Red = Color.Hex(0xF0344F);
 

@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>A bushy vine that climbs a stake.</summary>
-public static class TomatoModel
+internal static class TomatoModel
 {
     private static readonly Color Red = Color.Hex(0xF2482B);
 

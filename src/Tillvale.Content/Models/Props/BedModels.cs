@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>A timber-edged bed, tilled or run wild.</summary>
-public static class BedModels
+internal static class BedModels
 {
     /// <summary>How high the soil lies, halfway up its ridges.</summary>
     public const float SoilHeight = 0.14f;

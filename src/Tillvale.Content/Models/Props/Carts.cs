@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>What the farm has on wheels.</summary>
-public static class Carts
+internal static class Carts
 {
     public static Prop HayCart { get; } = new(DrawHayCart, Prop.Solid(2, 1.5f, 2.7f));
 

@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>Fair-weather clouds: heaps of puffs with flat undersides.</summary>
-public static class Clouds
+internal static class Clouds
 {
     private static readonly Prop[] Kinds =
         [Cloud(puffs: 3, seed: 1), Cloud(puffs: 4, seed: 2), Cloud(puffs: 3, seed: 6)];

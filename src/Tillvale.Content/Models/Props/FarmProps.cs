@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>The things that make a farm look lived in.</summary>
-public static class FarmProps
+internal static class FarmProps
 {
     public static Prop ForSaleSign { get; } = Signs.Board("For sale", 1.9f, Palette.Cream, Palette.Barn);
 

@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>Fences that run along x, and their gates.</summary>
-public static class Fences
+internal static class Fences
 {
     private const float TopRail = 0.85f;
 

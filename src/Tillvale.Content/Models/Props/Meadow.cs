@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>What grows wild and low.</summary>
-public static class Meadow
+internal static class Meadow
 {
     /// <summary>The metres within which the smallest things on the ground are drawn.</summary>
     internal const float Nearby = 28;

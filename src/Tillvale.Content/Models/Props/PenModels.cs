@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>What stands in and around a pen.</summary>
-public static class PenModels
+internal static class PenModels
 {
     public const float GateWidth = 2.8f;
 

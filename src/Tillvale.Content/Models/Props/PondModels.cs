@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>The pond and what floats on it.</summary>
-public static class PondModels
+internal static class PondModels
 {
     public const float WaterLevel = 0.06f;
 

@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>Stone of every size, from a pebble to a mountain.</summary>
-public static class Rocks
+internal static class Rocks
 {
     internal static readonly Color Warm = Color.Hex(0xC9BBA6);
 

@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>A scarecrow in dungarees, with a carrot for a nose.</summary>
-public static class ScarecrowModel
+internal static class ScarecrowModel
 {
     private static readonly Color Shirt = Color.Hex(0xFFB52E);
     private static readonly Color Dungarees = Palette.Cornflower;

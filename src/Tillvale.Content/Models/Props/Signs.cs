@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>Boards with words on them, which are read from −z.</summary>
-public static class Signs
+internal static class Signs
 {
     extension(MeshBuilder mesh)
     {

@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>The valley's trees and bushes, with plainer ones for the distance.</summary>
-public static class Trees
+internal static class Trees
 {
     private static readonly Color Needles = Color.Hex(0x2E8B57);
     private static readonly Color OakShade = Color.Hex(0x3F9C3F);

@@ -3,7 +3,7 @@ using static Tillvale.Content.Models.Carpentry;
 namespace Tillvale.Content.Models;
 
 /// <summary>The small things that stand about wherever people work.</summary>
-public static class YardProps
+internal static class YardProps
 {
     public static Prop Barrel { get; } = new(DrawBarrel, Prop.Solid(0.75f, 1, 0.75f));
 

@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>What lies buried in the quarry, each modelled around its middle.</summary>
-public static class FindModels
+internal static class FindModels
 {
     private static readonly Color Bone = Color.Hex(0xFBF3DD);
     private static readonly Color Clay = Color.Hex(0xC8663A);

@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>How each ore looks in the ground, as a lump and as loose soil.</summary>
-public static class OreLooks
+internal static class OreLooks
 {
     /// <summary>One for each ore, in the order of <see cref="OreType"/>, to be worn by a white mesh.</summary>
     public static IReadOnlyList<Material> Materials { get; } =

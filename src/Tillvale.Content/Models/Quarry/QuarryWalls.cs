@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>The terraces of banded rock that ring the quarry, and the meadow above them.</summary>
-public static class QuarryWalls
+internal static class QuarryWalls
 {
     public const int Terraces = 3;
     public const float TerraceHeight = 3;

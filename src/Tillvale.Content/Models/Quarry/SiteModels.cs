@@ -1,7 +1,7 @@
 namespace Tillvale.Content.Models;
 
 /// <summary>What the quarry's crew has put up. Each faces −z.</summary>
-public static class SiteModels
+internal static class SiteModels
 {
     private static readonly Color Orange = Color.Hex(0xF2762E);
     private static readonly Color Siding = Color.Hex(0x5E9BD1);

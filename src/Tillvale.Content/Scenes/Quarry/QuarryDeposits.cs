@@ -3,7 +3,7 @@ namespace Tillvale.Content;
 /// <summary>
 /// What is in the quarry's ground: the areas that give each deposit its ore, its lumps, and the finds.
 /// </summary>
-public static class QuarryDeposits
+internal static class QuarryDeposits
 {
     private const int LumpsPerDeposit = 60;
     private const int LitterCount = 130;

@@ -3,7 +3,7 @@ using static Tillvale.Content.QuarryGround;
 namespace Tillvale.Content;
 
 /// <summary>All that stands still in and around the quarry.</summary>
-public static class QuarryScenery
+internal static class QuarryScenery
 {
     private const int WallSections = 36;
 

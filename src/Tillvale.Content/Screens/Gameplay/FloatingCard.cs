@@ -4,7 +4,7 @@ namespace Tillvale.Content;
 /// Fades a card in, and slides its body away from the edges of the screen and the controls along them, so that its
 /// buttons can be reached wherever its target is.
 /// </summary>
-public sealed class FloatingCard : Component
+internal sealed class FloatingCard : Component
 {
     private const float FadeSeconds = 0.12f;
     private const float TailReach = 60;

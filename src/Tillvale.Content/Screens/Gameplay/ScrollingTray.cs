@@ -4,7 +4,7 @@ namespace Tillvale.Content;
 /// A tray that hugs its row for as long as that fits the screen, and from then on scrolls, with an arrow at each end
 /// that has more behind it. An empty tray is not seen.
 /// </summary>
-public sealed class ScrollingTray : Component
+internal sealed class ScrollingTray : Component
 {
     private const float PageShare = 0.75f;
     private const float PagingSeconds = 0.25f;

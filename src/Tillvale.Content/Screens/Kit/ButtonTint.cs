@@ -1,7 +1,7 @@
 namespace Tillvale.Content;
 
 /// <summary>Greys a button's face, and the outline of its caption, while it is not interactable.</summary>
-public sealed class ButtonTint : ButtonStateFollower
+internal sealed class ButtonTint : ButtonStateFollower
 {
     private Picture _face = null!;
     private Color _faceColor;

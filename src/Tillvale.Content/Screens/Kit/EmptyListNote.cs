@@ -1,7 +1,7 @@
 namespace Tillvale.Content;
 
 /// <summary>Shows a note for as long as a list has no active row.</summary>
-public sealed class EmptyListNote : Component
+internal sealed class EmptyListNote : Component
 {
     public required Transform List { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Tillvale.Content;
 
 /// <summary>Keeps a piece out of sight while the player is away from the farm, and up to date for the return.</summary>
-public sealed class FarmOnly : Component
+internal sealed class FarmOnly : Component
 {
     private OpacityGroup Group => field ??= FindOrAdd<OpacityGroup>();
 

@@ -51,7 +51,7 @@ public interface IDragListener
 }
 
 /// <summary>A component that takes turns of the mouse wheel over its object.</summary>
-public interface IWheelListener
+internal interface IWheelListener
 {
     /// <summary>The notches are positive away from the player.</summary>
     void OnWheel(float notches);
