@@ -9,19 +9,19 @@ internal sealed class QuarryViews : IViewSet
     [
         View.InQuarry("start"),
         View.InQuarry("above") with { Lookout = new Lookout(new(0, 30, -46), new(0, 0, 2)) },
-        Driven("digging", driver => driver.Load(OreType.Metal)),
-        Driven("carrying", driver =>
+        Driven("digging", OreType.Metal, driver => driver.Load(OreType.Metal)),
+        Driven("carrying", OreType.Gold, driver =>
         {
             driver.Load(OreType.Gold);
             driver.DriveTo(Clearing);
         }),
-        Driven("dumping", driver =>
+        Driven("dumping", OreType.Coal, driver =>
         {
             driver.Load(OreType.Coal);
             driver.DriveToScreen();
             driver.Hold(default, Vector2.UnitX, seconds: 1.7f);
         }) with { Lookout = new Lookout(new(9, 5.5f, 5), new(0, 2.5f, 13)) },
-        Driven("worked", driver =>
+        Driven("worked", OreType.Sand, driver =>
         {
             foreach (var ore in (OreType[])[OreType.Coal, OreType.Sand, OreType.Sand, OreType.Metal, OreType.Sand])
             {
@@ -33,6 +33,15 @@ internal sealed class QuarryViews : IViewSet
     ];
 
     // Caught in the act, before the dust has settled.
-    private static View Driven(string name, Action<LoaderDriver> drive) =>
-        View.InQuarry(name, game => drive(new LoaderDriver(game))) with { Settling = 0 };
+    private static View Driven(string name, OreType ordered, Action<LoaderDriver> drive) =>
+        new(name, game => drive(new LoaderDriver(game)))
+        {
+            Begin = options => GameRun.InQuarry(options with { BeforeLaunch = () => KeepOrdersFor(ordered) }),
+            Settling = 0,
+        };
+
+    private static void KeepOrdersFor(OreType ore) => DelvepitParameters.Instance = DelvepitParameters.Instance with
+    {
+        Orders = [.. DelvepitParameters.Instance.Orders.Where(order => order.NeededOre == ore)],
+    };
 }

@@ -69,9 +69,9 @@ public sealed class SceneTests : IDisposable
     public void A_template_is_given_its_pose_in_the_world_under_any_parent()
     {
         var parent = World.Spawn(new SceneObject().At(5, 0, 1).Turned(yaw: 90).Scaled(2));
-        var rotation = Rotations.Euler(10, 20, 30);
+        var template = new Template(() => new SceneObject());
 
-        var placed = new Template(() => new SceneObject()).Instantiate(new Vector3(1, 2, 3), rotation, parent.Transform);
+        var placed = template.Instantiate(new Vector3(1, 2, 3), Rotations.Euler(10, 20, 30), parent.Transform);
 
         Assert.Near(new Vector3(1, 2, 3), placed.Transform.Position, 1e-4f);
         Assert.Near(new Vector3(10, 20, 30), placed.Transform.Rotation.ToEuler(), 1e-3f);
