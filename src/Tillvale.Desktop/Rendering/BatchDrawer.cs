@@ -6,12 +6,18 @@ namespace Tillvale.Desktop.Rendering;
 internal sealed class BatchDrawer(GL gl, MeshCache meshes)
 {
     // Software GL fills no pixels until it is flushed. Flushed in stages, it fills them while it works on the corners.
-    private const int TrianglesPerFlush = 16_000;
+    private const int TrianglesPerFlush = 30_000;
+
+    // A triangle near the eye covers as many pixels as this number of ordinary ones.
+    private const int NearWeight = 12;
 
     private readonly uint _instances = gl.GenBuffer();
     private readonly uint _indices = gl.GenBuffer();
+    private int _unflushed;
 
-    public FrameCost Cost { get; set; }
+    public FrameCost Cost { get; private set; }
+
+    public void BeginFrame() => (Cost, _unflushed) = (default, 0);
 
     /// <summary>Draws the set with one program, whatever its shadings.</summary>
     public void Draw(BatchSet set, ShaderProgram program) => Draw(set, [program]);
@@ -45,16 +51,17 @@ internal sealed class BatchDrawer(GL gl, MeshCache meshes)
 
             gl.DrawElementsInstanced(
                 PrimitiveType.Triangles, (uint)corners, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
-            Count(corners / 3 * batch.Count);
+            Count(corners / 3 * batch.Count, batch.Shading);
         }
     }
 
-    private void Count(int triangles)
+    private void Count(int triangles, Shading shading)
     {
-        var before = Cost.Triangles;
-        Cost = new FrameCost(Cost.DrawCalls + 1, before + triangles);
-        if (Cost.Triangles / TrianglesPerFlush != before / TrianglesPerFlush)
+        Cost = new FrameCost(Cost.DrawCalls + 1, Cost.Triangles + triangles);
+        _unflushed += shading == Shading.Near ? NearWeight * triangles : triangles;
+        if (_unflushed >= TrianglesPerFlush)
         {
+            _unflushed = 0;
             gl.Flush();
         }
     }

@@ -39,7 +39,7 @@ internal sealed class WorldRenderer
     public FrameCost Draw(Camera camera, PixelSize size)
     {
         _list.Collect(camera);
-        _drawer.Cost = default;
+        _drawer.BeginFrame();
         ResetState();
 
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, _uniforms);

@@ -64,13 +64,13 @@ public sealed class BatchSet
         AddInstance(number, pose, tint, glow);
     }
 
-    /// <summary>Adds some faces of a mesh as a batch of their own, which is ranked last.</summary>
+    /// <summary>Adds some faces of a mesh as a batch of their own, ranked first, and by how much each of its pixels costs.</summary>
     internal void AddFaces(Mesh mesh, ReadOnlySpan<int> indices, in Matrix4x4 pose, Material material, Shading shading)
     {
         var faces = _indices.Count..(_indices.Count + indices.Length);
         _indices.AddRange(indices);
         _batches.Add(new Batch(mesh, shading, IsMirrored(pose)) { Faces = faces });
-        _ranks.Add(float.MaxValue);
+        _ranks.Add(-1 - (int)shading);
         AddInstance(_batches.Count - 1, pose, material.Tint, material.Glow);
     }
 

@@ -26,7 +26,10 @@ public sealed class DrawList
     /// <summary>What is drawn in front of the world.</summary>
     public BatchSet Foreground { get; } = new();
 
-    /// <summary>The nearest first, and scenery last.</summary>
+    /// <summary>
+    /// Scenery, then the rest, the nearest first. Its few large faces keep software GL's other threads busy with pixels
+    /// while the first works through the corners of the rest.
+    /// </summary>
     public BatchSet Opaque { get; } = new();
 
     /// <summary>The furthest first.</summary>
