@@ -1,21 +1,25 @@
 using Silk.NET.OpenGL;
+using static Silk.NET.OpenGL.VertexAttribPointerType;
+using Field = (int Width, Silk.NET.OpenGL.VertexAttribPointerType Type);
 
 namespace Tillvale.Desktop.Rendering;
 
-/// <summary>How a struct of floats maps onto the inputs of Instance.glsl.</summary>
-/// <param name="widths">The floats in each field, in order.</param>
-internal sealed class Attributes(uint firstLocation, int[] widths, bool isPerInstance)
+/// <summary>How a struct maps onto the inputs of Instance.glsl.</summary>
+/// <param name="fields">In order; those that are not floats are fractions packed into four bytes.</param>
+internal sealed class Attributes(uint firstLocation, Field[] fields, bool isPerInstance)
 {
-    private readonly int _stride = widths.Sum() * sizeof(float);
+    private readonly int _stride = fields.Sum(SizeOf);
 
-    public static Attributes Vertex { get; } = new(0, [3, 3, 4, 1], isPerInstance: false);
+    public static Attributes Vertex { get; } =
+        new(0, [(3, Float), (4, Int2101010Rev), (4, UnsignedByte), (1, Float)], isPerInstance: false);
 
-    public static Attributes Instance { get; } = new(4, [4, 4, 4, 4, 1], isPerInstance: true);
+    public static Attributes Instance { get; } =
+        new(4, [(4, Float), (4, Float), (4, Float), (4, Float), (1, Float)], isPerInstance: true);
 
     /// <summary>Switches the inputs on in the bound vertex array.</summary>
     public void Enable(GL gl)
     {
-        for (var location = firstLocation; location < firstLocation + widths.Length; location++)
+        for (var location = firstLocation; location < firstLocation + fields.Length; location++)
         {
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribDivisor(location, isPerInstance ? 1u : 0u);
@@ -27,10 +31,12 @@ internal sealed class Attributes(uint firstLocation, int[] widths, bool isPerIns
     {
         var location = firstLocation;
         nint offset = firstElement * _stride;
-        foreach (var width in widths)
+        foreach (var field in fields)
         {
-            gl.VertexAttribPointer(location++, width, VertexAttribPointerType.Float, false, (uint)_stride, offset);
-            offset += width * sizeof(float);
+            gl.VertexAttribPointer(location++, field.Width, field.Type, field.Type != Float, (uint)_stride, offset);
+            offset += SizeOf(field);
         }
     }
+
+    private static int SizeOf(Field field) => field.Type == Float ? field.Width * sizeof(float) : sizeof(int);
 }

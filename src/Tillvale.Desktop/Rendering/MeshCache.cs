@@ -23,7 +23,7 @@ internal sealed class MeshCache(GL gl)
         if (copy.Version != mesh.Version)
         {
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+            Upload(mesh.Vertices);
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         }
 
@@ -51,6 +51,19 @@ internal sealed class MeshCache(GL gl)
                 _copies.Remove(mesh);
             }
         }
+    }
+
+    private unsafe void Upload(ReadOnlySpan<Vertex> vertices)
+    {
+        const BufferTargetARB target = BufferTargetARB.ArrayBuffer;
+        gl.BufferData(target, (nuint)(vertices.Length * sizeof(PackedVertex)), null, BufferUsageARB.StaticDraw);
+        var packed = (PackedVertex*)gl.MapBuffer(target, BufferAccessARB.WriteOnly);
+        foreach (ref readonly var vertex in vertices)
+        {
+            *packed++ = PackedVertex.Of(vertex);
+        }
+
+        gl.UnmapBuffer(target);
     }
 
     private Copy Create()

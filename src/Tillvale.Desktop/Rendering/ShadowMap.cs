@@ -8,7 +8,7 @@ namespace Tillvale.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowMap
 {
-    public const int Size = 4096;
+    public const int Size = 54 * ShadowTiles.Across;
 
     private const int TileSize = Size / ShadowTiles.Across;
 

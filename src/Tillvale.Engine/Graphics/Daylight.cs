@@ -33,8 +33,8 @@ public sealed class Daylight : Shown<Daylight>
     /// <summary>The metres at which it is thickest.</summary>
     public float HazeEnd { get; init; } = 520;
 
-    /// <summary>Where in the world shadows fall; the smaller it is, the finer they are.</summary>
-    public Bounds ShadowArea { get; init; } = new(new Vector3(-58, -6, -58), new Vector3(58, 18, 58));
+    /// <summary>Where shadows fall, in a box turned to the sun's heading; the smaller, the finer they are.</summary>
+    public Bounds ShadowArea { get; init; } = new(new Vector3(-62, -6, -62), new Vector3(62, 18, 62));
 
     /// <summary>The direction towards the sun.</summary>
     public Vector3 ToSun => Rotations.Euler(-SunHeight, SunHeading).Rotate(Vector3.Forward);
@@ -45,7 +45,8 @@ public sealed class Daylight : Shown<Daylight>
         get
         {
             var view = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Facing(-ToSun)));
-            var (min, max) = ShadowArea.Transformed(view);
+            var heading = Matrix4x4.CreateFromQuaternion(Rotations.Euler(0, SunHeading));
+            var (min, max) = ShadowArea.Transformed(heading * view);
             return view * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
         }
     }

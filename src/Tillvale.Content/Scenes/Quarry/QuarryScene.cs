@@ -7,7 +7,7 @@ public static class QuarryScene
 
     public static SceneObject Build() => new SceneObject("Quarry")
         .With(
-            new Daylight { ShadowArea = new Bounds(new Vector3(-44, -4, -44), new Vector3(44, 12, 44)) },
+            new Daylight { ShadowArea = new Bounds(new Vector3(-52, -4, -52), new Vector3(52, 12, 52)) },
             new PlacedPouredPiecesOfSoilManager { Obj = SoilTemplates.Pile },
             new PlacedObjectsManager { Obj = BuriedTemplates.Finds })
         .WithChildren(
