@@ -13,7 +13,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const int BlockFrames = 256;
     private const int QueuedFrames = Mixer.SampleRate / 20;
 
-    private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(10);
 
     private readonly Mixer _mixer = new();
     private readonly SDL_AudioStream* _stream;

@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Tillvale.Desktop;
@@ -77,20 +76,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From the window's units, measured downwards, to pixels from the lower left.</summary>
     internal Vector2 ToScreen(float x, float y) => new(x * PixelsPerUnit, Size.Height - y * PixelsPerUnit);
 
-    /// <summary>Gives the window its icon from an SVG drawing.</summary>
-    internal void SetIcon(Stream drawing)
+    internal void SetIcon(SKBitmap pixels)
     {
-        const int side = 128;
-        using var svg = new SKSvg();
-        using var pixels = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(pixels);
-        var picture = svg.Load(drawing)!;
-        canvas.Clear();
-        canvas.Scale(side / picture.CullRect.Width);
-        canvas.DrawPicture(picture);
-
         var icon = SDL_CreateSurfaceFrom(
-            side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -38,6 +38,8 @@ internal static class Program
     // Whatever can refuse to start comes before anything that writes to the data folder.
     private static int Play(string dataFolder, PixelSize size, bool isDeveloper)
     {
+        // The first drawing that is read takes a quarter of a second, whichever it is.
+        var drawing = Task.Run(AppIcon.Draw);
         using var signals = new QuitSignals();
         using var window = new GameWindow(size);
         using var renderer = new FrameRenderer(window);
@@ -49,7 +51,7 @@ internal static class Program
         using var audio = AudioDevice.Open();
         window.UpdateDisplay();
         GameContent.Launch(isDeveloper);
-        using var icon = Resources.Catalog.OpenFile("Icons/Interface/AppIcon.svg")!;
+        using var icon = drawing.Result;
         window.SetIcon(icon);
         window.Show();
 

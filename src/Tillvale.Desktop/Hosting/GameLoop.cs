@@ -8,9 +8,10 @@ namespace Tillvale.Desktop;
 /// <summary>Steps a run in a window: events in, a frame of the game, a picture out.</summary>
 internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer renderer, QuitSignals signals)
 {
-    private const int MinimisedFrameRate = 20;
+    private const int MinimisedFrameRate = 8;
 
     private readonly InputAdapter _input = new(window);
+    private double _sweptSceneLoadedAt;
     private bool _isClosed;
     private bool _isMinimised;
 
@@ -30,8 +31,19 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
 
     private void Draw()
     {
+        SweepUpAfterLoading();
         renderer.Draw();
         window.Present();
+    }
+
+    // Building a scene leaves tens of megabytes behind. They are given back before its first picture asks for more.
+    private void SweepUpAfterLoading()
+    {
+        if (World.ActiveScene.LoadedAt > _sweptSceneLoadedAt)
+        {
+            _sweptSceneLoadedAt = World.ActiveScene.LoadedAt;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     private unsafe void TakeEvents()
