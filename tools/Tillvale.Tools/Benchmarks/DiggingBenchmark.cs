@@ -1,6 +1,6 @@
 namespace Tillvale.Tools;
 
-/// <summary>What the quarry costs to load, to dig, to store and to draw.</summary>
+/// <summary>What the quarry costs to load, to dig and to store.</summary>
 internal sealed class DiggingBenchmark : IBenchmark
 {
     private const int Digs = 3000;
@@ -10,23 +10,29 @@ internal sealed class DiggingBenchmark : IBenchmark
     public IEnumerable<Measurement> Measure()
     {
         using var game = GameRun.OnFarm(new GameRunOptions { FrameRate = 60 });
-        yield return new("First load of the quarry", Meter.Time(game.EnterQuarry), 1000, "ms");
-        yield return new("Drawing the quarry, median", Meter.Drawing(game).Median, 33, "ms");
-        yield return new("Logic of a digging frame, 99th percentile", DiggingFrames(game), 4, "ms");
+        yield return new("First load of the quarry, to its first picture", Load(game), 1000, "ms");
+        yield return new("Logic of a frame in which the bucket cuts, 99th percentile", DiggingFrames(game), 4, "ms");
 
         var digs = DigAllOver(World.Find<VoxelTerrain>()!, game.Bucket.BucketTerrainDigger);
-        foreach (var (name, sample) in new[] { ("first", digs[..Sample]), ("last", digs[^Sample..]) })
-        {
-            var which = $"{name} {Sample} of {Digs}";
-            yield return new($"Digging and remeshing, {which}", Median(sample.Select(dig => dig.Modify)), 1, "ms");
-            yield return new($"Storing a dig, {which}", Median(sample.Select(dig => dig.Store)), 1, "ms");
-        }
-
         game.Restart();
-        yield return new("Load of a quarry dug all over", Meter.Time(game.EnterQuarry), 1000, "ms");
+        yield return new($"Load after {Digs} digs, to its first picture", Load(game), 1000, "ms");
+
+        World.Find<VoxelTerrain>()!.DeletePersistedData();
+        var largeMap = World.Spawn(QuarryGround.Build(chunksAcross: 16)).Find<VoxelTerrain>()!;
+        List<(double Modify, double Store)>[] samples =
+            [digs[..Sample], digs[^Sample..], DigAllOver(largeMap, game.Bucket.BucketTerrainDigger)[..Sample]];
+        var modify = samples.Max(sample => Meter.Median(sample.Select(dig => dig.Modify)));
+        var store = samples.Max(sample => Meter.Median(sample.Select(dig => dig.Store)));
+        yield return new("Dig and remesh, worst median: fresh, much dug, or 16 times the map", modify, 1, "ms");
+        yield return new("Storing that dig, likewise", store, 1, "ms");
     }
 
-    private static double Median(IEnumerable<double> times) => Meter.Percentile([.. times], 50);
+    private static double Load(GameRun game)
+    {
+        using var pictures = new PictureMeter(game);
+        pictures.Step();
+        return Meter.Time(game.EnterQuarry) + Meter.Time(pictures.Step);
+    }
 
     /// <summary>The frames in which the bucket is cutting, over several loads.</summary>
     private static double DiggingFrames(GameRun game)

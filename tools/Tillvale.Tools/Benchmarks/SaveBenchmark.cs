@@ -8,10 +8,10 @@ internal sealed class SaveBenchmark : IBenchmark
     public IEnumerable<Measurement> Measure()
     {
         using var game = GameRun.OnFarm();
-        yield return new Measurement("Save of an empty farm, against a bare write", CostOverBare(game), 1.5, "×");
+        yield return new("Empty farm, against a bare serialise, write and rename", CostOverBare(game), 1.5, "×");
 
         game.MakeFarmBusy();
-        yield return new Measurement("Save of a busy farm, against a bare write", CostOverBare(game), 1.5, "×");
+        yield return new("Busy farm, against a bare serialise, write and rename", CostOverBare(game), 1.5, "×");
     }
 
     // The two take turns, so that a busy disk or processor slows both alike.
@@ -24,6 +24,6 @@ internal sealed class SaveBenchmark : IBenchmark
             File.WriteAllBytes(draft, json.Write(Global.SavesManager));
             File.Move(draft, file, overwrite: true);
         }));
-        return Meter.Percentile([.. ratios], 50);
+        return Meter.Median(ratios);
     }
 }

@@ -38,12 +38,13 @@ public sealed class QuarryGround : IGround
     public static QuarryGround Instance { get; } = new();
 
     /// <summary>The floor, ready to be dug.</summary>
-    public static SceneObject Build() => new SceneObject("Ground")
+    /// <param name="chunksAcross">More than four carry it on to the north and east, beyond the walls.</param>
+    public static SceneObject Build(int chunksAcross = 4) => new SceneObject("Ground")
         .OnLayer(Layers.Terrain)
         .Tagged(DugOutSoilPieceScript.GroundTag)
         .With(new VoxelTerrain
         {
-            Field = new VoxelField(Instance, new Vector3(-39.4f, -3.05f, -39.4f), VoxelSize, (4, 1, 4)),
+            Field = new VoxelField(Instance, new(-39.4f, -3.05f, -39.4f), VoxelSize, (chunksAcross, 1, chunksAcross)),
             Textures =
             [
                 OreLooks.Ground(OreType.Sand), OreLooks.Ground(OreType.Gold), OreLooks.Ground(OreType.Coal),

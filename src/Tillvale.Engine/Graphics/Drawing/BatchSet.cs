@@ -64,7 +64,7 @@ public sealed class BatchSet
         AddInstance(number, pose, tint, glow);
     }
 
-    /// <summary>Adds some faces of a mesh as a batch of their own, ranked first, and by how much each of its pixels costs.</summary>
+    /// <summary>Adds some faces of a mesh as a batch of their own. These go first, the costliest shading ahead.</summary>
     internal void AddFaces(Mesh mesh, ReadOnlySpan<int> indices, in Matrix4x4 pose, Material material, Shading shading)
     {
         var faces = _indices.Count..(_indices.Count + indices.Length);

@@ -51,6 +51,10 @@ public static class SceneLoader
         options?.SceneLoaded?.Invoke();
 
         // The screen of the load before this one may still be fading out.
-        Global.UIController.GetLiveScreen<LoadingScreenUI>()?.Hide(options?.LoadingScreenHidden);
+        Global.UIController.GetLiveScreen<LoadingScreenUI>()?.Hide(() =>
+        {
+            Log.Info($"Entered {scene}");
+            options?.LoadingScreenHidden?.Invoke();
+        });
     }
 }

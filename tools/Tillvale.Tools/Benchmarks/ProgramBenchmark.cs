@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Tillvale.Tools;
+
+/// <summary>The real program in a real window, started on the save of a busy farm.</summary>
+internal sealed class ProgramBenchmark : IBenchmark
+{
+    private const int Launches = 3;
+
+    private static readonly TimeSpan Playing = TimeSpan.FromSeconds(12);
+    private static readonly TimeSpan Minimised = TimeSpan.FromSeconds(5);
+
+    public IEnumerable<Measurement> Measure()
+    {
+        using var desktop = new VirtualDesktop();
+        var launches = Enumerable.Range(0, Launches).Select(_ => Launch(desktop)).ToList();
+        var loading = Meter.Median(launches.Select(launch => launch.Loading));
+        var playable = Meter.Median(launches.Select(launch => launch.Playable));
+        var core = Meter.Median(launches.Select(launch => launch.Core));
+        yield return new($"From launch until the loading screen has faded in, median of {Launches}", loading, 1.5, "s");
+        yield return new($"From launch until it has left the busy farm, median of {Launches}", playable, 3, "s");
+        yield return new("Resident memory, peak", launches.Max(launch => launch.Megabytes), 450, "MB");
+        yield return new($"Share of a core while minimised, median of {Launches}", core, 5, "%");
+    }
+
+    private static (double Loading, double Playable, double Megabytes, double Core) Launch(VirtualDesktop desktop)
+    {
+        using var saved = GameRun.OnFarm();
+        saved.Restart(after: DateTime.Now - saved.WallClock.GetLocalNow().DateTime);
+        saved.MakeFarmBusy();
+        saved.Run.Quit();
+
+        var watch = Stopwatch.StartNew();
+        using var game = desktop.Start("dotnet", typeof(GameWindow).Assembly.Location, "--data-dir", saved.Folder.Path);
+        try
+        {
+            var (loading, playable) = (SecondsUntil("OnGameInitialized"), SecondsUntil($"Entered {FarmScene.Path}"));
+            game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+            Thread.Sleep(Playing);
+
+            desktop.Minimise("Tillvale");
+            var used = game.TotalProcessorTime;
+            Thread.Sleep(Minimised);
+            game.Refresh();
+            return (loading, playable, game.PeakWorkingSet64 / 1e6, 100 * (game.TotalProcessorTime - used) / Minimised);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        double SecondsUntil(string message)
+        {
+            while (game.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.EndsWith(message))
+                {
+                    return watch.Elapsed.TotalSeconds;
+                }
+            }
+
+            throw new PlatformException($"The game ended by itself. {game.StandardError.ReadToEnd()}");
+        }
+    }
+}
