@@ -7,7 +7,7 @@ internal sealed class FarmBenchmark : IBenchmark
     private const int Animals = 48;
     private const int Frames = 1800;
     private const int Writes = 100;
-    private const int Rounds = 3;
+    private const int Rounds = 5;
 
     // In play, drawing pushes the farm out of the core's caches between frames. Stepped back to back, the smaller farm
     // would stay in them and the larger would not, and the comparison would measure the size of those caches.

@@ -8,6 +8,7 @@ internal sealed class ProgramBenchmark : IBenchmark
     private const int Launches = 3;
 
     private static readonly TimeSpan Playing = TimeSpan.FromSeconds(12);
+    private static readonly TimeSpan LastPicture = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan Minimised = TimeSpan.FromSeconds(5);
 
     public IEnumerable<Measurement> Measure()
@@ -19,7 +20,7 @@ internal sealed class ProgramBenchmark : IBenchmark
         var core = Meter.Median(launches.Select(launch => launch.Core));
         yield return new($"From launch until the loading screen has faded in, median of {Launches}", loading, 1.5, "s");
         yield return new($"From launch until it has left the busy farm, median of {Launches}", playable, 3, "s");
-        yield return new("Resident memory, peak", launches.Max(launch => launch.Megabytes), 450, "MB");
+        yield return new("Resident memory on that farm, peak, in millions of bytes", launches.Max(launch => launch.Megabytes), 450, "MB");
         yield return new($"Share of a core while minimised, median of {Launches}", core, 5, "%");
     }
 
@@ -38,7 +39,9 @@ internal sealed class ProgramBenchmark : IBenchmark
             game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
             Thread.Sleep(Playing);
 
+            // The picture that is under way is still drawn to its end.
             desktop.Minimise("Tillvale");
+            Thread.Sleep(LastPicture);
             var used = game.TotalProcessorTime;
             Thread.Sleep(Minimised);
             game.Refresh();
