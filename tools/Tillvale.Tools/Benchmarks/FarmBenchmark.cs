@@ -5,13 +5,13 @@ internal sealed class FarmBenchmark : IBenchmark
 {
     private const int Plants = 256;
     private const int Animals = 48;
-    private const int Frames = 1800;
+    private const int Frames = 900;
     private const int Writes = 100;
-    private const int Rounds = 5;
+    private const int Rounds = 3;
 
-    // In play, drawing pushes the farm out of the core's caches between frames. Stepped back to back, the smaller farm
+    // In play, a picture passes this much through the caches between frames. Stepped back to back, the smaller farm
     // would stay in them and the larger would not, and the comparison would measure the size of those caches.
-    private static readonly byte[] StandInForDrawing = new byte[8 << 20];
+    private static readonly byte[] StandInForDrawing = new byte[64 << 20];
 
     public IEnumerable<Measurement> Measure()
     {

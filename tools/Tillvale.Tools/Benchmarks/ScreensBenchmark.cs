@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tillvale.Ads;
 
 namespace Tillvale.Tools;
 
