@@ -140,6 +140,7 @@ public sealed partial class TutorialsManager : Singleton<TutorialsManager>
         MessagesHolder.ShowTutorialText("");
         _current = null;
         SetOnboardingActive(false);
+        Data.ClearProgress();
         if (Mode != TutorialSelection.All)
         {
             return;
