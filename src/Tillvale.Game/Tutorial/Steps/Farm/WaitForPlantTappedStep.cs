@@ -5,5 +5,6 @@ public sealed class WaitForPlantTappedStep(int seedIdFilter) : WaitStep
 {
     protected override void Begin() => Listen(
         EventBus.PlantTapped,
-        plant => FinishIf(plant.Seed is { } seed && (seedIdFilter == 0 || seed.ID == seedIdFilter)));
+        plant => FinishIf(
+            plant.IsAlive() && plant.Seed is { } seed && (seedIdFilter == 0 || seed.ID == seedIdFilter)));
 }
