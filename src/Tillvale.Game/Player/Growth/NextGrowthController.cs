@@ -11,7 +11,8 @@ public sealed class NextGrowthController : Component
 
     public float PollInterval { get; init; } = 0.25f;
 
-    protected override void OnStart()
+    // Subscribed on every return, so that a row switched off and on again still follows the farm.
+    protected override void OnEnabled()
     {
         _farm = FarmStuffManager.Instance;
         _farm?.FarmChanged += Rebind;

@@ -97,6 +97,13 @@ public sealed class CardTests() : GameTest(GameRun.OnFarm())
 
         Game.Ripen(pumpkin);
         Assert.False(NextRow.IsActiveInScene);
+
+        // A screen switched off and on again still hears the farm.
+        var screen = World.Find<NextGrowthController>()!.Owner;
+        screen.SetActive(false);
+        screen.SetActive(true);
+        Game.Sow(Items.PumpkinSeed, x: 4);
+        Assert.True(NextRow.IsActiveInScene);
     }
 
     [Fact]
