@@ -39,6 +39,8 @@ public sealed class OrdersTests
     [InlineData(1, 1)]
     [InlineData(1, 2)]
     [InlineData(2, 3)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
     public void An_order_pays_once_when_complete_and_makes_way_for_another_if_there_is_one(int slots, int pool)
     {
         using var game = WithOrders(slots, [.. Enumerable.Repeat(Order(OreType.Gold, 2), pool)]);
