@@ -1,6 +1,6 @@
 namespace Tillvale.Tests;
 
-public sealed class DiggingTests
+public sealed class DiggingTests(ITestOutputHelper output)
 {
     private static readonly Vector2 Ahead = Vector2.UnitY;
     private static readonly Vector2 Raise = Vector2.UnitY;
@@ -14,7 +14,9 @@ public sealed class DiggingTests
     {
         using var game = GameRun.InQuarry(order: new OrderData { NeededOre = ore, NeededNumber = 10, MoneyReward = 1 });
 
+        var start = game.WallClock.GetUtcNow();
         var loads = new LoaderDriver(game).FillOrder();
+        output.WriteLine($"{loads} loads of {ore}: {game.WallClock.GetUtcNow() - start:m\\:ss} of game time");
 
         Assert.Equal(10 / game.Bucket.MaxCapacity, loads);
         Assert.Equal(10, game.LogLines.Count(line => line.Message == $"New Soil Piece Received: {ore}"));
