@@ -98,11 +98,10 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
     /// <summary>Pays for a complete order and gives its slot a new one. An order that is gone pays nothing.</summary>
     public void CollectRewardOnOrderCompliteness(ChosenOrderData chosenOrder)
     {
-        var position = chosenOrder.IndexAtOrdersConfingList;
-        var slot = _chosenOrderDatas.FindIndex(order => order.IndexAtOrdersConfingList == position && order.IsComplete);
-        if (slot >= 0)
+        var slot = _chosenOrderDatas.IndexOf(chosenOrder);
+        if (slot >= 0 && chosenOrder.IsComplete)
         {
-            ECurrencyType.Soft.Add(_parameters.Orders[position].MoneyReward);
+            ECurrencyType.Soft.Add(_parameters.Orders[chosenOrder.IndexAtOrdersConfingList].MoneyReward);
             _chosenOrderDatas[slot] = DrawOrder();
             Preferences.SetInt(CompletedOrdersKey, Preferences.GetInt(CompletedOrdersKey) + 1);
         }

@@ -63,6 +63,20 @@ public sealed class OrdersTests
         }
     }
 
+    [Fact]
+    public void Collecting_an_order_that_another_slot_repeats_replaces_its_own_slot()
+    {
+        using var game = WithOrders(slots: 2, Order(OreType.Gold, 2));
+        var (first, second) = (Manager.ChosenOrderDatas[0], Manager.ChosenOrderDatas[1]);
+        Manager.OnSoilRecieved(OreType.Gold, 4);
+
+        Manager.CollectRewardOnOrderCompliteness(second);
+
+        Assert.Same(first, Manager.ChosenOrderDatas[0]);
+        Assert.DoesNotContain(second, Manager.ChosenOrderDatas);
+        Assert.Equal(100, game.Money);
+    }
+
     [Theory]
     [InlineData("[]", "orders")]
     [InlineData("""[{ "neededOre": "Coal", "neededNumber": 0, "moneyReward": 1 }]""", "neededNumber")]
