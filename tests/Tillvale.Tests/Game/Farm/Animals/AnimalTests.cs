@@ -76,16 +76,22 @@ public sealed class AnimalTests
     }
 
     [Theory]
-    [InlineData(Items.Chicken, AnimalGrowType.MakingProduct, false)]
-    [InlineData(Items.Sheep, AnimalGrowType.Growing, true)]
-    public void A_restored_grown_animal_keeps_its_look_and_its_mutation(int id, AnimalGrowType phase, bool isReady)
+    [InlineData(Items.Chicken, AnimalGrowType.MakingProduct, false, false)]
+    [InlineData(Items.Sheep, AnimalGrowType.Growing, true, false)]
+    [InlineData(Items.Chicken, AnimalGrowType.MakingProduct, false, true)]
+    [InlineData(Items.Sheep, AnimalGrowType.Growing, true, true)]
+    public void A_restored_grown_animal_keeps_its_look_and_its_mutation(
+        int id, AnimalGrowType phase, bool isReady, bool restarts)
     {
+        // Chance is never golden, so a mutation drawn anew would show.
         using var game = GameRun.OnFarm(Odds.NeverGolden);
         var mutable = new InventoryItemConfig
         {
             ID = id,
             AssetName = "Mutable",
             AnimalTemplate = Items.Config(id).AnimalTemplate,
+            GrowTime = Items.Config(id).GrowTime,
+            ProductGrowTime = Items.Config(id).ProductGrowTime,
             CanMutate = true,
         };
 
@@ -98,11 +104,20 @@ public sealed class AnimalTests
             MutationType = MutationType.Golden,
         });
         game.Play(1);
+        if (restarts)
+        {
+            game.Restart();
+        }
+
+        // Long enough for the farm to be written again from what was restored.
+        game.Play(6);
 
         var animal = game.FirstPen.Animals[0];
         Assert.Equal((MutationType.Golden, isReady), (animal.MutationType, animal.IsReady));
         Assert.True(animal.Stages[^1].Model!.IsActive);
         Assert.Equal(animal.Stages[^1].ScaleTo, animal.Stages[^1].Model!.Transform.LocalScale);
+        var stored = game.StoredProgress["farmStuffData"]!["Animals"]!.AsArray();
+        Assert.Equal(MutationType.Golden, (MutationType)(int)Assert.Single(stored)!["MutationType"]!);
     }
 
     [Fact]
