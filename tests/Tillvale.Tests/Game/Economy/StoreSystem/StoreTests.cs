@@ -131,6 +131,10 @@ public sealed class StoreTests() : GameTest(GameRun.OnFarm())
         Assert.True(Game.Buy((Items.GrazierLicence, 1)));
         AssertOpen();
 
+        // Opening the pen once more must not swing the gate back.
+        Game.Farm.ActivatePen(Pen.PenType.Pen_1, true);
+        AssertOpen();
+
         Game.RestartEdited(progress => progress["openPens"]!.AsArray().Add(1));
         AssertOpen();
 
