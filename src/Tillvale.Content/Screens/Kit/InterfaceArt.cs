@@ -11,6 +11,12 @@ public static class InterfaceArt
     public static IReadOnlyList<Sprite> InlineSprites =>
         field ??= [Sprite("Star"), Sprite("Sparkle"), Sprite("Crate"), Sprite("Bell")];
 
+    /// <summary>Every icon, by folder and name as <see cref="Sprite"/> knows it: "Items/Egg", "Interface/Coin".</summary>
+    public static IEnumerable<string> Icons => EmbeddedFiles.Names
+        .Where(name => name.StartsWith("Icons/") && name.EndsWith(".svg"))
+        .Select(name => name["Icons/".Length..^".svg".Length])
+        .Order();
+
     /// <summary>An interface icon by its name, such as "Coin", or any other by folder and name: "Items/Egg".</summary>
     public static Sprite Sprite(string name) =>
         Resources.Load<Sprite>(name.Contains('/') ? $"Icons/{name}" : $"Icons/Interface/{name}");

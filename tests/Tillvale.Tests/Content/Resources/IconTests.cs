@@ -7,9 +7,7 @@ public sealed class IconTests : InterfaceTest
     [Fact]
     public void Every_drawing_can_be_read_and_shows_something()
     {
-        var icons = typeof(GameContent).Assembly.GetManifestResourceNames()
-            .Where(name => name.EndsWith(".svg"))
-            .Select(name => Resources.Load<Sprite>(Path.ChangeExtension(name.Replace('\\', '/'), null)))
+        var icons = InterfaceArt.Icons.Select(InterfaceArt.Sprite)
             .ToDictionary(sprite => sprite, sprite => Kit.Box().With(new Picture { Sprite = sprite }));
         Show(Kit.Grid(Cell, Cell, [.. icons.Values]).Gap(0).Width(20 * Cell).Pin(Anchor.TopLeft));
 
