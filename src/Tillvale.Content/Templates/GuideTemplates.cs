@@ -14,12 +14,26 @@ internal static class GuideTemplates
         catalog.AddTemplate<TutorialWorldPointer>("Guides/WorldPointer", WorldPointer);
     }
 
-    // It spans the control and points at it from below, so that flipping it brings it to the top edge.
-    private static SceneObject Arrow() =>
-        Box(Box(Icon("Pointer", 120).Turned(roll: 180))
-                .Pin(Anchor.Bottom, 0, -72)
-                .With(new Motion { Period = 0.8f, Drift = new Vector2(0, 14) }))
-            .Fill().With(new TutorialArrow());
+    private const float PointerSize = 96;
+    private const float PointerBob = 10;
+
+    // The pointer's tip is a little short of the foot of its icon, and at the nearest of its bob it just meets the edge.
+    private const float TipInset = PointerSize * 7 / 128;
+
+    // It spans the control, and hangs the pointer, facing down, above the middle of whichever edge it picks.
+    private static SceneObject Arrow()
+    {
+        var mount = Box(Box(Icon("Pointer", PointerSize))
+                .Shifted(0, PointerSize / 2 - TipInset + PointerBob)
+                .With(new Motion { Period = 0.8f, Drift = new Vector2(0, PointerBob) }))
+            .Pin(Anchor.Top);
+        return Box(mount).Fill().With(new TutorialArrow
+        {
+            Mount = mount.Find<UIRect>()!,
+            Reach = PointerSize - TipInset + 2 * PointerBob,
+            Breadth = PointerSize * 110 / 128,
+        });
+    }
 
     private static SceneObject WorldPointer() =>
         new SceneObject("WorldPointer").With(new TutorialWorldPointer()).WithChildren(

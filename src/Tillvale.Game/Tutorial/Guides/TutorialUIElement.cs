@@ -26,11 +26,7 @@ public sealed class TutorialUIElement
 
         _canvas = uiElement.Add(new Canvas { Order = ControlOrder });
         _arrow = parameters.ArrowUIPrefab.Instantiate(uiElement.Transform);
-        if (invert)
-        {
-            var scale = _arrow.Transform.LocalScale;
-            _arrow.Transform.LocalScale = scale with { Y = -MathF.Abs(scale.Y) };
-        }
+        _arrow.PrefersBelow = !invert;
     }
 
     public void Dispose()

@@ -168,6 +168,31 @@ public sealed class TutorialStepTests() : GameTest(TutorialSaves.Quiet())
     }
 
     [Fact]
+    public void The_arrow_at_a_highlighted_button_leaves_the_words_over_it_readable()
+    {
+        var jump = Player.FarmScreen.JumpButton.Rect;
+        var words = new UIRect
+        {
+            AnchorMin = jump.AnchorMin,
+            AnchorMax = jump.AnchorMax,
+            Pivot = Anchor.Bottom,
+            Size = new Vector2(240, 40),
+            Position = jump.Position + new Vector2(0, jump.ActualSize.Y / 2 + 4),
+            IgnoresLayout = true,
+        };
+        World.Spawn(new SceneObject("Words").With(words, new Label { Font = InterfaceArt.Bold, Text = "Jump high" }),
+            jump.Transform.Parent);
+
+        Start(new FocusOnButtonUITutorialStep<GameplayScreenUI>(screen => screen.JumpButton, invert: true));
+        Game.Play(1);
+
+        var (arrow, button) = (World.Find<TutorialArrow>()!.FindInChildren<Picture>()!.Rect.ScreenArea, jump.ScreenArea);
+        Assert.False(arrow.Overlaps(words.ScreenArea));
+        var near = arrow.Size / 2;
+        Assert.True(arrow.Overlaps(new Area(button.Min - near, button.Max + near)));
+    }
+
+    [Fact]
     public void Steps_with_nothing_to_point_at_are_passed_over()
     {
         Game.Inventory.ConsumeSeed(Items.CarrotSeed, 4);
