@@ -82,39 +82,3 @@ internal static class PaintOrder
         items.Insert(index, item);
     }
 }
-
-/// <summary>What the interface shows where, for a piece that must find a place in which it hides nothing.</summary>
-public static class Crowding
-{
-    private const float Unseen = 0.05f;
-
-    /// <summary>
-    /// The square pixels of an area that visible graphics take up. Those of a rectangle and of whatever lies in it are
-    /// left out, and so are backdrops, which hold the whole of that rectangle.
-    /// </summary>
-    public static float Around(UIRect spared, Area area)
-    {
-        var held = spared.ScreenArea;
-        var taken = 0f;
-        foreach (ref readonly var item in PaintOrder.Collect())
-        {
-            var shown = item.Rect.ScreenArea.Intersect(item.Surroundings.Clip);
-            if (IsSeen(item) && !item.Rect.Transform.IsWithin(spared.Transform)
-                && !(shown.Contains(held.Min) && shown.Contains(held.Max))
-                && shown.Intersect(area).Size is { X: > 0, Y: > 0 } overlap)
-            {
-                taken += overlap.X * overlap.Y;
-            }
-        }
-
-        return taken;
-    }
-
-    private static bool IsSeen(in DrawItem item) => item.Graphic.Color.A * item.Surroundings.Alpha > Unseen
-        && item.Graphic switch
-        {
-            Label label => label.Text.Length > 0,
-            Picture picture => picture.Sprite is not null || picture.Style is not null,
-            _ => true,
-        };
-}

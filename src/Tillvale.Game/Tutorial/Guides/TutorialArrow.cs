@@ -24,7 +24,7 @@ public sealed class TutorialArrow : Component
 
     protected override void OnLateFrame()
     {
-        if (_side is { } side && Crowding(side) == 0)
+        if (_side is { } side && Hidden(side) == 0)
         {
             return;
         }
@@ -33,9 +33,9 @@ public sealed class TutorialArrow : Component
         for (var index = 0; index < Order.Length && least > 0; index++)
         {
             var candidate = Order[PrefersBelow && index < 2 ? 1 - index : index];
-            if (Crowding(candidate) is var crowding && crowding < least)
+            if (Hidden(candidate) is var hidden && hidden < least)
             {
-                (best, least) = (candidate, crowding);
+                (best, least) = (candidate, hidden);
             }
         }
 
@@ -56,7 +56,7 @@ public sealed class TutorialArrow : Component
     }
 
     /// <summary>The square pixels that other pieces, or the screen's edges, would lose under the pointer on a side.</summary>
-    private float Crowding(Side side)
+    private float Hidden(Side side)
     {
         var control = this.Rect;
         var held = control.ScreenArea;
@@ -73,7 +73,7 @@ public sealed class TutorialArrow : Component
 
         var onScreen = area.Intersect(new Area(Vector2.Zero, Display.Size)).Size;
         var offScreen = area.Size.X * area.Size.Y - MathF.Max(onScreen.X, 0) * MathF.Max(onScreen.Y, 0);
-        return offScreen + Engine.UI.Crowding.Around(control, area);
+        return offScreen + Crowding.Around(control, area);
     }
 
     private static Vector2 AnchorOf(Side side) => side switch
