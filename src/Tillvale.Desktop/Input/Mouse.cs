@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Tillvale.Desktop.Input;
 
 /// <summary>The left button is a finger. The right one captures the cursor where it is, and looks around.</summary>
-internal sealed unsafe class Mouse(GameWindow window)
+public sealed unsafe class Mouse(GameWindow window)
 {
     private const int Finger = 0;
 
