@@ -33,8 +33,8 @@ public static class Finishes
             mesh.Painted(face => face.Center.Y > fromHeight && face.Center.Y < toHeight ? color : face.Color);
 
         /// <summary>A scope whose faces are each lighter or darker by up to a fraction.</summary>
-        public MeshBuilder Mottled(float amount, int seed = 0) =>
-            mesh.Painted(face => face.Color.Shaded(1 + amount * Scatter.At(face.Center, seed)));
+        public MeshBuilder Mottled(float amount) =>
+            mesh.Painted(face => face.Color.Shaded(1 + amount * Scatter.At(face.Center)));
 
         /// <summary>A scope whose colours give way to another between two heights.</summary>
         public MeshBuilder Fading(Color color, float fromHeight, float toHeight) => mesh.Changing(corner => corner with

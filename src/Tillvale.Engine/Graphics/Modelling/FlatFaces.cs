@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tillvale.Engine.Graphics;
 
 /// <summary>The faces of a mesh in the making, each with a normal and a slight shade of its own.</summary>
-internal sealed class FlatFaces(int seed, float variation)
+internal sealed class FlatFaces(float variation)
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
@@ -31,7 +31,7 @@ internal sealed class FlatFaces(int seed, float variation)
 
         // The shade follows from the face's plane, so a flat side made of several pieces shows no seams.
         var plane = normal * (1.7f + Vector3.Dot(normal, corners[0].Position) * 0.31f);
-        var shade = 1 + variation * Scatter.At(plane, seed, grain: 0.0613f);
+        var shade = 1 + variation * Scatter.At(plane, grain: 0.0613f);
         var first = _vertices.Count;
         foreach (var corner in corners)
         {

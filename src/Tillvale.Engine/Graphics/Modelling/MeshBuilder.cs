@@ -10,9 +10,9 @@ public sealed class MeshBuilder
     private readonly Action<Span<Vertex>> _draw;
 
     /// <param name="variation">How much lighter or darker than its colour a face may come out.</param>
-    public MeshBuilder(int seed = 0, float variation = 0.03f)
+    public MeshBuilder(float variation = 0.03f)
     {
-        _faces = new FlatFaces(seed, variation);
+        _faces = new FlatFaces(variation);
         _draw = _faces.Add;
     }
 
