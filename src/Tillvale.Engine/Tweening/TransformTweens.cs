@@ -3,6 +3,8 @@ namespace Tillvale.Engine;
 /// <summary>Tweens that take a transform from wherever it is when they begin.</summary>
 public static class TransformTweens
 {
+    private const int SwingsPerSecond = 10;
+
     extension(Transform target)
     {
         /// <summary>To a local scale.</summary>
@@ -26,10 +28,10 @@ public static class TransformTweens
             (from, t) => target.LocalRotation = Quaternion.Slerp(from, rotation, t),
             duration);
 
-        /// <summary>Knocks the scale by an amount and lets it ring out, at so many swings a second.</summary>
-        public Tween Jolt(Vector3 amount, float duration, int swingRate = 10)
+        /// <summary>Knocks the scale by an amount and lets it ring out, at ten swings a second.</summary>
+        public Tween Jolt(Vector3 amount, float duration)
         {
-            var swings = Math.Max((int)(swingRate * duration), 1);
+            var swings = Math.Max((int)(SwingsPerSecond * duration), 1);
             return Between(
                 target,
                 () => target.LocalScale,
