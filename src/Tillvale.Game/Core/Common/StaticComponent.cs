@@ -14,6 +14,19 @@ public abstract class StaticComponent<T> : Component
 
     protected override void OnCreated() => Published.Value = (T)this;
 
+    /// <summary>For one that lets the first win: publishes it, or destroys it and says false if another lives.</summary>
+    protected bool PublishUnlessAnother()
+    {
+        if (Instance is not null)
+        {
+            Owner.Destroy();
+            return false;
+        }
+
+        Published.Value = (T)this;
+        return true;
+    }
+
     protected override void OnDestroyed()
     {
         if (Published.Value == this)

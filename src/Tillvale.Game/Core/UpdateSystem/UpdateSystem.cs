@@ -16,13 +16,11 @@ public sealed class UpdateSystem : StaticComponent<UpdateSystem>
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
+        if (!PublishUnlessAnother())
         {
-            Owner.Destroy();
             return;
         }
 
-        base.OnCreated();
         StartRoutine(TickAtEndOfFrames());
     }
 

@@ -3,20 +3,16 @@ namespace Tillvale.Delvepit;
 /// <summary>
 /// Follows a target from behind, at angles that the player drags, and draws in when a wall is in the way.
 /// </summary>
-public sealed class CameraController : Component
+public sealed class CameraController : StaticComponent<CameraController>
 {
     /// <summary>The camera keeps this far from its target however near the wall, or it would pass through it.</summary>
     public const float MinDistance = 1;
 
     private const float WallClearance = 1;
 
-    private static readonly RunLocal<CameraController?> First = new();
-
     private Vector3 _currentVelocity;
     private (Vector3 Position, Quaternion Rotation) _previous;
     private (Vector3 Position, Quaternion Rotation) _current;
-
-    public static CameraController? Instance => First.Value.IsAlive() ? First.Value : null;
 
     public required Transform Target { get; init; }
 
@@ -56,21 +52,17 @@ public sealed class CameraController : Component
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
+        if (!PublishUnlessAnother())
         {
-            Owner.Destroy();
             return;
         }
 
-        First.Value = this;
         _previous = _current = (Transform.Position, Transform.Rotation);
     }
 
     protected override void OnEnabled() => TouchInputHandler.OnTouchDrag.Add(HandleInput);
 
     protected override void OnDisabled() => TouchInputHandler.OnTouchDrag.Remove(HandleInput);
-
-    protected override void OnDestroyed() => First.Value = Instance;
 
     protected override void OnPhysicsStep()
     {
