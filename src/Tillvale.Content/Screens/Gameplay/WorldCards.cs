@@ -70,8 +70,10 @@ internal static class WorldCards
 
     private static SceneObject PlantHere()
     {
+        // The card outlasts a trip to the quarry, where there is no bed to point at.
         var bubble = Bubble(
-            Row(Icon("Tap", 64).With(new Motion { Period = 1, Pulse = 0.1f }), Text("Plant here")).Gap(10));
+                Row(Icon("Tap", 64).With(new Motion { Period = 1, Pulse = 0.1f }), Text("Plant here")).Gap(10))
+            .With(new FarmOnly());
         return Floating(bubble, new TutorialHUD { Offset = new Vector2(0, 40), MaxVisibleDistance = 100 })
             .Set<OpacityGroup>(opacity => opacity.BlocksPointer = false);
     }

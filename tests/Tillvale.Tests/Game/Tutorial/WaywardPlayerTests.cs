@@ -62,6 +62,20 @@ public sealed class WaywardPlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_card_that_says_where_to_plant_is_not_seen_in_the_quarry()
+    {
+        Pupil.PlayUntil(Onboarding, 5);
+
+        Game.EnterQuarry();
+        Assert.False(Player.Sees("Plant here"));
+
+        Player.LeaveQuarry();
+        Player.LookAt(FarmLayout.Beds[0].Position);
+        Game.Step();
+        Assert.True(Player.Sees("Plant here"));
+    }
+
+    [Fact]
     public void Harvesting_everything_before_being_asked_still_opens_the_shop()
     {
         Player.WalkTo(new Vector3(0, 0, -4.5f));
