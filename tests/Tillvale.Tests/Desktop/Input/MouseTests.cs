@@ -180,19 +180,4 @@ public sealed unsafe class MouseTests : IDisposable
         var look = Controls.LookDelta is { X: var x, Y: var y } and not { X: 0, Y: 0 } ? [$"look {x},{y}"] : Array.Empty<string>();
         return string.Join(' ', touches.Concat(look));
     }
-
-    private sealed class Ear : Component, IPressListener
-    {
-        private readonly List<string> _events = [];
-
-        public string Heard => string.Join(' ', _events);
-
-        public void OnPointerDown(PointerEvent pointer) => _events.Add("down");
-
-        public void OnPointerExit(PointerEvent pointer) => _events.Add("exit");
-
-        public void OnPointerUp(PointerEvent pointer) => _events.Add("up");
-
-        public void OnPointerClick(PointerEvent pointer) => _events.Add("click");
-    }
 }

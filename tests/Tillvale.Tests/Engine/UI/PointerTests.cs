@@ -195,19 +195,4 @@ public sealed class PointerTests : InterfaceTest
         Engine.Step();
         return view;
     }
-
-    private sealed class Ear : Component, IPressListener
-    {
-        private readonly List<string> _events = [];
-
-        public string Heard => string.Join(' ', _events);
-
-        public void OnPointerDown(PointerEvent pointer) => _events.Add("down");
-
-        public void OnPointerExit(PointerEvent pointer) => _events.Add("exit");
-
-        public void OnPointerUp(PointerEvent pointer) => _events.Add("up");
-
-        public void OnPointerClick(PointerEvent pointer) => _events.Add("click");
-    }
 }
