@@ -6,26 +6,27 @@ public static class Crowding
     private const float Unseen = 0.05f;
 
     /// <summary>
-    /// The square pixels of an area that visible graphics take up. Those of a rectangle and of whatever lies in it are
-    /// left out, and so are backdrops, which hold the whole of that rectangle.
+    /// The square pixels of an area that lie off the screen or under visible graphics. Those of a rectangle and of
+    /// whatever lies in it are left out, and so are backdrops, which hold the whole of that rectangle.
     /// </summary>
     public static float Around(UIRect spared, Area area)
     {
         var held = spared.ScreenArea;
-        var taken = 0f;
+        var taken = Square(area) - Square(area.Intersect(PaintOrder.Screen));
         foreach (ref readonly var item in PaintOrder.Collect())
         {
             var shown = item.Rect.ScreenArea.Intersect(item.Surroundings.Clip);
             if (IsSeen(item) && !item.Rect.Transform.IsWithin(spared.Transform)
-                && !(shown.Contains(held.Min) && shown.Contains(held.Max))
-                && shown.Intersect(area).Size is { X: > 0, Y: > 0 } overlap)
+                && !(shown.Contains(held.Min) && shown.Contains(held.Max)))
             {
-                taken += overlap.X * overlap.Y;
+                taken += Square(shown.Intersect(area));
             }
         }
 
         return taken;
     }
+
+    private static float Square(Area area) => area.Size is { X: > 0, Y: > 0 } size ? size.X * size.Y : 0;
 
     private static bool IsSeen(in DrawItem item) => item.Graphic.Color.A * item.Surroundings.Alpha > Unseen
         && item.Graphic switch

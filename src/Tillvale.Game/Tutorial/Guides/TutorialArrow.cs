@@ -60,7 +60,7 @@ public sealed class TutorialArrow : Component
     {
         var control = this.Rect;
         var held = control.ScreenArea;
-        var scale = control.ActualSize.X > 0 ? held.Size.X / control.ActualSize.X : 1;
+        var scale = control.Transform.Scale.X;
         var (reach, half) = (Reach * scale, Breadth * scale / 2);
         var center = held.Center;
         var area = side switch
@@ -71,9 +71,7 @@ public sealed class TutorialArrow : Component
             _ => new Area(new(held.Max.X, center.Y - half), new(held.Max.X + reach, center.Y + half)),
         };
 
-        var onScreen = area.Intersect(new Area(Vector2.Zero, Display.Size)).Size;
-        var offScreen = area.Size.X * area.Size.Y - MathF.Max(onScreen.X, 0) * MathF.Max(onScreen.Y, 0);
-        return offScreen + Crowding.Around(control, area);
+        return Crowding.Around(control, area);
     }
 
     private static Vector2 AnchorOf(Side side) => side switch
