@@ -7,6 +7,9 @@ public sealed partial class Plant
     /// </summary>
     public Plant[] StalkFruits { get; init; } = [];
 
+    /// <summary>The stalk that carries this fruit, once it has started it; none for any other plant.</summary>
+    private Plant? _stalk;
+
     /// <summary>The fruits that count: only a stalk has any.</summary>
     internal IEnumerable<Plant> PresentFruits =>
         HarvestMode == HarvestMode.Stalk ? StalkFruits.Where(fruit => fruit.IsAlive()) : [];
@@ -45,6 +48,7 @@ public sealed partial class Plant
 
     private void StartFruit(Plant fruit)
     {
+        fruit._stalk = this;
         fruit.Owner.SetActive(true);
         fruit.Initialize(fruit.Seed ?? Seed!);
     }
@@ -55,7 +59,8 @@ public sealed partial class Plant
         foreach (var fruit in PresentFruits)
         {
             var elapsed = MathF.Min(seconds, fruit.CycleTime);
-            fruit.RestoreState(elapsed, 0, isReady: elapsed >= fruit.CycleTime, fruit.MutationType, fruit.Size);
+            // Begun after the save, a fruit was never ripe in it, and so it ripens now with its chance still to come.
+            fruit.RestoreState(elapsed, 0, isReady: false, fruit.MutationType, fruit.Size);
         }
     }
 

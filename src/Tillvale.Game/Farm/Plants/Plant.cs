@@ -27,7 +27,14 @@ public sealed partial class Plant : Growable
     {
         (Elapsed, Size) = (elapsed, size);
         SetReady(elapsed >= AuthoredCycleTime);
-        SetMutation(!isReady && MayMutate ? Global.GeneralParameters.GetRandomPlanMutation() : mutation);
+        SetMutation(mutation);
+
+        // One that ripened while the game was closed takes its chance as it would have in play, only without the news.
+        if (IsReady && !isReady)
+        {
+            TakeRipeMutation();
+        }
+
         if (IsReady)
         {
             Look.ShowGrown(size);
@@ -128,22 +135,38 @@ public sealed partial class Plant : Growable
             Global.GeneralParameters.GrowSound.Play(Transform.Position);
         }
 
-        if (!TutorialsManager.IsMutationAllowed)
-        {
-            SetMutation(MutationType.Base);
-        }
-        else if (_forcedNextMutation)
-        {
-            _forcedNextMutation = false;
-            ForceMakeGold();
-            AnnounceGold();
-        }
-        else if (MayMutate && DrawMutation() == MutationType.Golden)
+        if (TakeRipeMutation())
         {
             AnnounceGold();
         }
 
         FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
+    }
+
+    /// <summary>Settles the mutation of a plant that has just ripened; true when it has just turned golden.</summary>
+    private bool TakeRipeMutation()
+    {
+        if (!TutorialsManager.IsMutationAllowed)
+        {
+            SetMutation(MutationType.Base);
+            return false;
+        }
+
+        if (_forcedNextMutation)
+        {
+            _forcedNextMutation = false;
+            ForceMakeGold();
+            return true;
+        }
+
+        // What already shows golden is harvested golden, and so is all that a golden stalk bears: it was news once.
+        if (MutationType == MutationType.Golden || _stalk is { MutationType: MutationType.Golden })
+        {
+            ForceMakeGold();
+            return false;
+        }
+
+        return MayMutate && DrawMutation() == MutationType.Golden;
     }
 
     private void Regrow()

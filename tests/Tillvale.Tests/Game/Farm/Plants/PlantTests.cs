@@ -76,4 +76,36 @@ public sealed class PlantTests
         Assert.True(stalk.TryHarvestOneStalkFruitNear(null));
         Assert.Equal(1, game.CountOf(Items.Tomato));
     }
+
+    [Fact]
+    public void A_stalk_that_turns_golden_bears_golden_fruit()
+    {
+        using var game = GameRun.OnFarm(Odds.NeverGolden);
+        var stalk = game.Sow(Items.TomatoSeed);
+        stalk.ForceNextMutation();
+        game.Ripen(stalk);
+        game.Play(0.5f);
+        Assert.True(game.Player.Sees("mutated to Golden"));
+
+        var fruit = game.Ripen(stalk.StalkFruits[0]);
+        Assert.True(stalk.TryHarvestOneStalkFruitNear(null));
+
+        Assert.Equal(1, game.Inventory.GetCount(Items.Tomato, fruit.Size, MutationType.Golden));
+    }
+
+    [Fact]
+    public void What_ripens_while_the_game_is_closed_takes_its_chance_and_what_still_grows_waits_for_it()
+    {
+        using var game = GameRun.OnFarm(Odds.AlwaysGolden);
+        game.Sow(Items.TomatoSeed);
+        game.Sow(Items.PumpkinSeed, x: 1);
+
+        game.Restart(after: TimeSpan.FromSeconds(200));
+
+        var (stalk, pumpkin) = (game.FirstBed.Plants[0], game.FirstBed.Plants[1]);
+        Assert.Equal(MutationType.Golden, stalk.MutationType);
+        Assert.All(stalk.StalkFruits, fruit => Assert.Equal((true, MutationType.Golden), (fruit.IsReady, fruit.MutationType)));
+        Assert.Equal((false, MutationType.Base), (pumpkin.IsReady, pumpkin.MutationType));
+        Assert.Equal(MutationType.Golden, game.Ripen(pumpkin).MutationType);
+    }
 }
