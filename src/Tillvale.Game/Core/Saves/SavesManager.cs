@@ -14,6 +14,10 @@ public sealed class SavesManager
 
     private readonly ProgressJson _json = new();
 
+    // Set while a first start hands out its grants, which each ask to be saved. Stored one by one, a kill between
+    // them would leave a record that is no longer a first start and yet lacks the rest of its grant.
+    private bool _isBeingGranted;
+
     public static SavesManager Instance => Loaded.Value ?? Load();
 
     [JsonInclude, JsonPropertyName("isSoundsEnabled")]
@@ -101,7 +105,7 @@ public sealed class SavesManager
     public void Save()
     {
         // A record that is still being read runs its saving setters too, and must not store its half.
-        if (Loaded.Value == this)
+        if (Loaded.Value == this && !_isBeingGranted)
         {
             Preferences.SetString(PrefsKey, _json.Write(this));
             Preferences.Flush();
@@ -152,10 +156,11 @@ public sealed class SavesManager
         }
 
         // Published first, because the start grant finds the purse through the instance.
-        var fresh = Loaded.Value = new SavesManager();
+        var fresh = Loaded.Value = new SavesManager { _isBeingGranted = true };
         ECurrencyType.Soft.Add(Global.GeneralParameters.StartSoftCurrency);
         ECurrencyType.Energy.Add(Global.GeneralParameters.StartEnergyCurrency);
         fresh.FirstStartGameTime = TimeManager.CurrentTime;
+        fresh._isBeingGranted = false;
         fresh.Save();
         return fresh;
     }

@@ -59,6 +59,25 @@ public sealed class SavesTests
     }
 
     [Fact]
+    public void A_first_start_reaches_the_disk_with_its_whole_grant_or_not_at_all()
+    {
+        List<string?> onDisk = [];
+        GameRun game = null!;
+        game = GameRun.Prepare(new GameRunOptions
+        {
+            BeforeLaunch = () => EventBus.CurrencyIncome.Add((_, _, _) => onDisk.Add(StoredRecord(game.Folder))),
+        });
+        using var _ = game;
+
+        game.Launch();
+
+        var grant = $$"""{"Currency":2,"Amount":{{Global.GeneralParameters.StartEnergyCurrency}}}""";
+        Assert.Equal(2, onDisk.Count);
+        Assert.All(onDisk, record => Assert.True(record is null || record.Contains(grant), record));
+        Assert.Contains(grant, game.StoredText);
+    }
+
+    [Fact]
     public void Absent_keys_and_nulls_take_their_defaults()
     {
         using var game = GameRun.Prepare();
@@ -135,4 +154,8 @@ public sealed class SavesTests
         Assert.False(Preferences.TryTakeNotice(out _));
         Assert.Equal(2, run.Folder.SetAside.Count());
     }
+
+    private static string? StoredRecord(TempFolder folder) => File.Exists(folder[Preferences.FileName])
+        ? (string?)JsonNode.Parse(File.ReadAllText(folder[Preferences.FileName]))![SavesManager.PrefsKey]
+        : null;
 }
