@@ -60,8 +60,12 @@ public abstract class FocusStep(bool invert = true) : WaitStep
 
         (_control as ButtonUI)?.Clicked -= OnClicked;
         _highlight?.Dispose();
-        _control = control;
-        _highlight = control is null ? null : new TutorialUIElement(Screen!, control.Owner, invert);
+
+        // Lifting the dimming may uncover a popup that opened beneath it. That popup comes first: the control waits,
+        // and is looked for again once the screen is the player's.
+        var screen = control is null ? null : Screen;
+        _control = screen is null ? null : control;
+        _highlight = screen is null ? null : new TutorialUIElement(screen, control!.Owner, invert);
         (_control as ButtonUI)?.Clicked += OnClicked;
     }
 }

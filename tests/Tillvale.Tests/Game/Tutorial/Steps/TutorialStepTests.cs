@@ -193,6 +193,26 @@ public sealed class TutorialStepTests() : GameTest(TutorialSaves.Quiet())
     }
 
     [Fact]
+    public void A_focus_that_moves_while_a_popup_waits_under_its_dimming_shows_the_popup_first()
+    {
+        Game.Inventory.AddYield(Items.PumpkinSeed, 1);
+        Start(new FocusOnSeedInBarStep());
+        Game.Step();
+        var first = Pupil.Highlighted;
+        Global.UIController.ShowScreen<SettingsPopupUI>();
+        Game.Play(0.5f);
+
+        Game.Inventory.ConsumeSeed(Items.CarrotSeed, Game.Inventory.GetCount(Items.CarrotSeed));
+        Game.Play(0.5f);
+        Assert.Null(Pupil.Highlighted);
+
+        Player.Close<SettingsPopupUI>();
+        Game.Play(0.5f);
+        Assert.NotNull(Pupil.Highlighted);
+        Assert.NotEqual(first, Pupil.Highlighted);
+    }
+
+    [Fact]
     public void Steps_with_nothing_to_point_at_are_passed_over()
     {
         Game.Inventory.ConsumeSeed(Items.CarrotSeed, 4);
