@@ -72,6 +72,12 @@ public sealed class QuestsManager : Singleton<QuestsManager>
 
     private void CountPlayTime()
     {
+        // A minimised game, or one behind another window, is not being played: the quests wait as the player does.
+        if (InGameTimeManager.Instance is { IsCounting: false })
+        {
+            return;
+        }
+
         for (_playAcc += Clock.RealDelta; _playAcc >= 1; _playAcc--)
         {
             Data.AddPlaytime(1);

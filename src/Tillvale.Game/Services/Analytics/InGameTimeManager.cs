@@ -11,6 +11,9 @@ public sealed class InGameTimeManager : StaticComponent<InGameTimeManager>
 
     public int Minutes => (int)((float)_timer / TimeSpan.SecondsPerMinute);
 
+    /// <summary>Whether the window is in sight and has the keys, so that the time now passing is play.</summary>
+    public bool IsCounting => _isActive;
+
     protected override void OnCreated()
     {
         base.OnCreated();

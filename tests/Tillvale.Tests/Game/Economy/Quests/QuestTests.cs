@@ -19,6 +19,23 @@ public sealed class QuestTests() : GameTest(TutorialSaves.Quiet())
     }
 
     [Fact]
+    public void Play_time_stands_still_while_the_window_is_minimised_or_behind_another()
+    {
+        var before = Quests.PlaytimeSeconds;
+        Game.Run.SetPaused(true);
+        Game.Play(5);
+        Game.Run.SetPaused(false);
+        Game.Run.SetFocused(false);
+        Game.Play(5);
+        Assert.Equal(before, Quests.PlaytimeSeconds);
+
+        Game.Run.SetFocused(true);
+        Game.Play(3);
+
+        Assert.InRange(Quests.PlaytimeSeconds - before, 2, 3);
+    }
+
+    [Fact]
     public void No_quest_begins_before_the_sell_task_allows_it()
     {
         Quests.AddPlaytime(5000);
