@@ -8,6 +8,8 @@ public sealed class StoreSystemData
     public long LastRefreshTime { get; set; }
 
     /// <summary>How many of the scripted deliveries have arrived.</summary>
+    /// <remarks>Below 0 no delivery would ever be due; such a count is read as 0, so they all come in turn.</remarks>
+    [Plausible(0, int.MaxValue)]
     public int RefreshCount { get; set; }
 
     public List<ProductLeftData> BoughtProducts { get; set; } = [];

@@ -24,6 +24,18 @@ public sealed class StoreTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
+    public void A_damaged_delivery_count_is_repaired_on_loading_and_the_scripted_deliveries_come()
+    {
+        Game.RestartEdited(progress => progress["storeSystemData"]!["RefreshCount"] = -3);
+        Assert.Contains(Game.LogLines, line => line.Level == LogLevel.Warning && line.Message.Contains("RefreshCount"));
+
+        Game.WallClock.Advance(TimeSpan.FromMinutes(1));
+        Game.Play(2);
+
+        Assert.Equal(1, Global.SavesManager.StoreSystemData.RefreshCount);
+    }
+
+    [Fact]
     public void Random_restocks_fill_up_to_the_limits_and_skip_what_is_sold_only_once()
     {
         ECurrencyType.Soft.Add(6000);
