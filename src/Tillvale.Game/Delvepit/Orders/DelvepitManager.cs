@@ -101,9 +101,10 @@ public sealed class DelvepitManager : Singleton<DelvepitManager>
         var slot = _chosenOrderDatas.IndexOf(chosenOrder);
         if (slot >= 0 && chosenOrder.IsComplete)
         {
+            // Counted first, so that the save which the payment makes writes the count with it.
+            Preferences.SetInt(CompletedOrdersKey, Preferences.GetInt(CompletedOrdersKey) + 1);
             ECurrencyType.Soft.Add(_parameters.Orders[chosenOrder.IndexAtOrdersConfingList].MoneyReward);
             _chosenOrderDatas[slot] = DrawOrder();
-            Preferences.SetInt(CompletedOrdersKey, Preferences.GetInt(CompletedOrdersKey) + 1);
         }
 
         RefreshOrdersList();

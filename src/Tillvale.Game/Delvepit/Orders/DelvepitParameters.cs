@@ -14,7 +14,12 @@ public sealed record DelvepitParameters : ParametersAsset<DelvepitParameters>
         init => field = value.Count > 0 ? value : throw new JsonException("The pool needs at least one order.");
     }
 
-    public int NumberOfOrdersPerSession { get; init; } = 1;
+    /// <summary>The slots of the orders board. The quarry always has an order in the first to coach the driver through.</summary>
+    public int NumberOfOrdersPerSession
+    {
+        get;
+        init => field = value > 0 ? value : throw new JsonException("The quarry needs at least one order at a time.");
+    } = 1;
 
     public int PeriodOfUsingLoaderInHours { get; init; } = 1;
 }

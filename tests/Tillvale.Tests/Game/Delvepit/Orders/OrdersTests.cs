@@ -64,6 +64,18 @@ public sealed class OrdersTests
     }
 
     [Fact]
+    public void A_paid_order_is_counted_in_the_same_write_as_its_pay()
+    {
+        using var game = WithOrders(slots: 1, Order(OreType.Gold, 1));
+        Manager.OnSoilRecieved(OreType.Gold, 1);
+
+        Manager.CollectRewardOnOrderCompliteness(Manager.ChosenOrderDatas[0]);
+        game.Restart(isKilled: true);
+
+        Assert.Equal((100, 1), (game.Money, Preferences.GetInt("completedOrderIndex")));
+    }
+
+    [Fact]
     public void Collecting_an_order_that_another_slot_repeats_replaces_its_own_slot()
     {
         using var game = WithOrders(slots: 2, Order(OreType.Gold, 2));
@@ -78,11 +90,14 @@ public sealed class OrdersTests
     }
 
     [Theory]
-    [InlineData("[]", "orders")]
-    [InlineData("""[{ "neededOre": "Coal", "neededNumber": 0, "moneyReward": 1 }]""", "neededNumber")]
-    public void A_pool_that_cannot_be_played_is_refused_by_name(string orders, string field)
+    [InlineData(""" "orders": [] """, "orders")]
+    [InlineData(""" "orders": [{ "neededOre": "Coal", "neededNumber": 0, "moneyReward": 1 }] """, "neededNumber")]
+    [InlineData(
+        """ "orders": [{ "neededOre": "Coal", "neededNumber": 1, "moneyReward": 1 }], "numberOfOrdersPerSession": 0 """,
+        "numberOfOrdersPerSession")]
+    public void A_pool_that_cannot_be_played_is_refused_by_name(string fields, string field)
     {
-        using var run = EmptyRun.Reading($$"""{ "mapScene": "Map", "orders": {{orders}} }""");
+        using var run = EmptyRun.Reading($$"""{ "mapScene": "Map", {{fields}} }""");
 
         var refusal = Assert.Throws<ResourceException>(() => Global.DelvepitParameters);
 
