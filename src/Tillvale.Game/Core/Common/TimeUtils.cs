@@ -30,6 +30,9 @@ public static class TimeUtils
         ? $"{seconds / TimeSpan.SecondsPerHour:00}:{MinutesAndSeconds(seconds % TimeSpan.SecondsPerHour)}"
         : MinutesAndSeconds(seconds);
 
+    /// <summary>The whole seconds that a countdown shows: the nearest, halves to the even one, and never below 0.</summary>
+    public static long CountdownSeconds(double seconds) => (long)Math.Max(0, Math.Round(seconds, MidpointRounding.ToEven));
+
     /// <summary>A countdown whose minutes never roll over into hours: "120:00".</summary>
     public static string MinutesAndSeconds(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 

@@ -47,7 +47,11 @@ public abstract class Growable : Component
 
     public float Progress01 => Item is null ? 0 : Blend.Saturate(Elapsed / CycleTime);
 
-    public float RemainingSeconds => CycleTime * (1 - Progress01) / GrowthSpeedMultiplier;
+    /// <summary>
+    /// Seconds until the cycle ends at the current speed. Taken from the time left, not from the share grown, whose
+    /// float would turn 2.5 s into a hair more and so into a countdown a second too long.
+    /// </summary>
+    public float RemainingSeconds => MathF.Max(CycleTime - Elapsed, 0) / GrowthSpeedMultiplier;
 
     protected virtual float AuthoredCycleTime => Item?.GrowTime ?? 0;
 

@@ -62,7 +62,7 @@ public sealed class GrowthCountdown : Component
         {
             Icon.Sprite = grower.Item?.GetItemIcon(grower.MutationType);
             ProgressSlider.Value = grower.Progress01;
-            ShowTime(grower.IsReady ? null : (int)MathF.Round(grower.RemainingSeconds));
+            ShowTime(grower.IsReady ? null : (int)TimeUtils.CountdownSeconds(grower.RemainingSeconds));
             ShowPrice((int)MathF.Ceiling(grower.RemainingSeconds / SecondsPerEnergy));
         }
     }

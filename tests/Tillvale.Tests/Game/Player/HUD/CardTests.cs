@@ -29,6 +29,9 @@ public sealed class CardTests() : GameTest(GameRun.OnFarm())
     [InlineData(60, 1, "01:00", "1")]
     [InlineData(0.4f, 1, "00:00", "1")]
     [InlineData(150, 2, "01:15", "2")]
+    [InlineData(2.5f, 1, "00:02", "1")]
+    [InlineData(3.5f, 1, "00:04", "1")]
+    [InlineData(5, 2, "00:02", "1")]
     public void The_countdown_asks_one_energy_for_each_minute_begun(float left, int speed, string time, string price)
     {
         Clock.Scale = 0;
