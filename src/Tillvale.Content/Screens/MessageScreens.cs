@@ -5,6 +5,8 @@ namespace Tillvale.Content;
 /// <summary>The tutorial line, the notices, and the card that speaks of the save.</summary>
 internal static class MessageScreens
 {
+    // Off the farm the notices and the tutorial line are hidden, and that stays so: they speak of the farm, and the
+    // quarry's own screen coaches the driver. They keep running out of sight and are current again on the return.
     public static SceneObject Messages() =>
         Overlay(Box(
                     Panel(

@@ -1,6 +1,9 @@
 namespace Tillvale.Tutorials;
 
-/// <summary>How the tutorials' guides look, which items they talk about, and what they say.</summary>
+/// <summary>
+/// How the tutorials' guides look, which items they talk about, and what they say. Without this file the launch
+/// stops, naming it, and is meant to: a newcomer whose tutorials quietly passed themselves over would be stranded.
+/// </summary>
 public sealed record TutorialsParameters : ParametersAsset<TutorialsParameters>
 {
     /// <summary>Dims the screen behind a highlighted control.</summary>

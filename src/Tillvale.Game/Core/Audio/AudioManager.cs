@@ -10,7 +10,10 @@ public sealed class AudioManager : StaticComponent<AudioManager>
 
     public required SoundListener Listener { get; init; }
 
-    /// <summary>Kept on the listener, so that sources in a scene, such as the loader's engine, obey it too.</summary>
+    /// <summary>
+    /// Kept on the listener, so that sources in a scene obey it too. The loader's engine and bucket in the quarry are
+    /// sounds like any other, and are meant to fall silent with the rest; only music has a switch of its own.
+    /// </summary>
     public bool IsSoundsEnabled
     {
         get => !Listener.IsMuted;
