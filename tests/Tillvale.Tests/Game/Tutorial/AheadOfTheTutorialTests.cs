@@ -40,4 +40,18 @@ public sealed class AheadOfTheTutorialTests
         game.Play(0.5f);
         Assert.Equal((ETutorialType.Onboarding, 15), new Pupil(game).Lesson);
     }
+
+    [Fact]
+    public void A_purchase_is_asked_for_only_once_it_can_be_paid_for()
+    {
+        using var game = TutorialSaves.At(ETutorialType.Mutations, step: 1);
+        ECurrencyType.Soft.Spend(game.Money - 10);
+        game.Play(0.2f);
+        Assert.True(game.Player.Sees("until you have 50 coins"));
+
+        ECurrencyType.Soft.Add(40);
+        game.Play(0.2f);
+        Assert.True(game.Player.Sees("Buy a strawberry seed"));
+        Assert.False(game.Player.Sees("until you have"));
+    }
 }
