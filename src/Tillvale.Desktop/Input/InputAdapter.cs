@@ -22,6 +22,9 @@ internal sealed class InputAdapter(GameWindow window)
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 _mouse.Click(report.button);
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                _mouse.Leave();
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.TurnWheel(report.wheel.y);
                 break;

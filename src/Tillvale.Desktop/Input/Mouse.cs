@@ -66,6 +66,9 @@ public sealed unsafe class Mouse(GameWindow window)
         SetLooking(false);
     }
 
+    /// <summary>The cursor has left the window: it rests on nothing of the game's.</summary>
+    public void Leave() => InputFeed.Unhover();
+
     private void Place(float x, float y)
     {
         _cursor = new Vector2(x, y);
@@ -83,6 +86,8 @@ public sealed unsafe class Mouse(GameWindow window)
         SDL_SetWindowMouseGrab(window.Handle, isLooking);
         if (isLooking)
         {
+            // A hidden cursor rests on nothing, and must not keep a card up while the view turns.
+            InputFeed.Unhover();
             SDL_HideCursor();
             return;
         }
@@ -90,5 +95,6 @@ public sealed unsafe class Mouse(GameWindow window)
         SDL_WarpMouseInWindow(window.Handle, _cursor.X, _cursor.Y);
         SDL_SetWindowRelativeMouseMode(window.Handle, false);
         SDL_ShowCursor();
+        Place(_cursor.X, _cursor.Y);
     }
 }

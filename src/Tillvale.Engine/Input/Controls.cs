@@ -9,6 +9,9 @@ public static class Controls
     /// <summary>Where the mouse or the first finger was last seen.</summary>
     public static Vector2 PointerPosition => InputFeed.Current.Pointer;
 
+    /// <summary>Where the mouse's cursor rests over the window, pressed or not; none without a mouse.</summary>
+    public static Vector2? HoverPosition => InputFeed.Current.Hover;
+
     /// <summary>Whether the first finger came down in this frame.</summary>
     public static bool WasPointerPressed => Touches is [{ Phase: TouchPhase.Began }, ..];
 

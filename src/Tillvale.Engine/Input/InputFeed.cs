@@ -25,7 +25,10 @@ public static class InputFeed
         Fingers.Add(new Touch(id, TouchPhase.Canceled, position));
 
     /// <summary>Says where the mouse is, pressed or not.</summary>
-    public static void Hover(Vector2 position) => Gathered.Value.Pointer = position;
+    public static void Hover(Vector2 position) => (Gathered.Value.Pointer, Gathered.Value.Hover) = (position, position);
+
+    /// <summary>Says that the mouse has left the window, or is looking around with its cursor hidden.</summary>
+    public static void Unhover() => Gathered.Value.Hover = null;
 
     /// <summary>Adds travel of the mouse with its right button held.</summary>
     public static void Look(Vector2 pixels) => Gathered.Value.Look += pixels;
@@ -70,7 +73,7 @@ public static class InputFeed
     }
 
     internal record struct Readings(
-        KeySet Held, KeySet Pressed, Vector2 Stick, Vector2 Pointer, Vector2 Look, float Wheel);
+        KeySet Held, KeySet Pressed, Vector2 Stick, Vector2 Pointer, Vector2? Hover, Vector2 Look, float Wheel);
 
     internal readonly record struct KeySet(ulong Bits)
     {

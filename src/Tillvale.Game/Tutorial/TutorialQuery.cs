@@ -63,6 +63,20 @@ public static class TutorialQuery
         return false;
     }
 
+    /// <summary>Whether seeds bought in the store are still in hand, waiting to be sown.</summary>
+    internal static bool HoldsBoughtSeeds()
+    {
+        foreach (var bought in Global.SavesManager.StoreSystemData.BoughtProducts)
+        {
+            if (bought.BoughtNumber > 0 && Global.InventoryBank.GetItem(bought.ID)?.ItemType == InventoryItemType.Seed)
+            {
+                return Holds(InventoryItemType.Seed);
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a player in the onboarding has got ahead of it, and picked a crop already.</summary>
     internal static bool HasHarvestedInOnboarding() =>
         TutorialsManager.IsOnboardingActive && Holds(InventoryItemType.Fruit);

@@ -34,6 +34,8 @@ public sealed class GrowthCountdown : Component
     /// <summary>None before the first binding, and once it has been harvested or dug up.</summary>
     public Growable? Grower { get => field.IsAlive() ? field : null; private set; }
 
+    private PressedTarget<Growable> Pressed => field ??= new PressedTarget<Growable>(() => Grower);
+
     private bool MayFinish => TutorialsManager.IsEnergyBoostAllowed && Grower is { IsReady: false };
 
     public void Bind(Growable grower)
@@ -47,6 +49,8 @@ public sealed class GrowthCountdown : Component
     {
         AccelerateEnergyButton.Clicked += FinishForEnergy;
         AccelerateAdsButton.Clicked += FinishForVideo;
+        Pressed.Watch(AccelerateEnergyButton);
+        Pressed.Watch(AccelerateAdsButton);
     }
 
     protected override void OnEnabled() => Refresh();
@@ -87,7 +91,7 @@ public sealed class GrowthCountdown : Component
 
     private void FinishForEnergy()
     {
-        if (MayFinish && Grower is { RemainingSeconds: > 0 } grower && _energyPrice is { } price
+        if (MayFinish && Pressed.Take() is { RemainingSeconds: > 0 } grower && _energyPrice is { } price
             && ECurrencyType.Energy.Spend(price))
         {
             Finish(grower);
@@ -97,7 +101,7 @@ public sealed class GrowthCountdown : Component
     // By the end of the video a row may show something else, and a card may be gone.
     private void FinishForVideo()
     {
-        if (MayFinish && Grower is { } grower)
+        if (MayFinish && Pressed.Take() is { } grower)
         {
             Global.AdsManager.ShowRewarded(() => Finish(grower), AccelerateAdsButton.GetPlacement());
         }
@@ -118,5 +122,8 @@ public sealed class GrowthCountdown : Component
 
         FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
         FinishedEarly?.Invoke();
+
+        // Told from here, so that every way of finishing early counts alike: a card's, and the growth rows'.
+        EventBus.EnergyBoostUsed.Raise();
     }
 }

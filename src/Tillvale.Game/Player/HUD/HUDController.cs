@@ -10,6 +10,8 @@ public sealed class HUDController : StaticComponent<HUDController>
     private const float HarvestSelectionSeconds = 1.25f;
     private const float ArmsLength = 2;
     private const float LongestTapRay = 1000;
+    private const int MostTapHits = 4;
+    private const float PastHit = 0.001f;
     private const double Never = double.PositiveInfinity;
 
     private static readonly RunLocal<int> Suppressions = new();
@@ -18,6 +20,7 @@ public sealed class HUDController : StaticComponent<HUDController>
     private HUDCollider? _selectedHud;
     private HUDCollider? _harvestCandidate;
     private double _selectedHudHideAt = Never;
+    private float _selectionSeconds;
 
     /// <summary>While above 0, a selection loses its end time for good.</summary>
     public static ref int SuppressAutoHide => ref Suppressions.Value;
@@ -42,28 +45,14 @@ public sealed class HUDController : StaticComponent<HUDController>
         : null;
 
     /// <summary>Harvests the nearest ripe thing, and moves the card on to the next.</summary>
-    public void OnHarvestPressed()
+    public void OnHarvestPressed() => Harvest(_harvestCandidate ?? _slot.Subject);
+
+    /// <summary>Harvests what a card shows, from that card's own button, and moves the card on to the next.</summary>
+    public void OnCardHarvestPressed(VisibleHUD card)
     {
-        if (Search is not { } search)
+        if (card == _slot.Panel)
         {
-            return;
-        }
-
-        var harvested = _harvestCandidate ?? _slot.Subject;
-        _harvestCandidate = null;
-        if (harvested is { IsHarvestable: true } && search.Reaches(harvested))
-        {
-            harvested.Grower?.TryToHarvest();
-        }
-
-        if (search.NearestHarvestable(except: harvested) is { } next)
-        {
-            _slot.SnapTo(next);
-            Select(next, HarvestSelectionSeconds);
-        }
-        else
-        {
-            _slot.Hide();
+            Harvest(_slot.Subject);
         }
     }
 
@@ -87,8 +76,9 @@ public sealed class HUDController : StaticComponent<HUDController>
         HandleTaps(search.Camera);
         _harvestCandidate = search.NearestHarvestable();
         var held = _slot.Subject is { IsHarvestable: true } && search.Reaches(_slot.Subject) ? _slot.Subject : null;
-        AgeSelection(search);
-        if ((_selectedHud ?? held ?? _harvestCandidate ?? search.NearestStand()) is { } chosen)
+        var inUse = IsCardInUse() && search.Reaches(_slot.Subject) ? _slot.Subject : null;
+        AgeSelection(search, isCardInUse: inUse is not null);
+        if ((inUse ?? _selectedHud ?? held ?? _harvestCandidate ?? search.NearestStand()) is { } chosen)
         {
             _slot.Show(chosen);
         }
@@ -123,14 +113,31 @@ public sealed class HUDController : StaticComponent<HUDController>
     {
         foreach (var touch in Controls.Touches)
         {
-            if (Taps.IsTap(touch) && Probe.Ray(camera.RayThrough(touch.Position), LongestTapRay, HudMask, out var hit))
+            if (Taps.IsTap(touch))
             {
-                SelectAt(hit);
+                TapAlong(camera.RayThrough(touch.Position));
             }
         }
     }
 
-    private void SelectAt(RayHit hit)
+    // An egg at a hen's feet, or a ripe crop before a growing one, takes no tap: it goes on to what is behind, which
+    // is what the player aimed at.
+    private void TapAlong(Ray ray)
+    {
+        var reach = LongestTapRay;
+        for (var hits = 0; hits < MostTapHits && Probe.Ray(ray, reach, HudMask, out var hit); hits++)
+        {
+            if (SelectAt(hit))
+            {
+                return;
+            }
+
+            // Just inside the collider that was hit, which the next ray then passes.
+            (ray, reach) = (ray with { Origin = ray.At(hit.Distance + PastHit) }, reach - hit.Distance - PastHit);
+        }
+    }
+
+    private bool SelectAt(RayHit hit)
     {
         var hud = hit.Collider.FindInParents<HUDCollider>();
         switch (hud?.Grower)
@@ -138,24 +145,85 @@ public sealed class HUDController : StaticComponent<HUDController>
             case Plant { IsReady: false } plant:
                 Select(hud, TapSelectionSeconds);
                 EventBus.PlantTapped.Raise(plant);
-                break;
+                return true;
             case Plant { HarvestMode: HarvestMode.Stalk } stalk when NearestGrowingFruit(stalk, hit.Point) is { } fruit:
                 Select(fruit, TapSelectionSeconds);
-                break;
+                return true;
             case Animal { IsReady: false }:
                 Select(hud, TapSelectionSeconds);
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 
-    private void Select(HUDCollider hud, float seconds) =>
-        (_selectedHud, _selectedHudHideAt) = (hud, SuppressAutoHide > 0 ? Never : Clock.RealTime + seconds);
+    private void Harvest(HUDCollider? harvested)
+    {
+        if (Search is not { } search)
+        {
+            return;
+        }
 
-    private void AgeSelection(HUDSearch search)
+        _harvestCandidate = null;
+        if (harvested is { IsHarvestable: true } && search.Reaches(harvested))
+        {
+            harvested.Grower?.TryToHarvest();
+        }
+
+        if (search.NearestHarvestable(except: harvested) is { } next)
+        {
+            _slot.SnapTo(next);
+            Select(next, HarvestSelectionSeconds);
+        }
+        else
+        {
+            _slot.Hide();
+        }
+    }
+
+    private void Select(HUDCollider hud, float seconds)
+    {
+        (_selectedHud, _selectionSeconds) = (hud, seconds);
+        _selectedHudHideAt = SuppressAutoHide > 0 ? Never : Clock.RealTime + seconds;
+    }
+
+    // The card that the pointer rests on, or a finger presses, is the one the player is about to use: whatever replaced
+    // it would take the press.
+    private bool IsCardInUse()
+    {
+        if (_slot.Panel is not { IsActiveInScene: true } panel)
+        {
+            return false;
+        }
+
+        if (Controls.HoverPosition is { } hover && IsOver(hover))
+        {
+            return true;
+        }
+
+        foreach (var touch in Controls.Touches)
+        {
+            if (touch.IsPressed && IsOver(touch.Position))
+            {
+                return true;
+            }
+        }
+
+        return false;
+
+        bool IsOver(Vector2 point) => PointerRouter.ObjectAt(point)?.FindInParents<VisibleHUD>() == panel;
+    }
+
+    private void AgeSelection(HUDSearch search, bool isCardInUse)
     {
         if (SuppressAutoHide > 0)
         {
             _selectedHudHideAt = Never;
+        }
+        else if (isCardInUse && _selectedHudHideAt != Never)
+        {
+            // The time runs from when the player lets the card be.
+            _selectedHudHideAt = Clock.RealTime + _selectionSeconds;
         }
 
         // The card is left to the next choice: one that stays over the same crop must not vanish under a finger.

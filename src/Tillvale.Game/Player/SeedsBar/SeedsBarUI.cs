@@ -49,10 +49,26 @@ public sealed class SeedsBarUI : Component
         }
     }
 
-    private static int StillOwned(int handId, InventoryController inventory) =>
-        handId is FarmingController.ShovelId or FarmingController.EmptyHandId || inventory.HasItem(handId)
-            ? handId
-            : inventory.Catalog.FirstOrDefault(item => inventory.HasItem(item.ID))?.ID ?? FarmingController.EmptyHandId;
+    // A stack that runs out was being used where the player stands, so the hand goes on to the first stack of the same
+    // kind along the bar: seed after seed in a bed, animal after animal in a pen, and empty when there is none.
+    private static int StillOwned(int handId, InventoryController inventory)
+    {
+        if (handId is FarmingController.ShovelId or FarmingController.EmptyHandId || inventory.HasItem(handId))
+        {
+            return handId;
+        }
+
+        var kind = Global.InventoryBank.GetItem(handId)?.ItemType;
+        foreach (var stack in Global.SavesManager.InventoryData.SeedsData)
+        {
+            if (Global.InventoryBank.GetItem(stack.ID)?.ItemType == kind && inventory.HasItem(stack.ID))
+            {
+                return stack.ID;
+            }
+        }
+
+        return FarmingController.EmptyHandId;
+    }
 
     private SeedButtonUI AddButton() => ButtonPrefab.Instantiate(ContentRoot.Transform);
 }

@@ -10,8 +10,9 @@ public sealed class AnimalsTutorial : TutorialFlowBase
     protected override (ITutorialStep, EAnalyticsTutorialStep?)[] Script =>
     [
         (new RunActionStep(Begin), null),
-        (new WaitForStoreItemPurchasedStep(Licence, requiredAmount: 1), step_3_1_unlock_corral),
-        (new WaitForStoreItemPurchasedStep(Chicken, requiredAmount: 1), step_3_2_buy_chick),
+        (new SaveUpForStep(Licence, new WaitForStoreItemPurchasedStep(Licence, requiredAmount: 1)),
+            step_3_1_unlock_corral),
+        (new SaveUpForStep(Chicken, new WaitForStoreItemPurchasedStep(Chicken, requiredAmount: 1)), step_3_2_buy_chick),
         (new WaitForAnimalSpawnedOfTypeStep(Chicken, required: 1), null),
         (new WaitForEnergyBoostUsedStep(), step_3_3_grow_chick_for_energy),
         (new WaitForSoldProductsAmountStep(Parameters.EggProductConfig.ID, requiredCount: 3), step_3_4_sell_3_eggs),

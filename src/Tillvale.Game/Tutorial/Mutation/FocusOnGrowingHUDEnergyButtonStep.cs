@@ -5,8 +5,7 @@ public sealed class FocusOnGrowingHUDEnergyButtonStep : FocusStep
 {
     protected override void Begin()
     {
-        HUDController.SuppressAutoHide++;
-        WhenOver(static () => HUDController.SuppressAutoHide = Math.Max(HUDController.SuppressAutoHide - 1, 0));
+        KeepCardsUp();
         Listen(EventBus.EnergyBoostUsed, Finish);
         base.Begin();
     }

@@ -13,13 +13,14 @@ public sealed class MutationsTutorial : TutorialFlowBase
     protected override (ITutorialStep, EAnalyticsTutorialStep?)[] Script =>
     [
         (new RunActionStep(Begin), null),
-        (new WaitForInventoryItemCountStep(StrawberrySeed, required: 1), step_2_1_buy_strawberry_seeds),
+        (new SaveUpForStep(StrawberrySeed, new WaitForInventoryItemCountStep(StrawberrySeed, required: 1)),
+            step_2_1_buy_strawberry_seeds),
         (new WaitForPlantSpawnedOfTypeStep(StrawberrySeed, required: 1), step_2_2_plant_strawberry_seeds),
         (new ShowMessageAndGuideToPlantStep(StrawberrySeed), null),
         (new FocusOnGrowingHUDEnergyButtonStep(), step_2_3_grow_strawberry_for_energy),
         (new WaitForSoldProductsAmountStep(Strawberry, requiredCount: 10), step_2_4_sell_10_strawberries),
         (new WaitForCurrencyAtLeastStep(ECurrencyType.Soft, min: 400), step_2_5_collect_400),
-        (new WaitForPlantSpawnedOfTypeStep(Parameters.TomatoSeedConfig.ID, required: 1), null),
+        (new SaveUpForStep(TomatoSeed, new WaitForPlantSpawnedOfTypeStep(TomatoSeed, required: 1)), null),
         (new RunActionStep(GildStrawberry), step_2_6_plant_tomatoes),
         (new WaitForSoldProductsWithMutationStep(Strawberry, MutationType.Golden, 1), step_2_7_sell_golden_fruit),
         (new ShowMessageStep("Sell total products 0/30"), null),
@@ -29,6 +30,8 @@ public sealed class MutationsTutorial : TutorialFlowBase
     private static int StrawberrySeed => Parameters.StrawberrySeedConfig.ID;
 
     private static int Strawberry => Parameters.StrawberryProductConfig.ID;
+
+    private static int TomatoSeed => Parameters.TomatoSeedConfig.ID;
 
     private static IReadOnlyList<Plant> Plants => TutorialQuery.GetRestoredFarm()?.Plants ?? [];
 

@@ -24,10 +24,10 @@ public sealed class OnboardingTutorial : TutorialFlowBase
         (new FocusOnGrowingHUDHarvestButtonStep(), step_1_7_collect_carrots),
         (WalkTo(GetMarketTransform, ArrivalRadius), null),
         (new OpenMarketRestrictedStep(), step_1_8_sell_carrots),
-        (WalkTo(GetShopTransform, ArrivalRadius), null),
-        (new WaitForScreenShownTutorialStep<ShopScreenUI>(), null),
-        (new FocusOnShopStartSeedAndBuyStep(), null),
-        (new WaitForScreenHiddenTutorialStep<ShopScreenUI>(), step_1_9_buy_more_seeds),
+        (UnlessSeedsBought(WalkTo(GetShopTransform, ArrivalRadius)), null),
+        (UnlessSeedsBought(new WaitForScreenShownTutorialStep<ShopScreenUI>()), null),
+        (UnlessSeedsBought(new FocusOnShopStartSeedAndBuyStep()), null),
+        (UnlessSeedsBought(new WaitForScreenHiddenTutorialStep<ShopScreenUI>()), step_1_9_buy_more_seeds),
         (WalkTo(GetNearestBedCenter, ArrivalRadius), null),
         (new WaitForPlantSpawnedStep(), null),
         (new HideTutorialHUDStep(), null),
@@ -42,6 +42,11 @@ public sealed class OnboardingTutorial : TutorialFlowBase
             ShowTutorialHUDAtBedStep.HangCard();
         }
     }
+
+    // A player who has found the shop and bought seeds before being sent there has done the trip, once the shop is
+    // closed again.
+    private static UnlessDoneStep UnlessSeedsBought(ITutorialStep step) =>
+        new(static () => HoldsBoughtSeeds() && GetShownScreen<ShopScreenUI>() is null, step);
 
     private void Begin()
     {

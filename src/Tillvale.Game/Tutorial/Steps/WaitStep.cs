@@ -58,6 +58,16 @@ public abstract class WaitStep : ITutorialStep
         }
     }
 
+    /// <summary>
+    /// Keeps a card that the player opens from ending by time, for a step that asks them to tap something and then
+    /// press on its card.
+    /// </summary>
+    protected void KeepCardsUp()
+    {
+        HUDController.SuppressAutoHide++;
+        WhenOver(static () => HUDController.SuppressAutoHide = Math.Max(HUDController.SuppressAutoHide - 1, 0));
+    }
+
     protected void Listen<TListener>(RunEvent<TListener> source, TListener listener)
         where TListener : Delegate
     {

@@ -24,9 +24,6 @@ public class AnimatedButton : ButtonUI
         Scale(_scaleMultiplier, 1);
     }
 
-    // Hidden under a finger, it would otherwise come back at its pressed size.
-    protected override void OnDisabled() => OnPointerExit(default);
-
     private void Scale(float from, float to)
     {
         Transform.LocalScale = new Vector3(from);

@@ -8,6 +8,9 @@ public class ButtonUI : Component, IPressListener
     private bool _isReadyToClick;
     private AudioID _clickSound = AudioID.None;
 
+    /// <summary>Raised when a press begins that may become a click.</summary>
+    public event Action? Pressed;
+
     public event Action? Clicked;
 
     /// <summary>Raised whenever <see cref="Interactable"/> is set, changed or not.</summary>
@@ -37,6 +40,7 @@ public class ButtonUI : Component, IPressListener
         {
             _isPointerEntered = true;
             OnPress();
+            Pressed?.Invoke();
         }
     }
 
@@ -65,6 +69,9 @@ public class ButtonUI : Component, IPressListener
             EndPress();
         }
     }
+
+    // Hidden under a finger, it loses that press: it must not click for it, nor come back looking pressed.
+    protected override void OnDisabled() => OnPointerExit(default);
 
     protected virtual void OnPress() => _isPressed = _isReadyToClick = true;
 

@@ -12,6 +12,8 @@ public sealed class GrowingItemHUD : VisibleHUD
 
     public ButtonUI EnergyButton => Countdown.AccelerateEnergyButton;
 
+    private PressedTarget<Growable> Pressed => field ??= new PressedTarget<Growable>(() => Countdown.Grower);
+
     private bool IsRipeStalk => Countdown.Grower is Plant { IsReady: true, HarvestMode: HarvestMode.Stalk };
 
     public void BindPlant(Plant plant) => Bind(plant);
@@ -24,6 +26,7 @@ public sealed class GrowingItemHUD : VisibleHUD
     protected override void OnCreated()
     {
         HarvestButton.Clicked += Harvest;
+        Pressed.Watch(HarvestButton);
         Countdown.FinishedEarly += OnFinishedEarly;
     }
 
@@ -52,13 +55,15 @@ public sealed class GrowingItemHUD : VisibleHUD
     private void Harvest()
     {
         HarvestButton.Interactable = false;
-        HUDController.Instance?.OnHarvestPressed();
+        if (Pressed.Take() is not null)
+        {
+            HUDController.Instance?.OnCardHarvestPressed(this);
+        }
     }
 
     private void OnFinishedEarly()
     {
         HUDController.Instance?.OnGrowthAccelerated(Target);
         Owner.SetActive(false);
-        EventBus.EnergyBoostUsed.Raise();
     }
 }

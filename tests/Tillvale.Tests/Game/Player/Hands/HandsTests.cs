@@ -86,12 +86,14 @@ public sealed class HandsTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
-    public void The_last_seed_hands_over_to_the_next_item_which_a_bed_may_refuse()
+    public void The_last_seed_leaves_an_animal_out_of_the_hand_and_a_bed_refuses_one()
     {
         Game.Inventory.AddYield(Items.Chicken, 1);
         Game.Inventory.ConsumeSeed(Items.CarrotSeed, 3);
 
         Player.Plant(Items.CarrotSeed);
+        Assert.Equal(FarmingController.EmptyHandId, Hands.ActiveSeedId);
+        Player.Choose(Items.Chicken);
         Game.WaitUntil(() => Hands.CurrentHandItem is not null, within: 1);
         Player.LookAt(Game.FirstBed.Transform.Position);
         Player.Tap(Middle);

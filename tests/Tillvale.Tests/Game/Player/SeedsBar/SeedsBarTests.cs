@@ -54,4 +54,31 @@ public sealed class SeedsBarTests
         Assert.Equal((21, Items.Cow), (Buttons.Count, InHand));
         Assert.Equal(before, (player.Position.Flat(), player.Farmer.Transform.Rotation));
     }
+
+    [Theory]
+    [InlineData(Items.Chicken, Items.Cow, Items.Cow)]
+    [InlineData(Items.Chicken, Items.Pumpkin, FarmingController.EmptyHandId)]
+    [InlineData(Items.CarrotSeed, Items.Chicken, FarmingController.EmptyHandId)]
+    [InlineData(Items.CarrotSeed, Items.StrawberrySeed, Items.StrawberrySeed)]
+    public void A_stack_used_up_hands_on_to_the_next_of_its_kind_and_the_frame_goes_along(
+        int used, int other, int next)
+    {
+        using var game = GameRun.OnFarm();
+        game.Inventory.ConsumeSeed(Items.CarrotSeed, game.CountOf(Items.CarrotSeed) - 1);
+        game.Inventory.AddYield(other, 1);
+        if (used != Items.CarrotSeed)
+        {
+            game.Inventory.AddYield(used, 1);
+            game.Player.PlaceAnimal(used);
+        }
+        else
+        {
+            game.Player.Plant(used);
+        }
+
+        Assert.Equal(next, InHand);
+        Assert.Equal(
+            Buttons.Where(button => button.SeedId == next).ToList(),
+            Buttons.Where(button => button.SelectedFrame.IsActive));
+    }
 }

@@ -8,8 +8,8 @@ public sealed class VideoTests
 
     [Theory]
     [InlineData(EAdPlacement.GrowthCard, 1)]
-    [InlineData(EAdPlacement.NextGrowth, 0)]
-    [InlineData(EAdPlacement.GrowthList, 0)]
+    [InlineData(EAdPlacement.NextGrowth, 1)]
+    [InlineData(EAdPlacement.GrowthList, 1)]
     public void A_video_watched_to_its_end_finishes_growth_once(EAdPlacement placement, int boostsAnnounced)
     {
         using var game = GameRun.OnFarm();

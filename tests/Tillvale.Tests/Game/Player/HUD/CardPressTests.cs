@@ -1,0 +1,94 @@
+namespace Tillvale.Tests;
+
+public sealed class CardPressTests() : GameTest(GameRun.OnFarm())
+{
+    private static GrowthItemView NextRow => World.Find<NextGrowthController>()!.ItemPrefab;
+
+    [Fact]
+    public void A_row_that_moves_on_under_a_finger_finishes_nothing()
+    {
+        var (pumpkin, carrot) = (Game.Sow(Items.PumpkinSeed), Game.Sow(Items.CarrotSeed, x: 2));
+        var button = Player.Reach(NextRow.Countdown.AccelerateEnergyButton);
+
+        Player.FingerDown(button);
+        Game.Ripen(carrot);
+        Assert.Equal(pumpkin, NextRow.Countdown.Grower);
+        Player.FingerUp(button);
+
+        Assert.Equal((false, 100), (pumpkin.IsReady, Game.Energy));
+    }
+
+    [Fact]
+    public void A_card_that_moves_on_under_a_finger_harvests_nothing()
+    {
+        Plant[] carrots = [Game.Sow(Items.CarrotSeed), Game.Sow(Items.CarrotSeed, x: 1.5f)];
+        Player.WalkTo(FarmLayout.Beds[0].Offset(0, -4).Position);
+
+        // The nearer ripens first, so that the card and the action button agree on it.
+        foreach (var carrot in carrots.OrderBy(carrot => Vector3.Distance(carrot.Transform.Position, Player.Position)))
+        {
+            Game.Ripen(carrot);
+        }
+
+        var card = Player.AwaitCard<GrowingItemHUD>();
+        var shown = card.Countdown.Grower;
+        var button = Player.Reach(card.HarvestButton);
+
+        // Another finger harvests what the card shows, and the card takes the next ripe carrot.
+        Player.FingerDown(button, finger: 1);
+        Player.Tap(Player.Reach(Player.FarmScreen.ActionButton));
+        Assert.NotEqual(shown, card.Countdown.Grower);
+        Player.FingerUp(button, finger: 1);
+
+        Assert.Equal(1, Game.CountOf(Items.Carrot));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_card_under_the_pointer_or_a_finger_stays_until_it_is_let_be(bool isFinger)
+    {
+        var (pumpkin, carrot) = (Game.Sow(Items.PumpkinSeed), Game.Ripen(Game.Sow(Items.CarrotSeed, x: 2)));
+        var onCard = Player.Reach(Player.TapOn(pumpkin));
+        if (isFinger)
+        {
+            Player.FingerDown(onCard);
+        }
+        else
+        {
+            InputFeed.Hover(onCard);
+        }
+
+        Game.Play(5);
+        Assert.Equal(pumpkin.Transform, Player.Card?.Target);
+
+        if (isFinger)
+        {
+            Player.FingerUp(onCard);
+        }
+
+        InputFeed.Hover(Vector2.Zero);
+        Game.Play(2.8f);
+        Assert.Equal(pumpkin.Transform, Player.Card?.Target);
+        Game.Play(0.4f);
+        Assert.Equal(carrot.Transform, Player.Card?.Target);
+    }
+
+    [Fact]
+    public void A_tap_on_a_hen_over_its_egg_shows_the_hen()
+    {
+        var hen = Game.Ripen(Game.Place(Items.Chicken));
+        hen.Find<AnimalMover>()!.Enabled = false;
+        var (egg, body) = (hen.SpawnedProducts.Single().FindInChildren<Collider>()!.Bounds, hen.Find<Collider>()!.Bounds);
+
+        // From beside the hen, low on its flank, where the egg's collider stands out beyond the hen's.
+        var aim = new Vector3(body.Center.X, body.Min.Y + 0.15f, body.Center.Z);
+        var side = MathF.Sign(egg.Center.X - body.Center.X) is 0 ? -1 : MathF.Sign(egg.Center.X - body.Center.X);
+        Player.WalkTo(aim + new Vector3(2.5f * side, 0, 0), within: 0.3f);
+        Player.LookAt(aim);
+        Player.TapAt(aim);
+        Game.Step();
+
+        Assert.Equal(hen, (Player.Card as GrowingItemHUD)?.Countdown.Grower);
+    }
+}
