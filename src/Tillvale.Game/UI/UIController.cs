@@ -82,6 +82,22 @@ public sealed class UIController : StaticComponent<UIController>
         }
     }
 
+    /// <summary>Escape closes the topmost popup that can be closed, through its own close button.</summary>
+    protected override void OnFrame()
+    {
+        if (Controls.WasPressed(Key.Escape)
+            && Topmost(static screen => screen is PopupUI { CloseButtons.Count: > 0 }) is PopupUI { IsShown: true } popup)
+        {
+            foreach (var button in popup.CloseButtons)
+            {
+                if (button.TryClick())
+                {
+                    break;
+                }
+            }
+        }
+    }
+
     private void ReorderScreens()
     {
         foreach (var screen in FindAllInChildren<ScreenUI>().Where(screen => screen.BringToFront))
