@@ -38,7 +38,7 @@ public sealed class SeedsBarTests
     }
 
     [Fact]
-    public void The_last_of_21_buttons_is_reached_in_a_small_window_without_walking_or_looking()
+    public void The_last_button_of_a_full_bar_is_reached_in_a_small_window_without_walking_or_looking()
     {
         using var game = GameRun.OnFarm(new GameRunOptions { Size = new Vector2(1024, 768) });
         var player = game.Player;
@@ -51,7 +51,7 @@ public sealed class SeedsBarTests
         player.Drag(player.Reach(Buttons[6]), player.RightThumb, rest: 0.3f);
         player.Choose(Items.Cow);
 
-        Assert.Equal((21, Items.Cow), (Buttons.Count, InHand));
+        Assert.Equal((game.Inventory.MaxInventoryItems + 1, Items.Cow), (Buttons.Count, InHand));
         Assert.Equal(before, (player.Position.Flat(), player.Farmer.Transform.Rotation));
     }
 
