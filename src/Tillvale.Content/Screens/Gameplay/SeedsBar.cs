@@ -9,8 +9,8 @@ internal static class SeedsBar
     private const float ButtonHeight = 148;
     private const float Gap = 10;
     private const float Rim = 12;
-    private const float IconSize = 68;
-    private const float NameHeight = 30;
+    private const float IconSize = 60;
+    private const float NameHeight = 44;
 
     public static SceneObject Build() =>
         Box(
@@ -41,12 +41,12 @@ internal static class SeedsBar
     private static SceneObject SeedButton() =>
         Column(
                 Box().Fill().On(Chosen).Inactive().As(out var frame),
-                // Every icon has the same size, and a long name shrinks to one line rather than squeeze it.
+                // Every icon has the same size: a long name wraps, and shrinks into its two lines rather than squeeze the icon.
                 Box(Icon(out var icon, IconSize)).Wide().Grow(),
                 Column(Text(out var name, TextStyle.Fine).Wide().Height(NameHeight), Text(out var size, TextStyle.Note))
                     .Gap(-4).Wide(),
                 Text(out var count, TextStyle.Light with { Size = 28 }).Pin(Anchor.TopRight, -10, -6))
-            .Gap(0).Padded(4, 10).Sized(ButtonWidth, ButtonHeight).On(Surface.Card with { Color = Ink.Cream })
+            .Gap(0).Padded(4, 8).Sized(ButtonWidth, ButtonHeight).On(Surface.Card with { Color = Ink.Cream })
             .Pressable(out var button)
             .With(new SeedButtonUI
             {
