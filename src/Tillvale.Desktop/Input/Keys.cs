@@ -18,6 +18,7 @@ internal static class Keys
         SDL_SCANCODE_LSHIFT or SDL_SCANCODE_RSHIFT => Key.Shift,
         SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => Key.Control,
         SDL_SCANCODE_GRAVE => Key.Backquote,
+        SDL_SCANCODE_ESCAPE => Key.Escape,
         _ => null,
     };
 

@@ -49,6 +49,25 @@ public sealed class UIController : StaticComponent<UIController>
     public T? GetLiveScreen<T>()
         where T : ScreenUI => FindInChildren<T>(includeInactive: true, static screen => !screen.IsHiding);
 
+    /// <summary>
+    /// The screen drawn above every other that passes a test, or none. Screens that are on their way out count only when
+    /// asked for.
+    /// </summary>
+    public ScreenUI? Topmost(Func<ScreenUI, bool> where, bool includeHiding = false)
+    {
+        var (top, topOrder) = ((ScreenUI?)null, int.MinValue);
+        foreach (var child in ScreensRoot.Transform.Children)
+        {
+            if (child.Owner.IsActive && child.Find<ScreenUI>() is { } screen && screen.IsAlive() && (includeHiding || !screen.IsHiding)
+                && where(screen) && (child.Find<Canvas>()?.Order ?? 0) is var order && order >= topOrder)
+            {
+                (top, topOrder) = (screen, order);
+            }
+        }
+
+        return top;
+    }
+
     /// <summary>Closes a screen. The callback runs when it is gone, which is at once if it was never there.</summary>
     public void HideScreen<T>(Action? hiddenCallback = null)
         where T : ScreenUI
@@ -60,6 +79,22 @@ public sealed class UIController : StaticComponent<UIController>
         else
         {
             hiddenCallback?.Invoke();
+        }
+    }
+
+    /// <summary>Escape closes the topmost popup that can be closed, through its own close button.</summary>
+    protected override void OnFrame()
+    {
+        if (Controls.WasPressed(Key.Escape)
+            && Topmost(static screen => screen is PopupUI { CloseButtons.Count: > 0 }) is PopupUI { IsShown: true } popup)
+        {
+            foreach (var button in popup.CloseButtons)
+            {
+                if (button.TryClick())
+                {
+                    break;
+                }
+            }
         }
     }
 

@@ -97,6 +97,7 @@ public sealed partial class Player
         {
             var travel = Vector2.Clamp(view.Center - Middle(control), -view.Size / 2, view.Size / 2);
             Drag(view.Center - travel / 2, view.Center + travel / 2, seconds: 0.1f, rest: 0.4f);
+            game.WaitUntil(() => !scrollView.IsMoving, Patience, "the list to come to rest");
         }
     }
 }

@@ -5,7 +5,12 @@ public sealed partial class Pupil
 {
     private const int CarrotsAtOnce = 8;
     private const int StrawberryPlants = 3;
-    private const int FewestFreeStacks = 8;
+
+    /// <summary>
+    /// The room the pupil keeps in the inventory: it sells before it harvests into less. With none, it harvests all
+    /// that is ripe and then sells it, as a player does who sells at every visit to the market.
+    /// </summary>
+    public int FewestFreeStacks { get; init; } = 8;
 
     private static IEnumerable<Growable> Ripe =>
         World.FindAll<HUDCollider>().Where(hud => hud.IsHarvestable).Select(hud => hud.Grower!);

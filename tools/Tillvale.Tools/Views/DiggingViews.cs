@@ -17,6 +17,7 @@ internal sealed class DiggingViews : IViewSet
             game.Player.Close<DelvepitOrderCompletedScreen>();
             game.Player.Click("Orders");
         }),
+        View.InQuarry("engine-off", game => game.Player.Press(Global.LoaderParameters.VehicleKeys.Engine)),
         View.InQuarry("leave", game => game.Player.Click("Leave")),
         new("ore-card", game => game.Player.Visit(HUDType.Ore)),
         new("ore-wait", game =>

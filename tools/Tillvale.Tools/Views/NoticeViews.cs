@@ -7,6 +7,20 @@ internal sealed class NoticeViews : IViewSet
     [
         new("loading", _ => Global.UIController.ShowScreen<LoadingScreenUI>()),
         new("message", _ => MessagesHolder.ShowMessage(MessagesHolder.MessageType.StoreRefreshed, useBack: true)),
+        new("over-level-up", _ =>
+        {
+            Global.UIController.ShowScreen<ShopScreenUI>();
+            Global.UIController.ShowScreen<LvlUpPopUpUI>(
+                new LvlUpPopUpUI.PopupParameters(ExperienceManager.LvlUpRewardType.DriverLicence));
+            MessagesHolder.ShowMessage(MessagesHolder.MessageType.StoreRefreshed, useBack: true);
+        }),
+        new("beside-card", game =>
+        {
+            game.Inventory.AddYield(Items.StrawberrySeed, 3);
+            var strawberry = game.Player.Plant(Items.StrawberrySeed);
+            game.Player.TapOn(strawberry);
+            MessagesHolder.ShowMessage(MessagesHolder.MessageType.EnterBed, useBack: false);
+        }),
         new("backup-restored", _ => Global.UIController.ShowScreen<SaveNoticePopupUI>(
             new SaveNoticePopupUI.PopupParameters(StorageNotice.BackupRestored))),
     ];

@@ -22,6 +22,24 @@ internal sealed class PlayerViews : IViewSet
             strawberry.TryToHarvest();
         })
         { Settling = 0.25f },
+        new("full-bar", game =>
+        {
+            game.Inventory.AddYield(Items.Strawberry, 5, mutation: MutationType.Golden);
+            game.FillInventory();
+        }),
+        new("full-bar-paged", game =>
+        {
+            game.FillInventory();
+            game.Play(0.3f);
+            game.Player.Click(World.Find<ScrollingTray>()!.Onward);
+        })
+        { Settling = 1.2f },
+        new("last-second", game =>
+        {
+            Clock.Scale = 0;
+            var pumpkin = game.Sow(Items.PumpkinSeed);
+            pumpkin.RestoreState(pumpkin.CycleTime - 0.4f, 0, isReady: false, MutationType.Base, size: 1);
+        }),
         new("shovel", game => game.Player.Dig(game.Player.Plant(Items.CarrotSeed))) { Settling = 0.1f },
         new("full-bed", game =>
         {

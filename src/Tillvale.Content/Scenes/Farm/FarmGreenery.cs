@@ -3,6 +3,11 @@ namespace Tillvale.Content;
 /// <summary>The trees inside the fence, and the bushes, flowers, tufts and stones on whatever ground is left.</summary>
 internal static class FarmGreenery
 {
+    private const float ClearOfStart = 3;
+
+    // Where a new farm begins, and where the player stands at every later start; a flower there would sit on the lens.
+    private static readonly Vector3[] Underfoot = [FarmLayout.Start.Position, FarmLayout.Start.Offset(0, ahead: 3).Position];
+
     private static readonly Prop Grit = Rocks.Pebbles with { CastsShadow = false, VisibleWithin = Meadow.Nearby };
 
     private static readonly (Prop Tree, float X, float Z, float Scale)[] Standards =
@@ -97,9 +102,12 @@ internal static class FarmGreenery
         }
     }
 
+    private static bool IsUnderfoot(Vector3 point) =>
+        Underfoot.Any(spot => (point - spot).Flat().Length() < ClearOfStart);
+
     private static void Sow(Diorama farm, Prop plant, Vector3 point, float margin)
     {
-        if (FarmPaths.DistanceTo(point) > margin && farm.IsFree(point, margin))
+        if (FarmPaths.DistanceTo(point) > margin && farm.IsFree(point, margin) && !IsUnderfoot(point))
         {
             farm.Show(plant, new Place(point, 180 * Scatter.At(point)), 1.05f + 0.25f * Scatter.At(point, 1));
         }

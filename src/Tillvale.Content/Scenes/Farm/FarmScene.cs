@@ -22,7 +22,7 @@ public static class FarmScene
             Farmer.Build(),
         ]);
         return farm.WithChildren(new SceneObject("Registry").With(
-            new InventoryController { MaxInventoryItems = 20 },
+            new InventoryController { MaxInventoryItems = 30 },
             new FarmStuffManager
             {
                 Beds = [.. farm.FindAllInChildren<Bed>(includeInactive: true)],

@@ -13,6 +13,7 @@ public sealed class DiggingCoach : Component
     private const float PouringReach = 3.6f;
 
     private ArmRig _rig = null!;
+    private VehicleController _loader = null!;
     private OreType _ore;
     private Vector3 _deposit;
 
@@ -25,7 +26,8 @@ public sealed class DiggingCoach : Component
 
     public DiggingStep? Step { get; private set; }
 
-    protected override void OnStart() => _rig = World.Find<ArmController>()!.Rig;
+    protected override void OnStart() =>
+        (_rig, _loader) = (World.Find<ArmController>()!.Rig, World.Find<VehicleController>()!);
 
     protected override void OnFrame()
     {
@@ -66,7 +68,12 @@ public sealed class DiggingCoach : Component
     {
         if (order.IsComplete)
         {
-            return Collect;
+            return Global.UIController.GetLiveScreen<DelvepitOrderCompletedScreen>() is null ? Collect : CollectInPopup;
+        }
+
+        if (!_loader.IsEngineOn)
+        {
+            return StartEngine;
         }
 
         var digger = bucket.BucketTerrainDigger;
@@ -114,6 +121,8 @@ public sealed class DiggingCoach : Component
         Tip => "Stop, and tip the bucket out",
         LiftClear => $"Raise a little: the {_ore} is over there",
         Discard => $"That is not {_ore}: raise and tip it out",
-        _ => "Open Orders to collect your pay",
+        Collect => "Open Orders to collect your pay",
+        CollectInPopup => "Press Back to Tillvale to collect your pay",
+        _ => $"The engine is off: press {Global.LoaderParameters.VehicleKeys.Engine} to start it",
     };
 }

@@ -16,5 +16,12 @@ public enum DiggingStep
     /// <summary>The bucket is full of soil that the order has no use for.</summary>
     Discard,
 
+    /// <summary>The order is filled, and the player is to collect the pay from the orders panel.</summary>
     Collect,
+
+    /// <summary>The order is filled, and its popup is up, whose button pays and heads home.</summary>
+    CollectInPopup,
+
+    /// <summary>The engine has been switched off, so nothing moves.</summary>
+    StartEngine,
 }

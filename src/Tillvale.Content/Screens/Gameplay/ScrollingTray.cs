@@ -1,13 +1,11 @@
 namespace Tillvale.Content;
 
 /// <summary>
-/// A tray that hugs its row for as long as that fits the screen, and from then on scrolls, with an arrow at each end
-/// that has more behind it. An empty tray is not seen.
+/// A tray that hugs its row for as long as that fits the screen, and from then on shows as many whole slots as fit and
+/// scrolls, with an arrow at each end that has more behind it. An empty tray is not seen, nor one that a screen covers.
 /// </summary>
-internal sealed class ScrollingTray : Component
+public sealed class ScrollingTray : Component
 {
-    private const float PageShare = 0.75f;
-    private const float PagingSeconds = 0.25f;
 
     public required ScrollView Scroll { get; init; }
 
@@ -18,7 +16,11 @@ internal sealed class ScrollingTray : Component
     /// <summary>The room left to other controls on either side.</summary>
     public required float ClearAtSides { get; init; }
 
-    private float Overflow => Scroll.Content.ActualSize.X - Scroll.Viewport.ActualSize.X;
+    /// <summary>Whether something in front of the tray, such as a stall's screen, leaves it nothing to do.</summary>
+    public Func<bool> IsCovered { get; init; } = static () => false;
+
+    // The slots in view: whole ones, the same in width, one pitch of the scroll apart.
+    private int SlotsInView => (int)MathF.Round(Scroll.Viewport.ActualSize.X / Scroll.Pitch);
 
     protected override void OnCreated()
     {
@@ -30,19 +32,18 @@ internal sealed class ScrollingTray : Component
     {
         UIRoot.RefreshLayout();
         var hugging = Scroll.Content.ActualSize.X - Scroll.Viewport.Size.X;
-        var room = Transform.Parent!.Rect.ActualSize.X - 2 * ClearAtSides;
+        var rims = -Scroll.Viewport.Size.X;
+        var room = MathF.Floor((Transform.Parent!.Rect.ActualSize.X - 2 * ClearAtSides - rims) / Scroll.Pitch)
+            * Scroll.Pitch + rims;
         this.Rect.Size = this.Rect.Size with { X = MathF.Min(hugging, room) };
-        Require<OpacityGroup>().Alpha = Scroll.Content.Transform.Children.IsEmpty ? 0 : 1;
+        Require<OpacityGroup>().Alpha = Scroll.Content.Transform.Children.IsEmpty || IsCovered() ? 0 : 1;
 
         var passed = -Scroll.Content.Position.X;
         Back.Owner.SetActive(hugging > room && passed > 1);
         Onward.Owner.SetActive(hugging > room && passed < hugging - room - 1);
     }
 
-    private void TurnPage(int direction)
-    {
-        var from = Scroll.NormalizedPosition;
-        var to = from + Vector2.UnitX * direction * PageShare * Scroll.Viewport.ActualSize.X / MathF.Max(Overflow, 1);
-        Tween.Over(this, PagingSeconds, t => Scroll.NormalizedPosition = Vector2.Lerp(from, to, t)).OnRealTime();
-    }
+    // A page keeps one slot of the last in view, so that the eye can tell where it went on.
+    private void TurnPage(int direction) =>
+        Scroll.GlideBy(new Vector2(-direction * Math.Max(SlotsInView - 1, 1) * Scroll.Pitch, 0));
 }

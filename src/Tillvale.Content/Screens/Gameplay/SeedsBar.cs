@@ -9,6 +9,8 @@ internal static class SeedsBar
     private const float ButtonHeight = 148;
     private const float Gap = 10;
     private const float Rim = 12;
+    private const float IconSize = 60;
+    private const float NameHeight = 44;
 
     public static SceneObject Build() =>
         Box(
@@ -19,8 +21,16 @@ internal static class SeedsBar
             .Height(ButtonHeight + 2 * Rim).Pin(Anchor.Bottom, 0, 16)
             .On(Surface.Smoke with { Color = Ink.Night with { A = 0.38f } }).Solid()
             .With(new OpacityGroup())
-            .With(new ScrollView { Content = row, Directions = Axes.Horizontal }, out var scroll)
-            .With(new ScrollingTray { Scroll = scroll, Back = back, Onward = onward, ClearAtSides = 280 })
+            .With(new ScrollView { Content = row, Directions = Axes.Horizontal, Pitch = ButtonWidth + Gap }, out var scroll)
+            .With(new ScrollingTray
+            {
+                Scroll = scroll,
+                Back = back,
+                Onward = onward,
+                ClearAtSides = 280,
+                IsCovered = static () => Global.UIController.GetLiveScreen<ShopScreenUI>() is not null
+                    || Global.UIController.GetLiveScreen<MarketScreenUI>() is not null,
+            })
             .With(new SeedsBarUI
             {
                 ContentRoot = row,
@@ -31,11 +41,12 @@ internal static class SeedsBar
     private static SceneObject SeedButton() =>
         Column(
                 Box().Fill().On(Chosen).Inactive().As(out var frame),
-                Icon(out var icon).Wide().Grow(),
-                Column(Text(out var name, TextStyle.Fine).Wide(), Text(out var size, TextStyle.Note))
+                // Every icon has the same size: a long name wraps, and shrinks into its two lines rather than squeeze the icon.
+                Box(Icon(out var icon, IconSize)).Wide().Grow(),
+                Column(Text(out var name, TextStyle.Fine).Wide().Height(NameHeight), Text(out var size, TextStyle.Note))
                     .Gap(-4).Wide(),
                 Text(out var count, TextStyle.Light with { Size = 28 }).Pin(Anchor.TopRight, -10, -6))
-            .Gap(0).Padded(4, 10).Sized(ButtonWidth, ButtonHeight).On(Surface.Card with { Color = Ink.Cream })
+            .Gap(0).Padded(4, 8).Sized(ButtonWidth, ButtonHeight).On(Surface.Card with { Color = Ink.Cream })
             .Pressable(out var button)
             .With(new SeedButtonUI
             {

@@ -42,7 +42,9 @@ internal static class Celebrations
         Overlay(
                 Box().With(new MoneyCounterFollower()).Pin(Anchor.TopLeft).Its(out UIRect counter),
                 Box().Its(out UIRect spawn),
-                Text(out var gain, TextStyle.Title with { Size = 84, Color = Ink.Gold, Outline = 7 }).Shifted(0, 150))
+                // A thick dark rim keeps the gold readable over pale grass and sky alike, also while it fades.
+                Text(out var gain, TextStyle.Title with { Size = 84, Color = Ink.Gold, Outline = 10, OutlineColor = Ink.Night })
+                    .Shifted(0, 150))
             .With(new Canvas { Order = SortingOrder.FlyingMoney })
             .With(new FlyingMoneyPopUpUI
             {

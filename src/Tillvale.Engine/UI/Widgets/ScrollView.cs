@@ -11,11 +11,16 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     private const float SpeedSmoothing = 20;
     private const float ShortestThumb = 0.12f;
 
+    // How quickly a glide or a settling closes its gap, and how near is there.
+    private const float Settling = 14;
+    private const float Settled = 0.5f;
+
     private int? _pointerId;
     private bool _isOnScrollbar;
     private Vector2 _grabbedAt;
     private Vector2 _lastPosition;
     private Vector2 _velocity;
+    private Vector2? _goal;
 
     /// <summary>Hangs from the top left of its parent, which clips it.</summary>
     public required UIRect Content { get; init; }
@@ -26,6 +31,16 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     /// The thumb of a vertical scrollbar. Its parent is the track, shown only while there is more to see.
     /// </summary>
     public UIRect? Thumb { get; init; }
+
+    /// <summary>
+    /// The step, in the content's units, at whose multiples the content comes to rest once let go; 0 lets it rest
+    /// anywhere. A row of equal slots with this pitch then never rests with a slot cut at the edge.
+    /// </summary>
+    public float Pitch { get; init; }
+
+    /// <summary>Whether the content is held, coasting, gliding or settling onto the pitch.</summary>
+    public bool IsMoving =>
+        _pointerId is not null || _velocity != Vector2.Zero || (_goal ?? Rest(Content.Position)) != Content.Position;
 
     /// <summary>The rectangle through which the content is seen.</summary>
     public UIRect Viewport => Content.Transform.Parent!.Rect;
@@ -39,7 +54,7 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         set
         {
             UIRoot.RefreshLayout();
-            _velocity = Vector2.Zero;
+            (_velocity, _goal) = (Vector2.Zero, null);
             MoveTo(new Vector2(-value.X, 1 - value.Y) * Range);
         }
     }
@@ -50,7 +65,15 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
 
     private UIRect? Track => Thumb?.Transform.Parent!.Rect;
 
-    void IDragListener.OnPrepareDrag(PointerEvent pointer) => _velocity = Vector2.Zero;
+    /// <summary>Glides the content by a distance in its units, on from wherever an earlier glide was heading.</summary>
+    public void GlideBy(Vector2 distance)
+    {
+        UIRoot.RefreshLayout();
+        _velocity = Vector2.Zero;
+        _goal = Clamped((_goal ?? Content.Position) + distance);
+    }
+
+    void IDragListener.OnPrepareDrag(PointerEvent pointer) => (_velocity, _goal) = (Vector2.Zero, null);
 
     void IDragListener.OnBeginDrag(PointerEvent pointer)
     {
@@ -76,8 +99,8 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         _pointerId = pointer.PointerId == _pointerId ? null : _pointerId;
 
     void IWheelListener.OnWheel(float notches) =>
-        _velocity += (Directions.Includes(Axis.Y) ? -Vector2.UnitY : Vector2.UnitX)
-            * (notches * UnitsPerNotch * Friction);
+        (_goal, _velocity) = (null, _velocity + (Directions.Includes(Axis.Y) ? -Vector2.UnitY : Vector2.UnitX)
+            * (notches * UnitsPerNotch * Friction));
 
     protected override void OnDisabled() => (_pointerId, _velocity) = (null, Vector2.Zero);
 
@@ -104,10 +127,23 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         MoveTo(Content.Position + _velocity * ((1 - kept) / Friction));
         var hasStopped = _velocity.Length() < SlowestCoast || Content.Position == _lastPosition;
         _velocity = hasStopped ? Vector2.Zero : _velocity * kept;
+        if (hasStopped && (_goal ?? Rest(Content.Position)) is var goal && goal != Content.Position)
+        {
+            var next = Vector2.Lerp(Content.Position, goal, Blend.Saturate(Clock.RealDelta * Settling));
+            MoveTo(Vector2.Distance(next, goal) < Settled ? goal : next);
+            _goal = Content.Position == goal ? null : goal;
+        }
     }
 
-    private void MoveTo(Vector2 position) =>
-        Content.Position = Vector2.Clamp(position, new Vector2(-Range.X, 0), new Vector2(0, Range.Y));
+    /// <summary>The nearest place on the pitch, on the axes that scroll.</summary>
+    private Vector2 Rest(Vector2 position) => Pitch <= 0 ? position : Clamped(new Vector2(
+        Directions.Includes(Axis.X) ? MathF.Round(position.X / Pitch) * Pitch : position.X,
+        Directions.Includes(Axis.Y) ? MathF.Round(position.Y / Pitch) * Pitch : position.Y));
+
+    private Vector2 Clamped(Vector2 position) =>
+        Vector2.Clamp(position, new Vector2(-Range.X, 0), new Vector2(0, Range.Y));
+
+    private void MoveTo(Vector2 position) => Content.Position = Clamped(position);
 
     private void ShowScrollbar()
     {

@@ -36,7 +36,12 @@ public sealed partial class StoreSystemManager : Singleton<StoreSystemManager>
         {
             Restock(asOf: now);
             OnStoreRefreshed?.Invoke();
-            MessagesHolder.ShowMessage(MessagesHolder.MessageType.StoreRefreshed, useBack: true);
+
+            // A delivery is news only to a player who can reach the shop; until then it just fills the shelves.
+            if (Global.SavesManager.IsStoreAndMarketAvailable)
+            {
+                MessagesHolder.ShowMessage(MessagesHolder.MessageType.StoreRefreshed, useBack: true);
+            }
         }
     }
 

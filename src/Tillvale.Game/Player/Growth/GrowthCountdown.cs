@@ -59,9 +59,6 @@ public sealed class GrowthCountdown : Component
 
     private void Refresh()
     {
-        GrowthText.SetActive(MayFinish);
-        AccelerateEnergyButton.Owner.SetActive(MayFinish);
-        AccelerateAdsButton.Owner.SetActive(MayFinish);
         if (Grower is { } grower)
         {
             Icon.Sprite = grower.Item?.GetItemIcon(grower.MutationType);
@@ -69,6 +66,12 @@ public sealed class GrowthCountdown : Component
             ShowTime(grower.IsReady ? null : (int)TimeUtils.CountdownSeconds(grower.RemainingSeconds));
             ShowPrice((int)MathF.Ceiling(grower.RemainingSeconds / SecondsPerEnergy));
         }
+
+        // A time that reads nothing left is no time to pay for: the offer goes before the last moment does.
+        var offersFinish = MayFinish && _shownSeconds is > 0;
+        GrowthText.SetActive(offersFinish);
+        AccelerateEnergyButton.Owner.SetActive(offersFinish);
+        AccelerateAdsButton.Owner.SetActive(offersFinish);
     }
 
     private void ShowTime(int? seconds)

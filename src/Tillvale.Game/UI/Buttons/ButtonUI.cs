@@ -30,6 +30,19 @@ public class ButtonUI : Component, IPressListener
     /// <summary>Like <see cref="Interactable"/>, but without changing the button's look.</summary>
     public bool IsRaycastsEnabled { get; set; } = true;
 
+    /// <summary>Clicks as a finger would that lifted over the button's middle, if one could press it there now.</summary>
+    public bool TryClick()
+    {
+        if (!Interactable || !IsRaycastsEnabled || !IsActiveInScene
+            || PointerRouter.ObjectAt(this.Rect.ScreenArea.Center) is not { } hit || !hit.Transform.IsWithin(Transform))
+        {
+            return false;
+        }
+
+        OnClick();
+        return true;
+    }
+
     public void OverrideClickSound(AudioID sound) => _clickSound = sound;
 
     public virtual void OnPointerDown(PointerEvent pointer)

@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Tillvale.UI.Screens;
 
-/// <summary>Holds the notice strip and the tutorial box, and closes itself when it has nothing left to say.</summary>
+/// <summary>
+/// Holds the notice strip and the tutorial box, and closes itself when it has nothing left to say. A notice waits, with
+/// its time held, while another popup or the loading screen is up, so that it never lies over the buttons of either.
+/// </summary>
 public sealed partial class MessagePopUpUI : PopupUI
 {
     private const float PunchSize = 0.05f;
@@ -30,6 +33,8 @@ public sealed partial class MessagePopUpUI : PopupUI
 
     [GeneratedRegex(@"(\d+)\s*/\s*(\d+)")]
     private static partial Regex Fraction { get; }
+
+    private bool IsWaiting => MessagePanel.IsWaiting;
 
     public override void Show()
     {
@@ -60,6 +65,13 @@ public sealed partial class MessagePopUpUI : PopupUI
             AnimateBox();
         }
     }
+
+    /// <summary>Whether a screen keeps notices waiting while it is up.</summary>
+    public static bool HoldsNotices(ScreenUI screen) =>
+        screen is PopupUI and not MessagePopUpUI and not FlyingMoneyPopUpUI or LoadingScreenUI;
+
+    protected override void OnFrame() =>
+        MessagePanel.IsWaiting = Global.UIController.Topmost(HoldsNotices, includeHiding: true) is not null;
 
     protected override void OnScreenHidden()
     {
@@ -106,7 +118,12 @@ public sealed partial class MessagePopUpUI : PopupUI
 
     private IEnumerable<Wait> HideLater()
     {
-        yield return Wait.Seconds(DisplayDuration);
+        for (var waited = 0f; waited < DisplayDuration;)
+        {
+            yield return Wait.NextFrame;
+            waited += IsWaiting ? 0 : Clock.Delta;
+        }
+
         if (!TutorialRoot.Owner.IsActive)
         {
             Hide();

@@ -175,6 +175,26 @@ public sealed class DiggingScreenTests() : GameTest(GameRun.InQuarry(order: Orde
     }
 
     [Fact]
+    public void The_coach_tells_of_a_stopped_engine_and_of_where_the_pay_waits()
+    {
+        var engine = Global.LoaderParameters.VehicleKeys.Engine;
+        var stopped = $"The engine is off: press {engine} to start it";
+        Player.Press(engine);
+        Game.Play(0.5f);
+        Assert.True(Player.Sees(stopped));
+        Player.Press(engine);
+        Game.Play(0.5f);
+        Assert.False(Player.Sees(stopped));
+
+        Deliver(4);
+        Player.Await<DelvepitOrderCompletedScreen>();
+        Assert.True(Player.Sees("Press Back to Tillvale to collect your pay"));
+        Player.Close<DelvepitOrderCompletedScreen>();
+        Game.Step();
+        Assert.True(Player.Sees("Open Orders to collect your pay"));
+    }
+
+    [Fact]
     public void The_coach_talks_the_driver_through_an_order_and_out_of_a_wrong_load()
     {
         var coach = World.Find<DiggingCoach>()!;
@@ -194,7 +214,7 @@ public sealed class DiggingScreenTests() : GameTest(GameRun.InQuarry(order: Orde
 
         steps.Clear();
         driver.FillOrder();
-        Assert.Equal([DriveToOre, Lower, Dig, Raise, DriveToScreen, Tip, Collect], steps.Distinct());
+        Assert.Equal([DriveToOre, Lower, Dig, Raise, DriveToScreen, Tip, CollectInPopup], steps.Distinct());
     }
 
     [Theory]

@@ -25,14 +25,15 @@ public sealed class CardTests() : GameTest(GameRun.OnFarm())
     }
 
     [Theory]
-    [InlineData(61, 1, "01:01", "2")]
-    [InlineData(60, 1, "01:00", "1")]
-    [InlineData(0.4f, 1, "00:00", "1")]
-    [InlineData(150, 2, "01:15", "2")]
-    [InlineData(2.5f, 1, "00:02", "1")]
-    [InlineData(3.5f, 1, "00:04", "1")]
-    [InlineData(5, 2, "00:02", "1")]
-    public void The_countdown_asks_one_energy_for_each_minute_begun(float left, int speed, string time, string price)
+    [InlineData(61, 1, "01:01", "2", true)]
+    [InlineData(60, 1, "01:00", "1", true)]
+    [InlineData(0.4f, 1, "00:00", "1", false)]
+    [InlineData(150, 2, "01:15", "2", true)]
+    [InlineData(2.5f, 1, "00:02", "1", true)]
+    [InlineData(3.5f, 1, "00:04", "1", true)]
+    [InlineData(5, 2, "00:02", "1", true)]
+    public void The_countdown_asks_one_energy_for_each_minute_begun_while_it_reads_some_time(
+        float left, int speed, string time, string price, bool isOffered)
     {
         Clock.Scale = 0;
         var pumpkin = Game.Sow(Items.PumpkinSeed);
@@ -44,7 +45,10 @@ public sealed class CardTests() : GameTest(GameRun.OnFarm())
 
         Game.Step();
 
-        Assert.Equal((time, price), (NextRow.Countdown.TimeText.Text, NextRow.Countdown.EnergyPriceText.Text));
+        var row = NextRow.Countdown;
+        Assert.Equal((time, price), (row.TimeText.Text, row.EnergyPriceText.Text));
+        Assert.Equal(isOffered, row.AccelerateEnergyButton.IsActiveInScene);
+        Assert.Equal(isOffered, row.GrowthText.IsActiveInScene);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class SeedsBarTests
     }
 
     [Fact]
-    public void The_last_of_21_buttons_is_reached_in_a_small_window_without_walking_or_looking()
+    public void The_last_button_of_a_full_bar_is_reached_in_a_small_window_without_walking_or_looking()
     {
         using var game = GameRun.OnFarm(new GameRunOptions { Size = new Vector2(1024, 768) });
         var player = game.Player;
@@ -51,7 +51,7 @@ public sealed class SeedsBarTests
         player.Drag(player.Reach(Buttons[6]), player.RightThumb, rest: 0.3f);
         player.Choose(Items.Cow);
 
-        Assert.Equal((21, Items.Cow), (Buttons.Count, InHand));
+        Assert.Equal((game.Inventory.MaxInventoryItems + 1, Items.Cow), (Buttons.Count, InHand));
         Assert.Equal(before, (player.Position.Flat(), player.Farmer.Transform.Rotation));
     }
 
@@ -80,5 +80,66 @@ public sealed class SeedsBarTests
         Assert.Equal(
             Buttons.Where(button => button.SeedId == next).ToList(),
             Buttons.Where(button => button.SelectedFrame.IsActive));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void A_full_bar_shows_whole_slots_however_it_is_paged_or_dragged(int width, int height)
+    {
+        using var game = GameRun.OnFarm(new GameRunOptions { Size = new Vector2(width, height) });
+        var player = game.Player;
+        game.FillInventory();
+        game.Play(0.5f);
+        var tray = World.Find<ScrollingTray>()!;
+        var scroll = tray.Scroll;
+        Assert.True(Player.CanReach(tray.Onward));
+
+        AssertWholeSlots();
+        player.Click(tray.Onward);
+        game.Play(1);
+        AssertWholeSlots();
+        var view = scroll.Viewport.ScreenArea;
+        player.Drag(view.Center, view.Center - new Vector2(view.Size.X / 5, 0), rest: 0);
+        game.Play(1.5f);
+        AssertWholeSlots();
+        Assert.True(scroll.NormalizedPosition.X > 0);
+
+        void AssertWholeSlots()
+        {
+            var viewport = scroll.Viewport.ScreenArea;
+            Assert.All(Buttons, button =>
+            {
+                var slot = button.Rect.ScreenArea;
+                var seen = slot.Intersect(viewport).Size.X;
+                Assert.True(seen < 1 || seen > slot.Size.X - 1, $"{button.NameText.Text} shows {seen} of {slot.Size.X}");
+            });
+        }
+    }
+
+    [Fact]
+    public void Every_icon_has_one_size_and_the_bar_goes_from_under_the_stalls_screens()
+    {
+        using var game = GameRun.OnFarm();
+        game.Inventory.AddYield(Items.Strawberry, 5, mutation: MutationType.Golden);
+        game.Inventory.AddYield(Items.Egg, 2);
+        game.Step();
+        UIRoot.RefreshLayout();
+        Assert.Single(Buttons.Select(button => button.Icon.Rect.ActualSize).Distinct());
+
+        var bar = World.Find<SeedsBarUI>()!.Require<OpacityGroup>();
+        OpenAndClose<ShopScreenUI>();
+        OpenAndClose<MarketScreenUI>();
+
+        void OpenAndClose<T>()
+            where T : PopupUI
+        {
+            Global.UIController.ShowScreen<T>();
+            game.Step();
+            Assert.Equal(0, bar.Alpha);
+            game.Player.Close<T>();
+            game.Step();
+            Assert.Equal(1, bar.Alpha);
+        }
     }
 }

@@ -4,6 +4,8 @@ namespace Tillvale.Tests;
 
 public sealed class MessageTests() : GameTest(GameRun.Start())
 {
+    private const string Delivery = "New items were delivered to the store";
+
     private static MessagePopUpUI Popup => Global.UIController.GetLiveScreen<MessagePopUpUI>()!;
 
     [Fact]
@@ -20,6 +22,69 @@ public sealed class MessageTests() : GameTest(GameRun.Start())
         Assert.True(Player.Sees("Tap on the area to plant the seeds."));
         Assert.False(popup.MessagePanel.Panel.Enabled);
         Game.WaitUntil(() => !popup.IsAlive(), within: 1.5f);
+    }
+
+    [Fact]
+    public void A_delivery_is_announced_only_once_the_shop_can_be_opened()
+    {
+        var (restocks, announced) = (0, false);
+        Global.StoreSystemManager.OnStoreRefreshed += () => restocks++;
+        Game.Stepped += () => announced |= Player.Sees(Delivery);
+
+        Game.WallClock.Advance(TimeSpan.FromMinutes(1));
+        Game.Play(2);
+        Assert.Equal((1, false), (restocks, announced));
+
+        Global.SavesManager.IsStoreAndMarketAvailable = true;
+        Game.WallClock.Advance(TimeSpan.FromMinutes(1));
+        Game.Play(2);
+        Assert.Equal((2, true), (restocks, announced));
+    }
+
+    [Fact]
+    public void A_notice_waits_while_a_popup_is_up_and_then_gets_its_full_time()
+    {
+        Player.OpenSettings();
+        ShowMessage(MessageType.StoreRefreshed, useBack: true);
+        Game.Play(5);
+        Assert.False(Player.Sees(Delivery));
+
+        Player.Close<SettingsPopupUI>();
+        Game.Play(2.5f);
+        Assert.True(Player.Sees(Delivery));
+        Game.WaitUntil(() => !Player.Sees(Delivery), within: 1);
+    }
+
+    [Fact]
+    public void A_notice_stands_clear_of_the_cards_and_of_the_tutorial_line()
+    {
+        ShowTutorialText("Tap your chicken, then press the lightning\nor the video on its card");
+        ShowMessage(MessageType.EnterBed, useBack: false);
+        Game.Step();
+        var strip = Popup.MessagePanel.Rect;
+        var home = strip.ScreenArea;
+        var card = CardOver(home);
+
+        Game.Play(0.5f);
+
+        Assert.True(card.ScreenArea.Overlaps(home));
+        Assert.True(Player.Sees("Tap on the area to plant the seeds."));
+        Assert.False(strip.ScreenArea.Overlaps(card.ScreenArea));
+        Assert.False(strip.ScreenArea.Overlaps(Popup.TutorialRoot.ScreenArea));
+        Assert.Equal(strip.ScreenArea, strip.ScreenArea.Intersect(new Area(Vector2.Zero, Display.Size)));
+    }
+
+    /// <summary>A card with a button, such as the ones that hang over the farm, put where an area is.</summary>
+    private static UIRect CardOver(Area area)
+    {
+        var layer = Global.UIController.HUDLayer;
+        var card = World.Spawn(
+            new SceneObject("Card").With(new UIRect { Size = new(300, 160) }, new Picture { Color = Color.White }, new ButtonUI()),
+            layer.Transform).Rect;
+        UIRoot.RefreshLayout();
+        card.Position += layer.ScreenToLocal(area.Center) - layer.ScreenToLocal(card.ScreenArea.Center);
+        UIRoot.RefreshLayout();
+        return card;
     }
 
     [Fact]

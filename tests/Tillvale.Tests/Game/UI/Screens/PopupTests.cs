@@ -22,6 +22,29 @@ public sealed class PopupTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
+    public void Escape_closes_the_topmost_popup_through_its_close_button_and_else_does_nothing()
+    {
+        Player.Click(Player.FarmScreen.GrowthButton);
+        var list = Player.Await<GrowthScreenUI>();
+        var levelUp = Screens.ShowScreen<LvlUpPopUpUI>(
+            new LvlUpPopUpUI.PopupParameters(ExperienceManager.LvlUpRewardType.DriverLicence));
+        var clicks = 0;
+        levelUp.CloseButtons[0].Clicked += () => clicks++;
+        Player.Await<LvlUpPopUpUI>();
+
+        Player.Press(Key.Escape);
+        Game.WaitUntil(() => !levelUp.IsAlive());
+        Assert.Equal((1, false), (clicks, list.IsHiding));
+
+        Player.Press(Key.Escape);
+        Game.WaitUntil(() => !list.IsAlive());
+
+        Player.Press(Key.Escape);
+        Game.Play(1);
+        Assert.True(Player.FarmScreen is { IsShown: true, IsHiding: false });
+    }
+
+    [Fact]
     public void The_growth_list_drops_what_is_finished_and_takes_in_what_is_planted()
     {
         Game.Place(Items.Sheep);
