@@ -1,0 +1,179 @@
+namespace Tillvale.Harness;
+
+// The everyday round of sowing, harvesting, selling and buying, judged by eye.
+public sealed partial class HumanPacedPlayer
+{
+    private const float RowSpacing = 1.2f;
+    private const float StandOff = 2;
+    private const int MostTries = 12;
+
+    // The soil of a bed lies this far over the ground.
+    private const float SoilHeight = 0.14f;
+
+    private static readonly string[] AnimalNames = ["Chicken", "Sheep", "Cow"];
+
+    private int _unsold;
+    private bool _hasSown;
+    private bool _hasAnimal;
+
+    /// <summary>The bar's seeds and animals, by their names: the crops that it also holds are for selling.</summary>
+    private static IEnumerable<SeedButtonUI> Stocked => Bar.Where(button =>
+        (button.NameText.Text.Contains("Seed", StringComparison.Ordinal) || IsAnimal(button))
+        && int.TryParse(button.CountText.Text, out var count) && count > 0);
+
+    private static bool IsAnimal(SeedButtonUI button) => AnimalNames.Any(button.NameText.Text.Contains);
+
+    /// <summary>Takes something from the bar, unless its frame shows it in hand already.</summary>
+    private void Take(SeedButtonUI button)
+    {
+        if (!Shows(button.SelectedFrame))
+        {
+            Press(button.Button);
+        }
+    }
+
+    /// <summary>
+    /// Sows what the bar holds into free soil of the first bed, or puts an animal into the first pen; false when the
+    /// bed shows no free soil, or nothing was taken.
+    /// </summary>
+    private bool PlantWhatIsHeld()
+    {
+        if ((Stocked.FirstOrDefault(button => Shows(button.SelectedFrame)) ?? Stocked.FirstOrDefault())
+            is not { } held)
+        {
+            return false;
+        }
+
+        var isAnimal = IsAnimal(held);
+        var (plot, size) = isAnimal
+            ? (FarmLayout.Pens[0], FarmLayout.PenSize - new Vector2(3))
+            : (FarmLayout.Beds[0], FarmLayout.BedSize - new Vector2(1));
+        var spots = FreeSpots(plot, size, isAnimal).Take(MostTries).ToList();
+        if (spots.Count == 0)
+        {
+            return false;
+        }
+
+        CloseShop();
+        Take(held);
+        var before = held.CountText.Text;
+        foreach (var spot in spots.TakeWhile(_ => held.IsAlive() && held.CountText.Text == before))
+        {
+            TapGround(spot, isAnimal ? 0 : SoilHeight);
+        }
+
+        (_hasSown, _hasAnimal) = (_hasSown || !isAnimal, _hasAnimal || isAnimal);
+        return !held.IsAlive() || held.CountText.Text != before;
+    }
+
+    /// <summary>The spots of a plot where nothing is seen standing, nearest first; for animals, any.</summary>
+    private IEnumerable<Vector3> FreeSpots(Place plot, Vector2 size, bool anyOf)
+    {
+        var things = anyOf ? [] : ThingsIn(plot, FarmLayout.BedSize);
+        var (columns, rows) = ((int)(size.X / RowSpacing), (int)(size.Y / RowSpacing));
+        return Enumerable.Range(0, columns * rows).Select(index => SpotOf(plot, size, index))
+            .Where(spot => !things.Exists(thing => (thing - spot).Flat().Length() < RowSpacing * 0.6f))
+            .OrderBy(spot => Vector3.Distance(spot, Player.Position));
+    }
+
+    /// <summary>The spots of a plot, one row-spacing apart, taken in turn.</summary>
+    private static Vector3 SpotOf(Place plot, Vector2 size, int index)
+    {
+        var columns = (int)(size.X / RowSpacing);
+        var cell = index;
+        var rows = (int)(size.Y / RowSpacing);
+        var local = new Vector3(cell % columns - (columns - 1) / 2f, 0, cell / columns - (rows - 1) / 2f) * RowSpacing;
+        return plot.Position + plot.Rotation.Rotate(local);
+    }
+
+    /// <summary>Stands a little way off a point of the ground, looks down at it, and taps it.</summary>
+    private void TapGround(Vector3 point, float height)
+    {
+        var spot = point with { Y = height };
+        var towards = (spot - Player.Position).Flat();
+        if (towards.Length() > StandOff + 0.5f || towards.Length() < 1)
+        {
+            Player.WalkTo(spot, within: StandOff);
+        }
+
+        Player.LookAt(spot);
+        React();
+        PressAt(Farmer.PlayerCamera.WorldToScreen(spot).AsVector2(), $"the ground at {spot.Flat()}");
+    }
+
+    private FirstPersonController Farmer => Player.Farmer;
+
+    /// <summary>Harvests, from the middle of a plot, whatever the card offers to harvest there.</summary>
+    private void HarvestAt(Place plot)
+    {
+        React();
+        Player.WalkTo(plot.Position + plot.Rotation.Rotate(-Vector3.Forward * 3), within: 1.5f);
+        Player.LookAt(plot.Position with { Y = 0.3f });
+        _game.Play(0.5f);
+        for (var picks = 0; Button("Harvest") is { } harvest && picks < 40 && Press(harvest, "Harvest"); picks++)
+        {
+            _unsold++;
+        }
+    }
+
+    private void Farm(string? wanted)
+    {
+        if (Global.UIController.GetLiveScreen<ShopScreenUI>() is { IsShown: true })
+        {
+            Shop(wanted is null ? null : $"{wanted}");
+        }
+        else if (Stocked.Any() && PlantWhatIsHeld())
+        {
+        }
+        else if (IsRipeTime())
+        {
+            HarvestAt(FarmLayout.Beds[0]);
+            if (_hasAnimal)
+            {
+                HarvestAt(FarmLayout.Pens[0]);
+            }
+
+            _lastHarvest = _game.WallClock.GetUtcNow();
+        }
+        else if (_unsold > 0 && (!Hoards || AsksToSell()))
+        {
+            SellAll();
+        }
+        else if (!Stocked.Any(button => !IsAnimal(button)) && Counter(ECurrencyType.Soft) >= 10)
+        {
+            OpenShop();
+        }
+        else
+        {
+            Rest(3);
+        }
+    }
+
+    private DateTimeOffset _lastHarvest;
+
+    // Crops take some seconds, so a look along the bed now and then finds what has ripened.
+    private bool IsRipeTime() => (_hasSown || _hasAnimal) && _game.WallClock.GetUtcNow() - _lastHarvest > TimeSpan.FromSeconds(8);
+
+    private bool AsksToSell() => Line.Contains("sell", StringComparison.OrdinalIgnoreCase)
+        || Line.Contains("coins", StringComparison.OrdinalIgnoreCase)
+        || Purchases.Any(purchase => Line.Contains(purchase.Line, StringComparison.OrdinalIgnoreCase))
+        || Counter(ECurrencyType.Soft) < 10;
+
+    private void SellAll()
+    {
+        if (Visit(FarmLayout.Market) is MarketItemHUD && Button("Sell all") is { } sell)
+        {
+            Press(sell);
+            _unsold = 0;
+        }
+    }
+
+    private void OpenShop()
+    {
+        if (Visit(FarmLayout.Shop) is ShopItemHUD && Button("Open") is { } open)
+        {
+            Press(open);
+            _game.WaitUntil(() => Global.UIController.GetLiveScreen<ShopScreenUI>() is { IsShown: true }, 2);
+        }
+    }
+}
