@@ -93,7 +93,7 @@ public sealed partial class HumanPacedPlayer
         var towards = (spot - Player.Position).Flat();
         if (towards.Length() > StandOff + 0.5f || towards.Length() < 1)
         {
-            Player.WalkTo(spot, within: StandOff);
+            Walk(spot, within: StandOff);
         }
 
         Player.LookAt(spot);
@@ -107,7 +107,7 @@ public sealed partial class HumanPacedPlayer
     private void HarvestAt(Place plot)
     {
         React();
-        Player.WalkTo(plot.Position + plot.Rotation.Rotate(-Vector3.Forward * 3), within: 1.5f);
+        Walk(plot.Position + plot.Rotation.Rotate(-Vector3.Forward * 3), within: 1.5f);
         Player.LookAt(plot.Position with { Y = 0.3f });
         _game.Play(0.5f);
         for (var picks = 0; Button("Harvest") is { } harvest && picks < 40 && Press(harvest, "Harvest"); picks++)
@@ -118,12 +118,24 @@ public sealed partial class HumanPacedPlayer
 
     private void Farm(string? wanted)
     {
-        if (Global.UIController.GetLiveScreen<ShopScreenUI>() is { IsShown: true })
+        var now = _game.WallClock.GetUtcNow();
+        var canShop = Counter(ECurrencyType.Soft) >= 10 && now - _lastShopping > TimeSpan.FromSeconds(30);
+        if (OpenShopScreen is not null)
         {
-            Shop(wanted is null ? null : $"{wanted}");
+            Shop(wanted);
+            _lastShopping = now;
         }
         else if (Stocked.Any() && PlantWhatIsHeld())
         {
+        }
+        else if (SeedsOf(wanted).Any() && !FreeSpots(FarmLayout.Beds[0], FarmLayout.BedSize - Vector2.One, false).Any())
+        {
+            // A full bed, and the seeds of the crop asked for in hand: a plant must make room.
+            DigUpOne();
+        }
+        else if (wanted is not null && !SeedsOf(wanted).Any() && canShop)
+        {
+            OpenShop();
         }
         else if (IsRipeTime())
         {
@@ -134,12 +146,16 @@ public sealed partial class HumanPacedPlayer
             }
 
             _lastHarvest = _game.WallClock.GetUtcNow();
+            if (_unsold > 0 && !Hoards)
+            {
+                SellAll();
+            }
         }
         else if (_unsold > 0 && (!Hoards || AsksToSell()))
         {
             SellAll();
         }
-        else if (!Stocked.Any(button => !IsAnimal(button)) && Counter(ECurrencyType.Soft) >= 10)
+        else if (!Stocked.Any(button => !IsAnimal(button)) && canShop)
         {
             OpenShop();
         }
@@ -149,10 +165,30 @@ public sealed partial class HumanPacedPlayer
         }
     }
 
+    private DateTimeOffset _lastShopping;
     private DateTimeOffset _lastHarvest;
 
+    private static IEnumerable<SeedButtonUI> SeedsOf(string? crop) => crop is null
+        ? []
+        : Stocked.Where(button => button.NameText.Text.Contains(crop, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Takes the shovel, and digs up the nearest thing in the first bed.</summary>
+    private void DigUpOne()
+    {
+        var things = ThingsIn(FarmLayout.Beds[0], FarmLayout.BedSize);
+        if (Bar.FirstOrDefault(button => button.IsShovel) is not { } shovel || things.Count == 0)
+        {
+            Rest(1);
+            return;
+        }
+
+        Take(shovel);
+        var thing = things.MinBy(thing => Vector3.Distance(thing, Player.Position));
+        TapGround(thing, thing.Y);
+    }
+
     // Crops take some seconds, so a look along the bed now and then finds what has ripened.
-    private bool IsRipeTime() => (_hasSown || _hasAnimal) && _game.WallClock.GetUtcNow() - _lastHarvest > TimeSpan.FromSeconds(8);
+    private bool IsRipeTime() => (_hasSown || _hasAnimal) && _game.WallClock.GetUtcNow() - _lastHarvest > TimeSpan.FromSeconds(15);
 
     private bool AsksToSell() => Line.Contains("sell", StringComparison.OrdinalIgnoreCase)
         || Line.Contains("coins", StringComparison.OrdinalIgnoreCase)
@@ -173,7 +209,7 @@ public sealed partial class HumanPacedPlayer
         if (Visit(FarmLayout.Shop) is ShopItemHUD && Button("Open") is { } open)
         {
             Press(open);
-            _game.WaitUntil(() => Global.UIController.GetLiveScreen<ShopScreenUI>() is { IsShown: true }, 2);
+            Watch(() => OpenShopScreen is not null, seconds: 2);
         }
     }
 }

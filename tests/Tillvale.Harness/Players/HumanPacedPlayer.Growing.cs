@@ -4,7 +4,6 @@ namespace Tillvale.Harness;
 public sealed partial class HumanPacedPlayer
 {
     private const float LargestThing = 2;
-    private const float BoostPatience = 2;
 
     /// <summary>
     /// Where things stand in a plot, as drawn: the middles of the small shapes over its ground, the biggest first, as

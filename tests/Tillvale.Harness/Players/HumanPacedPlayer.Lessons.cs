@@ -34,6 +34,7 @@ public sealed partial class HumanPacedPlayer
         UIRoot.RefreshLayout();
         if (Global.UIController.GetLiveScreen<LvlUpPopUpUI>() is { IsShown: true } levelUp)
         {
+            _hasLicence |= levelUp.NameText.Text.Contains("driver licence", StringComparison.Ordinal);
             Press(levelUp.CloseButtons[0]);
         }
         else if (Arrowed is { } control)
@@ -97,6 +98,10 @@ public sealed partial class HumanPacedPlayer
         {
             FarmFor(product, asked);
         }
+        else if (WantsToDig)
+        {
+            GoDigging();
+        }
         else
         {
             Farm(wanted: WantedCrop(line));
@@ -105,7 +110,7 @@ public sealed partial class HumanPacedPlayer
 
     /// <summary>The crop that the line names, if any.</summary>
     private static string? WantedCrop(string line) =>
-        ((string[])["Strawberr", "Tomato", "Carrot", "Egg", "Pumpkin", "Corn", "Apple"])
+        ((string[])["Strawberr", "Tomato", "Carrot", "Pumpkin", "Corn", "Apple"])
         .FirstOrDefault(crop => line.Contains(crop, StringComparison.OrdinalIgnoreCase));
 
     private void FollowRibbon(Ribbon ribbon)
@@ -113,7 +118,7 @@ public sealed partial class HumanPacedPlayer
         React();
         var end = ribbon.To;
         Player.LookAt(end with { Y = 1 });
-        Player.WalkTo(end, within: 1.2f);
+        Walk(end, within: 1.2f);
     }
 
     /// <summary>Walks up to a stand of the farm's layout, and faces it until its card shows.</summary>
@@ -122,9 +127,9 @@ public sealed partial class HumanPacedPlayer
         CloseShop();
         React();
         var facing = stand.Position + Place.Direction(stand.Yaw) * 2;
-        Player.WalkTo(stand.Position, within: 1.2f);
+        Walk(stand.Position, within: 1.2f);
         Player.LookAt(facing with { Y = 1.2f });
-        _game.WaitUntil(() => Card is not null, within: 4, "a stand's card");
+        Watch(() => Card is not null, seconds: 2);
         return Card;
     }
 
@@ -133,6 +138,24 @@ public sealed partial class HumanPacedPlayer
         if (Global.UIController.GetLiveScreen<ShopScreenUI>() is { IsShown: true } shop)
         {
             Press(shop.CloseButtons[0]);
+        }
+    }
+
+    /// <summary>
+    /// Walks with the keys, round what is in the way; one who gets caught on something backs off a step and goes on
+    /// with the next move.
+    /// </summary>
+    private void Walk(Vector3 point, float within)
+    {
+        try
+        {
+            Player.WalkTo(point, within);
+        }
+        catch (Exception caught) when (caught is TimeoutException or InvalidOperationException)
+        {
+            Narrate?.Invoke($"caught on the way: {caught.Message}");
+            Player.Press(Key.S, seconds: 0.4f);
+            Player.Press(Key.D, seconds: 0.3f);
         }
     }
 

@@ -61,6 +61,7 @@ public sealed partial class HumanPacedPlayer
 
                 Press(card.AddButton);
                 Press(shop.BuyButton);
+                _hasLicence |= product == "Driver";
                 return true;
             }
         }

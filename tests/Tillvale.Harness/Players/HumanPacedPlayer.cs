@@ -15,6 +15,9 @@ public sealed partial class HumanPacedPlayer
     private const float MissChance = 0.15f;
     private const float WidestMiss = 5;
 
+    // Long enough for a step that a boost passes to move on.
+    private const float BoostPatience = 2;
+
     private readonly GameRun _game;
     private readonly Random _dice;
     private Vector2 _pointer;
@@ -23,7 +26,7 @@ public sealed partial class HumanPacedPlayer
     {
         (_game, _dice, Hoards) = (game, new Random(seed), hoards);
         _pointer = Display.Size / 2;
-        game.Stepped += Watch;
+        game.Stepped += CountNotices;
     }
 
     /// <summary>Whether it keeps its crops until a step insists on a sale, in place of selling all at every visit.</summary>
@@ -100,16 +103,24 @@ public sealed partial class HumanPacedPlayer
         }
 
         // Energy is spent only where a step asks for it, and the step should then move on.
-        for (var frames = BoostPatience * _game.FrameRate; Line == lineBefore && frames > 0; frames--)
-        {
-            _game.Step();
-        }
+        Watch(() => Line != lineBefore, BoostPatience);
 
         if (Counter(ECurrencyType.Energy) is var energy && energy < energyBefore && Line == lineBefore)
         {
             Tally.EnergyWasted += energyBefore - energy;
             Tally.Note(Tally.EnergyForNothing, $"{purpose}: energy went {energyBefore} to {energy}, still \"{Line}\"");
         }
+    }
+
+    /// <summary>Watches the screen for up to some seconds, until something shows; false if it did not.</summary>
+    private bool Watch(Func<bool> shows, float seconds)
+    {
+        for (var frames = seconds * _game.FrameRate; !shows() && frames > 0; frames--)
+        {
+            _game.Step();
+        }
+
+        return shows();
     }
 
     /// <summary>Moves the pointer at an even pace over a fifth of a second, the game seeing every step of it.</summary>
@@ -134,7 +145,7 @@ public sealed partial class HumanPacedPlayer
         return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (2 + (WidestMiss - 2) * _dice.NextSingle());
     }
 
-    private void Watch()
+    private void CountNotices()
     {
         if (Player.Sees(InventoryFull) && !_sawInventoryFull)
         {
