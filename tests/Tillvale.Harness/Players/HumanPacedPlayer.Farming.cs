@@ -10,6 +10,8 @@ public sealed partial class HumanPacedPlayer
     // The soil of a bed lies this far over the ground.
     private const float SoilHeight = 0.14f;
 
+    private const string ShovelHint = "to dig it up";
+
     private static readonly string[] AnimalNames = ["Chicken", "Sheep", "Cow"];
 
     private int _unsold;
@@ -23,23 +25,26 @@ public sealed partial class HumanPacedPlayer
 
     private static bool IsAnimal(SeedButtonUI button) => AnimalNames.Any(button.NameText.Text.Contains);
 
-    /// <summary>Takes something from the bar, unless its frame shows it in hand already.</summary>
+    /// <summary>
+    /// Takes something from the bar, unless its frame shows it in hand already and the shovel's hint does not say
+    /// otherwise.
+    /// </summary>
     private void Take(SeedButtonUI button)
     {
-        if (!Shows(button.SelectedFrame))
+        if (!Shows(button.SelectedFrame) || (!button.IsShovel && Player.Sees(ShovelHint)))
         {
             Press(button.Button);
         }
     }
 
     /// <summary>
-    /// Sows what the bar holds into free soil of the first bed, or puts an animal into the first pen; false when the
+    /// Sows what the bar holds, the crop named if it has that, into free soil of the first bed, or puts an animal into the first pen; false when the
     /// bed shows no free soil, or nothing was taken.
     /// </summary>
-    private bool PlantWhatIsHeld()
+    private bool PlantWhatIsHeld(string? crop = null)
     {
-        if ((Stocked.FirstOrDefault(button => Shows(button.SelectedFrame)) ?? Stocked.FirstOrDefault())
-            is not { } held)
+        if ((SeedsOf(crop).FirstOrDefault() ?? Stocked.FirstOrDefault(button => Shows(button.SelectedFrame))
+                ?? Stocked.FirstOrDefault()) is not { } held)
         {
             return false;
         }
@@ -51,19 +56,46 @@ public sealed partial class HumanPacedPlayer
         var spots = FreeSpots(plot, size, isAnimal).Take(MostTries).ToList();
         if (spots.Count == 0)
         {
+            _isBedFull = !isAnimal;
             return false;
         }
 
         CloseShop();
         Take(held);
         var before = held.CountText.Text;
+        var misses = 0;
         foreach (var spot in spots.TakeWhile(_ => held.IsAlive() && held.CountText.Text == before))
         {
+            // Two taps on soil that took nothing, and a person takes the seed from the bar once more.
+            if (misses++ == 2 && held.IsAlive())
+            {
+                Press(held.Button, $"{held.NameText.Text} again");
+                if (Shows(held.SelectedFrame))
+                {
+                    _retaken = true;
+                }
+            }
+
             TapGround(spot, isAnimal ? 0 : SoilHeight);
+            if (_retaken && held.IsAlive() && held.CountText.Text != before)
+            {
+                Tally.Note(Tally.HandAndBarApart, $"{held.NameText.Text}: framed in the bar, sown only once taken again");
+            }
+
+            _retaken = false;
         }
 
         (_hasSown, _hasAnimal) = (_hasSown || !isAnimal, _hasAnimal || isAnimal);
-        return !held.IsAlive() || held.CountText.Text != before;
+        var planted = !held.IsAlive() || held.CountText.Text != before;
+        if (planted && !isAnimal && !held.NameText.Text.StartsWith("Carrot", StringComparison.Ordinal))
+        {
+            _keepers++;
+        }
+
+
+        // Soil that looks free may be taken by what is too small to see from where the player stands.
+        _isBedFull = !planted && !isAnimal;
+        return planted;
     }
 
     /// <summary>The spots of a plot where nothing is seen standing, nearest first; for animals, any.</summary>
@@ -124,11 +156,15 @@ public sealed partial class HumanPacedPlayer
         {
             Shop(wanted);
             _lastShopping = now;
+            return;
         }
-        else if (Stocked.Any() && PlantWhatIsHeld())
+
+        if (Stocked.Any() && PlantWhatIsHeld(wanted))
         {
+            return;
         }
-        else if (SeedsOf(wanted).Any() && !FreeSpots(FarmLayout.Beds[0], FarmLayout.BedSize - Vector2.One, false).Any())
+
+        if (SeedsOf(wanted).Any() && _isBedFull)
         {
             // A full bed, and the seeds of the crop asked for in hand: a plant must make room.
             DigUpOne();
@@ -166,13 +202,19 @@ public sealed partial class HumanPacedPlayer
     }
 
     private DateTimeOffset _lastShopping;
+    private int _digs;
+    private bool _isBedFull;
+    private bool _retaken;
+
+    // Crops other than carrots stand and bear again: the player keeps a good part of the bed free of them.
+    private int _keepers;
     private DateTimeOffset _lastHarvest;
 
     private static IEnumerable<SeedButtonUI> SeedsOf(string? crop) => crop is null
         ? []
         : Stocked.Where(button => button.NameText.Text.Contains(crop, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Takes the shovel, and digs up the nearest thing in the first bed.</summary>
+    /// <summary>Takes the shovel, and digs at the things of the first bed in turn: a ripe one will not come up.</summary>
     private void DigUpOne()
     {
         var things = ThingsIn(FarmLayout.Beds[0], FarmLayout.BedSize);
@@ -183,7 +225,7 @@ public sealed partial class HumanPacedPlayer
         }
 
         Take(shovel);
-        var thing = things.MinBy(thing => Vector3.Distance(thing, Player.Position));
+        var thing = things[_digs++ % things.Count];
         TapGround(thing, thing.Y);
     }
 

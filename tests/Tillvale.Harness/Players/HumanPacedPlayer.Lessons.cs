@@ -91,8 +91,9 @@ public sealed partial class HumanPacedPlayer
         {
             BoostForStep(line, animal: Says("chicken"));
         }
-        else if ((Says("open pen") || Says("look down at the bed") || Says("sow them")) && PlantWhatIsHeld())
+        else if (Says("open pen") || Says("look down at the bed") || Says("sow them"))
         {
+            _ = PlantWhatIsHeld() || Rest(1);
         }
         else if (Purchases.FirstOrDefault(purchase => Says(purchase.Line)) is ({ } asked, { } product))
         {
@@ -159,11 +160,12 @@ public sealed partial class HumanPacedPlayer
         }
     }
 
-    /// <summary>Does nothing for a while, in few frames.</summary>
-    private void Rest(float seconds)
+    /// <summary>Does nothing for a while, in few frames; and says so, for a chain of chores.</summary>
+    private bool Rest(float seconds)
     {
         (var usual, _game.FrameRate) = (_game.FrameRate, 4);
         _game.Play(seconds);
         _game.FrameRate = usual;
+        return true;
     }
 }

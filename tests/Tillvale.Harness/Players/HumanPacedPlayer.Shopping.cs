@@ -3,6 +3,8 @@ namespace Tillvale.Harness;
 // Buying by what the shop's cards show: their names, prices and how many are left.
 public sealed partial class HumanPacedPlayer
 {
+    private const int MostKeepers = 12;
+
     private static ShopScreenUI? OpenShopScreen =>
         Global.UIController.GetLiveScreen<ShopScreenUI>() is { IsShown: true } shop ? shop : null;
 
@@ -24,8 +26,10 @@ public sealed partial class HumanPacedPlayer
                 Shop(wanted: null);
             }
         }
-        else if (Stocked.Any(IsAnimal) && PlantWhatIsHeld())
+        else if (Stocked.Any(IsAnimal) || SeedsOf(product).Any())
         {
+            // Bought already, and to be planted, as the line goes on to say.
+            _ = PlantWhatIsHeld(product) || Rest(1);
         }
         else if (_knownPrice.TryGetValue(product, out var price) && Counter(ECurrencyType.Soft) < price)
         {
@@ -84,7 +88,7 @@ public sealed partial class HumanPacedPlayer
             ? null
             : Cards(shop).FirstOrDefault(card => card.NameText.Text.Contains(wanted, StringComparison.OrdinalIgnoreCase));
         var bought = false;
-        if (want is not null && want != carrots && Left(want) > 0 && Price(want) <= money)
+        if (want is not null && want != carrots && Left(want) > 0 && Price(want) <= money && _keepers < MostKeepers)
         {
             Press(want.AddButton);
             (money, bought) = (money - Price(want), true);

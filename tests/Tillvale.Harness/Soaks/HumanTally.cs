@@ -19,6 +19,9 @@ public sealed class HumanTally
     /// <summary>Presses meant for a card's button that could not be made, because the card had gone by then.</summary>
     public List<string> CardsGoneBeforePress { get; } = [];
 
+    /// <summary>Sowings that worked only once a seed that the bar showed in hand was taken from it again.</summary>
+    public List<string> HandAndBarApart { get; } = [];
+
     /// <summary>How often "The inventory is full" came up.</summary>
     public int InventoryFullSeen { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class HumanTally
         foreach (var (name, incidents) in (IEnumerable<(string, List<string>)>)
             [("press for nothing", PressesForNothing), ("energy for nothing", EnergyForNothing),
                 ("card switched under a press", CardsSwitchedUnderPress),
-                ("card gone before a press", CardsGoneBeforePress)])
+                ("card gone before a press", CardsGoneBeforePress), ("hand and bar apart", HandAndBarApart)])
         {
             foreach (var incident in incidents.Where(incident => incident != ""))
             {
@@ -45,6 +48,7 @@ public sealed class HumanTally
         yield return $"{EnergyWasted} energy spent without effect, in {EnergyForNothing.Count} presses";
         yield return $"{CardsSwitchedUnderPress.Count} presses on a card that switched under the pointer";
         yield return $"{CardsGoneBeforePress.Count} presses meant for a card that had gone before the pointer got there";
+        yield return $"{HandAndBarApart.Count} sowings that took a seed framed in the bar a second time";
         yield return $"\"The inventory is full\" seen {InventoryFullSeen} times";
     }
 }

@@ -19,4 +19,20 @@ public sealed class HumanPacedPlayerTests(ITestOutputHelper output)
         Assert.Empty(game.Player.Tally.CardsSwitchedUnderPress);
         Assert.InRange(game.GameTime.TotalMinutes, 1, 15);
     }
+
+    [Fact]
+    public void A_press_that_the_screen_gives_no_answer_to_is_counted_and_one_that_opens_a_popup_is_not()
+    {
+        using var game = GameRun.Start();
+        var player = new HumanPacedPlayer(game, seed: 1);
+        var sky = Display.Size * new Vector2(0.5f, 0.75f);
+        Assert.False(PointerRouter.IsOverUI(sky));
+
+        player.PressAt(sky, "the sky");
+        player.Press(World.Find<SettingsPopUpButtonUI>()!.SettingsButton);
+
+        Assert.Equal(2, player.Tally.Presses);
+        Assert.Single(player.Tally.PressesForNothing);
+        Assert.True(game.Player.Sees("Settings"));
+    }
 }
