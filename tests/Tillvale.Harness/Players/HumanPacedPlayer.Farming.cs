@@ -135,16 +135,22 @@ public sealed partial class HumanPacedPlayer
 
     private FirstPersonController Farmer => Player.Farmer;
 
-    /// <summary>Harvests, from the middle of a plot, whatever the card offers to harvest there.</summary>
+    /// <summary>
+    /// Harvests whatever the card offers to harvest, from the front of a plot and then from its back: from one side,
+    /// the crops that ripen again nearby would keep the card from those beyond.
+    /// </summary>
     private void HarvestAt(Place plot)
     {
-        React();
-        Walk(plot.Position + plot.Rotation.Rotate(-Vector3.Forward * 3), within: 1.5f);
-        Player.LookAt(plot.Position with { Y = 0.3f });
-        _game.Play(0.5f);
-        for (var picks = 0; Button("Harvest") is { } harvest && picks < 40 && Press(harvest, "Harvest"); picks++)
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            _unsold++;
+            React();
+            Walk(plot.Position + plot.Rotation.Rotate(Vector3.Forward * 3 * side), within: 1.5f);
+            Player.LookAt(plot.Position with { Y = 0.3f });
+            _game.Play(0.5f);
+            for (var picks = 0; Button("Harvest") is { } harvest && picks < 40 && Press(harvest, "Harvest"); picks++)
+            {
+                _unsold++;
+            }
         }
     }
 
