@@ -5,7 +5,7 @@ public sealed partial class HumanPacedPlayer
 {
     private const float RowSpacing = 1.2f;
     private const float StandOff = 2;
-    private const int MostTries = 12;
+    private const int MostTries = 8;
 
     // The soil of a bed lies this far over the ground.
     private const float SoilHeight = 0.14f;
@@ -104,7 +104,7 @@ public sealed partial class HumanPacedPlayer
         var things = anyOf ? [] : ThingsIn(plot, FarmLayout.BedSize);
         var (columns, rows) = ((int)(size.X / RowSpacing), (int)(size.Y / RowSpacing));
         return Enumerable.Range(0, columns * rows).Select(index => SpotOf(plot, size, index))
-            .Where(spot => !things.Exists(thing => (thing - spot).Flat().Length() < RowSpacing * 0.6f))
+            .Where(spot => !things.Exists(thing => (thing - spot).Flat().Length() < RowSpacing * 0.8f))
             .OrderBy(spot => Vector3.Distance(spot, Player.Position));
     }
 
@@ -147,12 +147,19 @@ public sealed partial class HumanPacedPlayer
             Walk(plot.Position + plot.Rotation.Rotate(Vector3.Forward * 3 * side), within: 1.5f);
             Player.LookAt(plot.Position with { Y = 0.3f });
             _game.Play(0.5f);
-            for (var picks = 0; Button("Harvest") is { } harvest && picks < 40 && Press(harvest, "Harvest"); picks++)
+            for (var picks = 0; ReachableHarvest() is { } harvest && picks < 40 && Press(harvest, "Harvest"); picks++)
             {
                 _unsold++;
             }
         }
     }
+
+    /// <summary>The card's Harvest button, or the screen's one where something covers the card's.</summary>
+    private ButtonUI? ReachableHarvest() => Button("Harvest") is { } onCard && !Harness.Player.CanReach(onCard)
+        ? Global.UIController.GetLiveScreen<GameplayScreenUI>()?.ActionButton is { } big && Harness.Player.CanReach(big)
+            ? big
+            : null
+        : Button("Harvest");
 
     private void Farm(string? wanted)
     {
@@ -175,10 +182,6 @@ public sealed partial class HumanPacedPlayer
             // A full bed, and the seeds of the crop asked for in hand: a plant must make room.
             DigUpOne();
         }
-        else if (wanted is not null && !SeedsOf(wanted).Any() && canShop)
-        {
-            OpenShop();
-        }
         else if (IsRipeTime())
         {
             HarvestAt(FarmLayout.Beds[0]);
@@ -197,7 +200,7 @@ public sealed partial class HumanPacedPlayer
         {
             SellAll();
         }
-        else if (!Stocked.Any(button => !IsAnimal(button)) && canShop)
+        else if ((wanted is null ? !Stocked.Any(button => !IsAnimal(button)) : !SeedsOf(wanted).Any()) && canShop)
         {
             OpenShop();
         }

@@ -7,6 +7,7 @@ namespace Tillvale.Harness;
 public sealed partial class HumanPacedPlayer
 {
     private const string InventoryFull = "The inventory is full";
+    private const float CardLeap = 120;
 
     private bool _sawInventoryFull;
 
@@ -26,9 +27,19 @@ public sealed partial class HumanPacedPlayer
         HUDController.Instance?.Panel is { } card && Shows(card) ? card : null;
 
     /// <summary>The words on the card, its countdown's figures left out, and where it hangs, to the nearest 40 pixels.</summary>
-    private static string? CardFace() => Card is { } card
-        ? $"{string.Join(" ", Texts(card))} @{Vector2.Round((card.Find<UIRect>() ?? card.FindInChildren<UIRect>()!).ScreenArea.Center / 40)}"
+    private static string? CardFace() => CardSeen() is var (words, at) ? $"{words} @{Vector2.Round(at / 40)}" : null;
+
+    /// <summary>The words on the card, its countdown's figures left out, and the middle of the card on screen.</summary>
+    private static (string Words, Vector2 At)? CardSeen() => Card is { } card
+        ? (string.Join(" ", Texts(card)), (card.Find<UIRect>() ?? card.FindInChildren<UIRect>()!).ScreenArea.Center)
         : null;
+
+    /// <summary>
+    /// Whether a card seen at the start of a press is another by its end: other words, or gone, or a leap across the
+    /// screen, which a card that follows a walking hen never makes within a press.
+    /// </summary>
+    private static bool IsAnotherCard((string Words, Vector2 At) before, (string Words, Vector2 At)? after) =>
+        after is not var (words, at) || words != before.Words || Vector2.Distance(at, before.At) > CardLeap;
 
     private static IEnumerable<string> Texts(Component within) => within.FindAllInChildren<Label>()
         .Where(Shows).Select(label => Figures().Replace(label.Text, "#")).Where(text => text != "");

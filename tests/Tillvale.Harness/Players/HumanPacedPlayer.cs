@@ -83,16 +83,16 @@ public sealed partial class HumanPacedPlayer
     {
         MovePointer(point);
         Narrate?.Invoke($"{_game.WallClock.GetUtcNow():HH:mm:ss} press {purpose} at {Vector2.Round(point)}; line \"{Line}\"");
-        var (before, cardBefore, energyBefore, lineBefore) = (Glance(), CardFace(), Counter(ECurrencyType.Energy), Line);
+        var (before, cardBefore, energyBefore, lineBefore) = (Glance(), CardSeen(), Counter(ECurrencyType.Energy), Line);
         InputFeed.FingerDown(0, point);
         _game.Play(PressLength);
-        var cardAtRelease = CardFace();
+        var cardAtRelease = CardSeen();
         InputFeed.FingerUp(0, point);
         _game.Step();
         Tally.Presses++;
-        if (cardBefore is not null && cardAtRelease != cardBefore)
+        if (cardBefore is { } card && IsAnotherCard(card, cardAtRelease))
         {
-            Tally.Note(Tally.CardsSwitchedUnderPress, $"{purpose}: the card read '{cardBefore}', then '{cardAtRelease}'");
+            Tally.Note(Tally.CardsSwitchedUnderPress, $"{purpose}: the card read '{card}', then '{cardAtRelease}'");
         }
 
         // A person takes in the result while getting ready for the next move.
