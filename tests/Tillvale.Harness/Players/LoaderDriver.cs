@@ -10,6 +10,9 @@ public sealed class LoaderDriver(GameRun game)
     private const float Patience = 60;
     private const int MostPasses = 10;
 
+    // How far a thumb would tilt a stick before a key stands in for it.
+    private const float KeyTilt = 0.3f;
+
     private static readonly Vector2 Raise = Vector2.UnitY;
     private static readonly Vector2 Tip = Vector2.UnitX;
 
@@ -24,6 +27,12 @@ public sealed class LoaderDriver(GameRun game)
 
     /// <summary>Plays each frame, for those who want to watch or time it.</summary>
     public Action Step { get; init; } = () => game.Step();
+
+    /// <summary>Whether the driver works the loader with the keys of a keyboard, in place of the two joysticks.</summary>
+    public bool ByKeys { get; init; }
+
+    /// <summary>How the driver tells how full the bucket is, from 0 to 1: by the bucket itself, unless told otherwise.</summary>
+    public Func<float> Fullness { get; init; } = () => (float)game.Bucket.CurFillness / game.Bucket.MaxCapacity;
 
     /// <summary>Where the bucket cuts.</summary>
     public Vector3 Edge => game.Bucket.BucketTerrainDigger.Transform.Position;
@@ -47,7 +56,7 @@ public sealed class LoaderDriver(GameRun game)
     public void Load(OreType ore)
     {
         var center = QuarryGround.Deposits.Single(deposit => deposit.Ore == ore).Center;
-        for (var passes = 0; !game.Bucket.isBucketFull(); passes++)
+        for (var passes = 0; Fullness() < 1; passes++)
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThan(passes, MostPasses);
             CutThrough(center, Deposit.Radius - 1);
@@ -62,7 +71,7 @@ public sealed class LoaderDriver(GameRun game)
         Work(() => default, () => Raise, () => _rig.LoaderFrame.Travel > 0.2f);
         Work(() => Towards(spot), Carry, () => IsWithin(radius));
         Work(() => default, () => -Raise, () => _rig.LoaderFrame.Travel == 0);
-        Work(() => Vector2.UnitY, () => default, () => game.Bucket.isBucketFull() || !IsWithin(radius + 0.5f));
+        Work(() => Vector2.UnitY, () => default, () => Fullness() >= 1 || !IsWithin(radius + 0.5f));
 
         bool IsWithin(float reach) => (Edge - spot).Flat().Length() < reach;
     }
@@ -81,7 +90,7 @@ public sealed class LoaderDriver(GameRun game)
     /// <summary>Tips the bucket until it is empty and the soil has landed, then backs away.</summary>
     public void Pour(Func<bool>? until = null)
     {
-        Work(() => default, () => Tip + Raise, () => game.Bucket.CurFillness == 0 || until?.Invoke() == true);
+        Work(() => default, () => Tip + Raise, () => Fullness() == 0 || until?.Invoke() == true);
         Work(() => default, () => default, () => World.Find<DugOutSoilPieceScript>() is null);
         if (until?.Invoke() != true)
         {
@@ -122,6 +131,20 @@ public sealed class LoaderDriver(GameRun game)
 
     private void Tilt(int finger, Joystick stick, Vector2 tilt)
     {
+        if (ByKeys)
+        {
+            // The left hand drives, the right works the arms: up and down raise, right tips the bucket.
+            var (up, down, right, left) = finger == 0 ? (Key.W, Key.S, Key.D, Key.A) : (Key.Up, Key.Down, Key.Right, Key.Left);
+            foreach (var (key, isHeld) in (ReadOnlySpan<(Key, bool)>)
+                [(up, tilt.Y > KeyTilt), (down, tilt.Y < -KeyTilt), (right, tilt.X > KeyTilt), (left, tilt.X < -KeyTilt)])
+            {
+                Action<Key> press = isHeld ? InputFeed.KeyDown : InputFeed.KeyUp;
+                press(key);
+            }
+
+            return;
+        }
+
         var ring = stick.Base.ScreenArea;
         var point = ring.Center + tilt * ring.Size / 2;
         switch (_thumbs[finger], IsWanted: tilt != default)

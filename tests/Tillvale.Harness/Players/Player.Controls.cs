@@ -47,7 +47,7 @@ public sealed partial class Player
     public static bool CanReach(SceneMember control) =>
         Obstacle(control) is null && new Area(Vector2.Zero, Display.Size).Contains(Middle(control));
 
-    private static bool IsVisible(SceneMember member) =>
+    internal static bool IsVisible(SceneMember member) =>
         member.IsActiveInScene
         && member.Find<OpacityGroup>() is not { Alpha: 0 }
         && (member.Transform.Parent is not { } parent || IsVisible(parent));
@@ -58,7 +58,7 @@ public sealed partial class Player
         return control.Rect.ScreenArea.Center;
     }
 
-    private static string? Obstacle(SceneMember control)
+    internal static string? Obstacle(SceneMember control)
     {
         if (!IsVisible(control))
         {

@@ -1,0 +1,54 @@
+namespace Tillvale.Harness;
+
+/// <summary>What a <see cref="HumanPacedPlayer"/> met on its way: presses that the screen showed no answer to, and the like.</summary>
+public sealed class HumanTally
+{
+    private const int Kept = 8;
+
+    public int Presses { get; set; }
+
+    /// <summary>Presses after which the screen looked just as before.</summary>
+    public List<string> PressesForNothing { get; } = [];
+
+    /// <summary>Energy that left the counter with nothing to show for it.</summary>
+    public List<string> EnergyForNothing { get; } = [];
+
+    /// <summary>Presses during which the card under the pointer became another.</summary>
+    public List<string> CardsSwitchedUnderPress { get; } = [];
+
+    /// <summary>Presses meant for a card's button that could not be made, because the card had gone by then.</summary>
+    public List<string> CardsGoneBeforePress { get; } = [];
+
+    /// <summary>Sowings that worked only once a seed that the bar showed in hand was taken from it again.</summary>
+    public List<string> HandAndBarApart { get; } = [];
+
+    /// <summary>How often "The inventory is full" came up.</summary>
+    public int InventoryFullSeen { get; set; }
+
+    /// <summary>The units of energy that went for nothing, in all.</summary>
+    public int EnergyWasted { get; set; }
+
+    /// <summary>Writes down an incident, keeping the first few in full and counting the rest.</summary>
+    public void Note(List<string> incidents, string what) => incidents.Add(incidents.Count < Kept ? what : "");
+
+    public IEnumerable<string> Report()
+    {
+        yield return $"{Presses} presses, {PressesForNothing.Count} of them for nothing";
+        foreach (var (name, incidents) in (IEnumerable<(string, List<string>)>)
+            [("press for nothing", PressesForNothing), ("energy for nothing", EnergyForNothing),
+                ("card switched under a press", CardsSwitchedUnderPress),
+                ("card gone before a press", CardsGoneBeforePress), ("hand and bar apart", HandAndBarApart)])
+        {
+            foreach (var incident in incidents.Where(incident => incident != ""))
+            {
+                yield return $"  {name}: {incident}";
+            }
+        }
+
+        yield return $"{EnergyWasted} energy spent without effect, in {EnergyForNothing.Count} presses";
+        yield return $"{CardsSwitchedUnderPress.Count} presses on a card that switched under the pointer";
+        yield return $"{CardsGoneBeforePress.Count} presses meant for a card that had gone before the pointer got there";
+        yield return $"{HandAndBarApart.Count} sowings that took a seed framed in the bar a second time";
+        yield return $"\"The inventory is full\" seen {InventoryFullSeen} times";
+    }
+}
