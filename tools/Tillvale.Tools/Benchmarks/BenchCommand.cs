@@ -63,9 +63,16 @@ internal static class BenchCommand
         return results.TrueForAll(result => result.IsMet);
     }
 
-    // Two decimals for ratios near one, and as many as a small figure needs.
+    // Counts whole, two decimals for ratios near one, and as many as a small figure needs.
     private static string Figure(double value) => value.ToString(
-        Math.Abs(value) switch { >= 100 => "0", >= 10 => "0.0", >= 0.1 => "0.00", _ => "0.####" },
+        Math.Abs(value) switch
+        {
+            _ when double.IsInteger(value) => "0",
+            >= 100 => "0",
+            >= 10 => "0.0",
+            >= 0.1 => "0.00",
+            _ => "0.####",
+        },
         CultureInfo.InvariantCulture);
 
     private static void Row(
