@@ -9,13 +9,14 @@ namespace Tillvale.Tools;
 /// </summary>
 internal sealed class BareScene : IDisposable
 {
-    // Three hundred draws of about a hundred thousand triangles: a ground and a field of distinct balls.
+    // Three hundred draws of about a hundred thousand triangles, all in view: a ground and a field of distinct balls.
     private const int Across = 23;
     private const int Deep = 13;
-    private const float Spacing = 1.9f;
+    private const float Spacing = 1.45f;
 
-    // Forty panels, and sixty labels on them: a busy interface.
-    private const int Panels = 40;
+    // Forty panels, and sixty labels on them: a busy interface along the top and the bottom of the screen.
+    private const int PanelsAbove = 16;
+    private const int PanelsBelow = 24;
 
     private readonly EmptyRun _run = new();
     private readonly List<Transform> _balls = [];
@@ -23,7 +24,7 @@ internal sealed class BareScene : IDisposable
     public BareScene()
     {
         Display.Resize(PixelSize.Standard.ToVector());
-        World.Spawn(new SceneObject("View").At(0, 7, -9).Turned(pitch: 28).With(new Camera()));
+        World.Spawn(new SceneObject("View").At(0, 15, -11).Turned(pitch: 42).With(new Camera()));
         World.Spawn(new SceneObject("Ground").With(new MeshRenderer
         {
             Mesh = MeshBuilder.Build(mesh => mesh.Box(80, 0.2f, 80, Color.Hex(0x86B45A))),
@@ -34,15 +35,16 @@ internal sealed class BareScene : IDisposable
         {
             for (var column = 0; column < Across; column++)
             {
-                var color = Color.Hex((uint)(0xC0_60_40 + (row * 0x0B_07_03) + (column * 0x00_05_09)));
+                var color = new Color(0.5f + 0.4f * column / Across, 0.4f + 0.4f * row / Deep, 0.3f);
                 var ball = MeshBuilder.Build(mesh => mesh.Ball(0.7f, color, sides: 20, bands: 10));
                 var place = new Vector3((column - Across / 2) * Spacing, 0.7f, row * Spacing);
                 _balls.Add(World.Spawn(new SceneObject("Ball").At(place).With(new MeshRenderer { Mesh = ball })).Transform);
             }
         }
 
-        World.Spawn(Box(Grid(210, 110, Enumerable.Range(0, Panels).Select(Panel)).Fill(24))
-            .With(new UIRoot { ReferenceSize = new(1920, 1080) }));
+        var (above, below) = (Enumerable.Range(0, PanelsAbove), Enumerable.Range(PanelsAbove, PanelsBelow));
+        World.Spawn(Column(Grid(200, 64, above.Select(Panel)).Wide(), Spacer(), Grid(200, 64, below.Select(Panel)).Wide())
+            .Fill(24).With(new UIRoot { ReferenceSize = new(1920, 1080) }));
         _run.Step();
     }
 
@@ -59,8 +61,8 @@ internal sealed class BareScene : IDisposable
 
     public void Dispose() => _run.Dispose();
 
-    // Every other panel holds a second line: sixty labels in all.
+    // Every other panel holds a second label: sixty in all.
     private static SceneObject Panel(int number) => Card(number % 2 == 0
-        ? [Text($"Crate {number}"), Text($"{number * 7} coins", TextStyle.Small)]
-        : [Text($"Crate {number}")]);
+        ? [Text($"Seeds {number}", TextStyle.Fine), Text($"×{number * 7}", TextStyle.Note)]
+        : [Text($"Seeds {number}", TextStyle.Fine)]);
 }
