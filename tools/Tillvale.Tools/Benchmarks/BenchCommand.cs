@@ -77,5 +77,5 @@ internal static class BenchCommand
 
     private static void Row(
         string benchmark, string what, string measured, string reference, string ratio, string limit, string met) =>
-        Console.WriteLine($"{benchmark,-8} {what,-76} {measured,10} {reference,10} {ratio,6} {limit,8}  {met}");
+        Console.WriteLine($"{benchmark,-8} {what,-86} {measured,9} {reference,9} {ratio,6} {limit,7}  {met}");
 }
