@@ -54,9 +54,11 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The picture just drawn, as a PNG file.</summary>
     public byte[] Capture() => _interface.EncodePng();
 
+    // The shapes, then the text over all of them, each waited for.
     private void PaintApart(SKCanvas canvas, PassProfile profile, bool withInterface)
     {
-        foreach (var (part, pass) in (ReadOnlySpan<(InterfaceParts, Pass)>)[(InterfaceParts.Shapes, Pass.Interface), (InterfaceParts.Text, Pass.Text)])
+        ReadOnlySpan<(InterfaceParts, Pass)> parts = [(InterfaceParts.Shapes, Pass.Interface), (InterfaceParts.Text, Pass.Text)];
+        foreach (var (part, pass) in parts)
         {
             if (withInterface)
             {

@@ -46,6 +46,7 @@ public sealed class PassProfile
         _gl!.Finish();
         _milliseconds[(int)pass] += Stopwatch.GetElapsedTime(_start).TotalMilliseconds;
         _start = Stopwatch.GetTimestamp();
+        // The text is painted last.
         Pictures += pass == Pass.Text ? 1 : 0;
     }
 }

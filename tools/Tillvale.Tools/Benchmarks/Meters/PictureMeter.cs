@@ -33,9 +33,6 @@ internal sealed class PictureMeter : IDisposable
     /// <summary>The most that the world took in any picture, shadows included.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Likewise, the most triangles.</summary>
-    public int Triangles { get; private set; }
-
     public void Step() => _step(() =>
     {
         if (++_pictures % ProfiledEvery == 0)
@@ -56,8 +53,7 @@ internal sealed class PictureMeter : IDisposable
 
     private void Draw(PassProfile? profile)
     {
-        var cost = _renderer.Draw(profile: profile);
-        (DrawCalls, Triangles) = (Math.Max(DrawCalls, cost.DrawCalls), Math.Max(Triangles, cost.Triangles));
+        DrawCalls = Math.Max(DrawCalls, _renderer.Draw(profile: profile).DrawCalls);
         _renderer.Finish();
     }
 }

@@ -4,8 +4,9 @@ namespace Tillvale.Tools;
 
 /// <summary>
 /// The yardstick for the game's logic: a fixed piece of work of the kind a frame does, with things found by distance,
-/// sorted and looked up by id. It took 1 ms on the 15-core machine that the targets were set on, so a target of 4 ms
-/// there is a ratio of 4 to it. Sampled beside the game's own figures, it slows with them when the machine is busy.
+/// sorted and looked up by id. It takes about a millisecond on a quiet 15-core machine like the one the targets were set
+/// on, so a target of 4 ms there is a ratio of 4 to it. Sampled turn about with the game's own figures, it slows with
+/// them when the machine is busy.
 /// </summary>
 internal sealed class ReferenceWork
 {
