@@ -21,11 +21,13 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The name of the graphics card, or of the software that stands in for one.</summary>
     public string Device => _gl.GetStringS(StringName.Renderer);
 
-    public FrameCost Draw(bool withInterface = true)
+    /// <param name="profile">Times each pass into this, at the cost of waiting for each to end.</param>
+    public FrameCost Draw(bool withInterface = true, PassProfile? profile = null)
     {
+        profile?.Begin(_gl);
         var size = _window.Size;
         var camera = Camera.Main;
-        var cost = camera is null ? default : _world.Draw(camera, size);
+        var cost = camera is null ? default : _world.Draw(camera, size, profile);
 
         var canvas = _interface.Begin(size);
         if (camera is null)
@@ -33,7 +35,11 @@ public sealed class FrameRenderer : IDisposable
             canvas.Clear(SKColors.Black);
         }
 
-        if (withInterface)
+        if (profile is not null)
+        {
+            PaintApart(canvas, profile, withInterface);
+        }
+        else if (withInterface)
         {
             UIPainter.Paint(canvas);
         }
@@ -47,6 +53,22 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>The picture just drawn, as a PNG file.</summary>
     public byte[] Capture() => _interface.EncodePng();
+
+    // The shapes, then the text over all of them, each waited for.
+    private void PaintApart(SKCanvas canvas, PassProfile profile, bool withInterface)
+    {
+        ReadOnlySpan<(InterfaceParts, Pass)> parts = [(InterfaceParts.Shapes, Pass.Interface), (InterfaceParts.Text, Pass.Text)];
+        foreach (var (part, pass) in parts)
+        {
+            if (withInterface)
+            {
+                UIPainter.Paint(canvas, part);
+            }
+
+            _interface.End();
+            profile.End(pass);
+        }
+    }
 
     public void Dispose()
     {

@@ -36,15 +36,17 @@ internal sealed class WorldRenderer
         _uniforms = gl.GenBuffer();
     }
 
-    public FrameCost Draw(Camera camera, PixelSize size)
+    public FrameCost Draw(Camera camera, PixelSize size, PassProfile? profile)
     {
         _list.Collect(camera);
+        profile?.End(Pass.Culling);
         _drawer.BeginFrame();
         ResetState();
 
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, _uniforms);
         _gl.BufferData(BufferTargetARB.UniformBuffer, [new FrameUniforms(_list, camera)], BufferUsageARB.StreamDraw);
         _shadows.Update(_list.Casters);
+        profile?.End(Pass.Shadows);
 
         _target.Begin(size);
         _gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
@@ -52,14 +54,17 @@ internal sealed class WorldRenderer
         _drawer.Draw(_list.Foreground, _surfaces);
         _gl.DepthRange(0, 1);
         _drawer.Draw(_list.Opaque, _surfaces);
+        profile?.End(Pass.Opaque);
 
         _gl.DepthMask(false);
         _gl.Enable(EnableCap.Blend);
         _drawer.Draw(_list.Transparent, _surfaces);
         DrawOutlines();
         DrawRibbons();
+        profile?.End(Pass.Transparent);
 
         _target.Resolve();
+        profile?.End(Pass.Present);
         _meshes.EndFrame(_list);
 
         // The sky takes one call of its own.

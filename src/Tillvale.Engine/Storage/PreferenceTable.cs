@@ -12,6 +12,9 @@ namespace Tillvale.Engine.Storage;
 /// </summary>
 internal sealed class PreferenceTable
 {
+    private static readonly SearchValues<byte> Escaped =
+        SearchValues.Create([.. Enumerable.Range(0, ' ').Select(unit => (byte)unit), (byte)'"', (byte)'\\']);
+
     private readonly OrderedDictionary<string, ArrayBufferWriter<byte>> _values = [];
 
     /// <exception cref="JsonException">The text is anything but one such object.</exception>
@@ -118,28 +121,42 @@ internal sealed class PreferenceTable
         }
     }
 
-    // The library's encoder takes longer over a text full of quotes than serialising that text did.
+    // The library's encoder takes longer over a text full of quotes than serialising that text did. Runs of bytes that
+    // need no escape are copied whole.
     private static void WriteQuoted(ReadOnlySpan<byte> utf8, ArrayBufferWriter<byte> output)
     {
         const int LongestEscape = 6;
         var target = output.GetSpan(utf8.Length * LongestEscape + 2);
         var length = 0;
         target[length++] = (byte)'"';
-        foreach (var unit in utf8)
+        while (!utf8.IsEmpty)
         {
+            var plain = utf8.IndexOfAny(Escaped);
+            if (plain < 0)
+            {
+                plain = utf8.Length;
+            }
+
+            utf8[..plain].CopyTo(target[length..]);
+            length += plain;
+            if (plain == utf8.Length)
+            {
+                break;
+            }
+
+            var unit = utf8[plain];
             if (unit < ' ')
             {
                 Utf8.TryWrite(target[length..], $"\\u{unit:X4}", out _);
                 length += LongestEscape;
-                continue;
             }
-
-            if (unit is (byte)'"' or (byte)'\\')
+            else
             {
                 target[length++] = (byte)'\\';
+                target[length++] = unit;
             }
 
-            target[length++] = unit;
+            utf8 = utf8[(plain + 1)..];
         }
 
         target[length++] = (byte)'"';

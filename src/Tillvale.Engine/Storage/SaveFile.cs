@@ -32,9 +32,11 @@ public sealed class SaveFile(string path)
     }
 
     /// <summary>Replaces the file, or leaves it as it was. Of several failures in a row, the first is logged.</summary>
-    public bool TryWrite(ReadOnlySpan<byte> contents)
+    public bool TryWrite(ReadOnlySpan<byte> contents) => Report(Write(contents, sync: false));
+
+    /// <summary>Logs why a write failed, unless the one before failed too, and returns whether it succeeded.</summary>
+    internal bool Report(string? failure)
     {
-        var failure = Write(contents, sync: false);
         if (failure is not null && !_isFailing)
         {
             Log.Error(failure);

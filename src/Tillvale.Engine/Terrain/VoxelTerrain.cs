@@ -48,13 +48,17 @@ public sealed class VoxelTerrain : Component, IDistanceField
         _buffered.Enqueue(stroke);
     }
 
-    /// <summary>Stores the changed chunks: now, or together with the buffered strokes if there are any.</summary>
+    /// <summary>
+    /// Stores the changed chunks: now, waiting for the disk, or, if strokes are buffered, after them late in the frame,
+    /// with the disk written meanwhile.
+    /// </summary>
     public void PersistAll()
     {
         _isPersistDue = _buffered.Count > 0;
         if (!_isPersistDue)
         {
             Store.Persist();
+            Store.Finish();
         }
     }
 
@@ -75,6 +79,11 @@ public sealed class VoxelTerrain : Component, IDistanceField
 
     protected override void OnLateFrame() => Flush();
 
+    // What the last dig began to write must be on the disk before the game closes.
+    protected override void OnQuitting() => Store.Finish();
+
+    protected override void OnDestroyed() => Store.Finish();
+
     private void Flush()
     {
         if (_buffered.Count == 0)
@@ -90,7 +99,8 @@ public sealed class VoxelTerrain : Component, IDistanceField
         RebuildChunks();
         if (_isPersistDue)
         {
-            PersistAll();
+            _isPersistDue = false;
+            Store.Persist();
         }
     }
 

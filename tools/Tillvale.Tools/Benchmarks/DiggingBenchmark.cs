@@ -1,21 +1,23 @@
 namespace Tillvale.Tools;
 
-/// <summary>What the quarry costs to load, to dig and to store.</summary>
+/// <summary>What the quarry costs to load, to dig and to store, against the reference work.</summary>
 internal sealed class DiggingBenchmark : IBenchmark
 {
     private const int Digs = 3000;
     private const int Sample = 500;
     private const int Loads = 6;
 
+    private readonly ReferenceWork _reference = new();
+
     public IEnumerable<Measurement> Measure()
     {
         using var game = GameRun.OnFarm(new GameRunOptions { FrameRate = 60 });
-        yield return new("First load of the quarry, to its first picture", Load(game), 1000, "ms");
-        yield return new("Logic of a frame in which the bucket cuts, 99th percentile", DiggingFrames(game), 4, "ms");
+        yield return Row("First load of the quarry, to its first picture", Load(game), 1000);
+        yield return Row("Logic of a frame in which the bucket cuts, 99th percentile", DiggingFrames(game), 4);
 
         var digs = DigAllOver(World.Find<VoxelTerrain>()!, game.Bucket.BucketTerrainDigger);
         game.Restart();
-        yield return new($"Load after {Digs} digs, to its first picture", Load(game), 1000, "ms");
+        yield return Row($"Load after {Digs} digs, to its first picture", Load(game), 1000);
 
         World.Find<VoxelTerrain>()!.DeletePersistedData();
         var largeMap = World.Spawn(QuarryGround.Build(chunksAcross: 16)).Find<VoxelTerrain>()!;
@@ -23,19 +25,26 @@ internal sealed class DiggingBenchmark : IBenchmark
             [digs[..Sample], digs[^Sample..], DigAllOver(largeMap, game.Bucket.BucketTerrainDigger)[..Sample]];
         var modify = samples.Max(sample => Meter.Median(sample.Select(dig => dig.Modify)));
         var store = samples.Max(sample => Meter.Median(sample.Select(dig => dig.Store)));
-        yield return new("Dig and remesh, worst median: fresh, much dug, or 16 times the map", modify, 1, "ms");
-        yield return new("Storing that dig, likewise", store, 1, "ms");
+        yield return Row("Dig and remesh, worst median: fresh, much dug, or 16 times the map", modify, 1);
+        yield return Row("Storing that dig, likewise", store, 1);
     }
 
-    private static double Load(GameRun game)
+    private Measurement Row(string what, double milliseconds, double mostTimesReference) =>
+        new(what, milliseconds, mostTimesReference, "ms") { Reference = _reference.Median };
+
+    // The reference is sampled before and after, as often as the load takes in milliseconds.
+    private double Load(GameRun game)
     {
         using var pictures = new PictureMeter(game);
         pictures.Step();
-        return Meter.Time(game.EnterQuarry) + Meter.Time(pictures.Step);
+        _reference.Sample(count: 20);
+        var time = Meter.Time(game.EnterQuarry) + Meter.Time(pictures.Step);
+        _reference.Sample(count: 20);
+        return time;
     }
 
     /// <summary>The frames in which the bucket is cutting, over several loads.</summary>
-    private static double DiggingFrames(GameRun game)
+    private double DiggingFrames(GameRun game)
     {
         List<double> times = [];
         var driver = new LoaderDriver(game) { Step = Step };
@@ -54,17 +63,19 @@ internal sealed class DiggingBenchmark : IBenchmark
             if (game.Bucket.BucketTerrainDigger.IsTerrainInBucketZone && !game.Bucket.isBucketFull())
             {
                 times.Add(time);
+                _reference.Sample();
             }
         }
     }
 
     /// <summary>The bucket's own stroke, along a spiral that crosses every chunk and its borders.</summary>
-    private static List<(double Modify, double Store)> DigAllOver(VoxelTerrain terrain, TerrainTool bucket) =>
+    private List<(double Modify, double Store)> DigAllOver(VoxelTerrain terrain, TerrainTool bucket) =>
     [
         .. from dig in Enumerable.Range(0, Digs)
            let spot = Place.Direction(Scatter.GoldenAngle * dig) * (dig % 24)
            let surface = spot with { Y = -terrain.Distance(spot) }
            let stroke = new Stroke(surface, bucket.Brush, bucket.Action, 0, bucket.Opacity, bucket.Size)
-           select (Meter.Time(() => terrain.Modify(stroke)), Meter.Time(terrain.PersistAll)),
+           let times = (Meter.Time(() => terrain.Modify(stroke)), Meter.Time(terrain.PersistAll))
+           select dig % 10 == 0 ? _reference.SampledBeside(times) : times,
     ];
 }

@@ -2,10 +2,14 @@ using System.Diagnostics;
 
 namespace Tillvale.Tools;
 
-/// <summary>The real program in a real window, started on the save of a busy farm.</summary>
+/// <summary>
+/// The real program in a real window, started on the save of a busy farm. Its times are against the reference work,
+/// sampled between the launches; its memory and its share of a core while minimised stand by themselves.
+/// </summary>
 internal sealed class ProgramBenchmark : IBenchmark
 {
     private const int Launches = 3;
+    private const int SamplesBetween = 100;
 
     private static readonly TimeSpan Playing = TimeSpan.FromSeconds(12);
     private static readonly TimeSpan LastPicture = TimeSpan.FromSeconds(0.5);
@@ -14,12 +18,20 @@ internal sealed class ProgramBenchmark : IBenchmark
     public IEnumerable<Measurement> Measure()
     {
         using var desktop = new VirtualDesktop();
-        var launches = Enumerable.Range(0, Launches).Select(_ => Launch(desktop)).ToList();
+        var reference = new ReferenceWork();
+        var launches = Enumerable.Range(0, Launches).Select(_ => reference.SampledBeside(SamplesBetween, Launch(desktop))).ToList();
         var loading = Meter.Median(launches.Select(launch => launch.Loading));
         var playable = Meter.Median(launches.Select(launch => launch.Playable));
         var core = Meter.Median(launches.Select(launch => launch.Core));
-        yield return new($"From launch until the loading screen has faded in, median of {Launches}", loading, 1.5, "s");
-        yield return new($"From launch until it has left the busy farm, median of {Launches}", playable, 3, "s");
+        var seconds = reference.Median / 1000;
+        yield return new($"From launch until the loading screen has faded in, median of {Launches}", loading, 1500, "s")
+        {
+            Reference = seconds,
+        };
+        yield return new($"From launch until it has left the busy farm, median of {Launches}", playable, 3000, "s")
+        {
+            Reference = seconds,
+        };
         yield return new("Resident memory on that farm, peak, in millions of bytes", launches.Max(launch => launch.Megabytes), 450, "MB");
         yield return new($"Share of a core while minimised, median of {Launches}", core, 5, "%");
     }

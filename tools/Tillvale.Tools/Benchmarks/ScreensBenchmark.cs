@@ -10,6 +10,7 @@ internal sealed class ScreensBenchmark : IBenchmark
 {
     private readonly Dictionary<Type, (ScreenUI First, double Slowest)> _openings = [];
     private readonly Stopwatch _frame = new();
+    private readonly ReferenceWork _reference = new();
 
     public IEnumerable<Measurement> Measure()
     {
@@ -53,7 +54,10 @@ internal sealed class ScreensBenchmark : IBenchmark
             .Select(type => (type.Name, Time: _openings[type].Slowest))
             .ToList();
         var (name, time) = screens.MaxBy(screen => screen.Time);
-        return new($"Logic of a first opening, slowest of all {screens.Count} ({name})", time, 50, "ms");
+        return new($"Logic of a first opening, slowest of all {screens.Count} ({name})", time, 50, "ms")
+        {
+            Reference = _reference.Median,
+        };
     }
 
     // A screen that opens in the frame in which its scene was built is timed from the end of the building.
@@ -92,6 +96,7 @@ internal sealed class ScreensBenchmark : IBenchmark
         request?.Invoke();
         game.Step();
         var time = _frame.Elapsed.TotalMilliseconds;
+        _reference.Sample();
         foreach (var screen in World.FindAll<ScreenUI>().Except(shown))
         {
             var (first, slowest) = _openings.GetValueOrDefault(screen.GetType(), (screen, 0));

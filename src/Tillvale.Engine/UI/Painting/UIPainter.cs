@@ -9,18 +9,25 @@ public static class UIPainter
     private static readonly Vector2 Overhang = new(48);
     private static readonly SKRoundRect Hole = new();
 
-    /// <summary>Draws over whatever the canvas holds. The canvas has the size of the <see cref="Display"/>.</summary>
-    public static void Paint(SKCanvas canvas)
+    /// <summary>
+    /// Draws over whatever the canvas holds. The canvas has the size of the <see cref="Display"/>. Painting only some
+    /// parts puts the rest out of order, so that is for weighing what each costs.
+    /// </summary>
+    public static void Paint(SKCanvas canvas, InterfaceParts parts = InterfaceParts.All)
     {
         foreach (ref readonly var item in PaintOrder.Collect())
         {
-            if (item.Surroundings.Alpha > 0)
+            var part = item.Graphic is Label ? InterfaceParts.Text : InterfaceParts.Shapes;
+            if (item.Surroundings.Alpha > 0 && (parts & part) != 0)
             {
                 Paint(canvas, item);
             }
         }
 
-        ImmediateText.Paint(canvas);
+        if ((parts & InterfaceParts.Text) != 0)
+        {
+            ImmediateText.Paint(canvas);
+        }
     }
 
     private static void Paint(SKCanvas canvas, in DrawItem item)
@@ -79,4 +86,17 @@ public static class UIPainter
 
     private static SKRect Flip(Area area, float height) =>
         new(area.Min.X, height - area.Max.Y, area.Max.X, height - area.Min.Y);
+}
+
+/// <summary>The kinds of graphic that an interface is painted with.</summary>
+[Flags]
+public enum InterfaceParts
+{
+    /// <summary>Panels, bars and sprites.</summary>
+    Shapes = 1,
+
+    /// <summary>Labels, and the developers' text over them.</summary>
+    Text = 2,
+
+    All = Shapes | Text,
 }

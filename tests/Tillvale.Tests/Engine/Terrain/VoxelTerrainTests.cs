@@ -116,6 +116,27 @@ public sealed class VoxelTerrainTests : IDisposable
         Assert.Equal(untouched, Vertices(Load()));
     }
 
+    [Fact]
+    public void Digs_that_the_disk_refuses_are_reported_once_a_chunk_and_stored_once_it_allows()
+    {
+        var terrain = Load();
+        var folder = _folder["ground"];
+        File.WriteAllText(folder, "a file where the folder should be");
+        foreach (var spot in (Vector3[])[Corner, new Vector3(8, 0, 8)])
+        {
+            terrain.ModifyBuffered(new Stroke(spot, BrushShape.Sphere, BrushAction.Dig, 1, 0.5f, 3));
+            terrain.PersistAll();
+            _run.Step(0.02f);
+        }
+
+        File.Delete(folder);
+        terrain.PersistAll();
+
+        // The first dig touches every chunk, and the second fails again without a word.
+        Assert.Equal(terrain.Field.Chunks.Length, _problems.Count);
+        Assert.Equal(Vertices(terrain), Vertices(Load()));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
