@@ -21,8 +21,10 @@ internal sealed class LoaderViews : IViewSet
         Holding("glance-down", Key.Digit5),
         View.InQuarry("follow-behind-post", game =>
         {
-            var (post, loader) = (new Vector3(-5, 0, 19.8f), World.Find<VehicleController>()!.Body);
-            loader.Teleport(QuarryGround.Under(post + new Vector3(0, 0, 7)) + Vector3.Up * 0.5f, Quaternion.Identity);
+            // Facing away from a floodlight by the hopper, with the follow camera dragged round behind the loader.
+            var (post, loader) = (new Vector3(6.9f, 0, 15.4f), World.Find<VehicleController>()!.Body);
+            loader.Teleport(QuarryGround.Under(post - new Vector3(0, 0, 7)) + Vector3.Up * 0.5f, Rotations.Euler(0, 180));
+            CameraController.Instance!.HandleInput(Vector2.UnitX * 180 / CameraController.Instance.Sensitivity);
         }) with { Settling = 2 },
     ];
 

@@ -11,6 +11,10 @@ public static class SortingScreen
     // The intake reaches this many metres beyond the rim, so that a near miss still counts.
     private const float Leeway = 1.5f;
 
+    // The heap of stones under the conveyor's head, as a dome that reaches its top and its foot.
+    private const float StonesRadius = 2.6f;
+    private const float StonesRise = 0.3f;
+
     // The pieces of one pour land up to this far from its middle.
     private const float Spread = 0.9f;
 
@@ -38,7 +42,8 @@ public static class SortingScreen
                 Drum().At(-0.62f, 0, 0).As(out var right)),
             new SceneObject("Spill").At(Chute).With(new ParticleEmitter { Style = Spill, PlaysWhenEnabled = true }),
             new SceneObject("Conveyor").At(Chute.Flat() * 0.75f).Turned(yaw: 37)
-                .With(new BoxCollider { Size = new Vector3(3, 4, 12) }))
+                .With(new BoxCollider { Size = new Vector3(3, 4, 12) }),
+            new SceneObject("Stones").At(Chute.Flat()).With(new SphereCollider { Center = Vector3.Up * StonesRise, Radius = StonesRadius }))
         .With(
             new MeshRenderer { Mesh = Body, IsStatic = true },
             new BoxCollider { Center = new(-0.6f, 0, 0), Size = new(Width + 1.6f, 2 * RimHeight, Depth) },
