@@ -13,9 +13,12 @@ internal static class LoaderCameras
     // What stands in the way of either outside camera: the quarry's walls, mounds, posts, signs and rocks.
     private static readonly LayerMask Hiding = Layers.Default | Layers.Terrain;
 
-    // What of the machine must stay in view, in its own space: its middle, its roof, and low down at the bucket and
-    // at the back. A lamp on a pole can hide the machine's foot while the line to its middle passes over the lamp.
-    private static readonly Vector3[] Body = [new(0, 1.8f, 0), new(0, 3.3f, -0.2f), new(0, 0.8f, 4), new(0, 0.8f, -3.6f)];
+    // What of the machine must stay in view, in its own space: points through it from its foot to its roof, side to
+    // side and from the bucket to the back. A lamp on a pole can hide the machine's foot while the line to its middle
+    // passes over the lamp.
+    private static readonly Vector3[] Body =
+        [.. from x in (float[])[-1, 0, 1] from y in (float[])[0.8f, 1.8f, 3] from z in (float[])[-3.2f, 0, 3.6f]
+            select new Vector3(x, y, z)];
 
     public static SceneObject[] Build(VehicleController vehicle)
     {

@@ -14,11 +14,46 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     /// </summary>
     public const float Closest = 4;
 
+    /// <summary>How near to something solid a part of the machine is taken to be against it.</summary>
+    public const float Pressed = 1.5f;
+
+    // How far the camera steps in at a time, looking for the nearest place with a clear view.
+    private const float Step = 0.4f;
+
     /// <summary>Whether something stands in the way, and where the camera then goes: just on this side of it.</summary>
     public bool IsBlocked(Vector3 camera, LayerMask mask, float buffer, out Vector3 nearer)
     {
+        nearer = camera;
+        if (IsClear(camera, mask, buffer))
+        {
+            return false;
+        }
+
+        // Stepping in from the camera, the first place that sees all of the machine lies just before what hid it.
+        var gaze = camera - Subject.Position;
+        var length = gaze.Length();
+        for (var distance = length - Step; distance >= Closest; distance -= Step)
+        {
+            var place = Subject.Position + gaze * (distance / length);
+            if (IsClear(place, mask, buffer))
+            {
+                nearer = place;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsClear(Vector3 camera, LayerMask mask, float buffer) =>
+        SeenShare(camera, mask, buffer) == 1 && !Probe.AnyInSphere(camera, buffer, mask);
+
+    // How much of the way from the machine to the camera is clear along every line from it. A part of the machine
+    // against something solid, as the bucket at the hopper, may be hidden by it from anywhere, and is left out.
+    private float SeenShare(Vector3 camera, LayerMask mask, float buffer)
+    {
         var share = 1f;
-        foreach (var point in Reach.Select(Subject.PointToWorld))
+        foreach (var point in Reach.Select(Subject.PointToWorld).Where(point => !Probe.AnyInSphere(point, Pressed, mask)))
         {
             var (line, length) = (camera - point, Vector3.Distance(camera, point));
             if (Probe.Ray(new Ray(point, line / length), length, mask, out var hit))
@@ -27,9 +62,6 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
             }
         }
 
-        var gaze = camera - Subject.Position;
-        var isBlocked = share < 1 && gaze.Length() * share >= Closest;
-        nearer = isBlocked ? Subject.Position + gaze * share : camera;
-        return isBlocked;
+        return share;
     }
 }
