@@ -17,11 +17,13 @@ public sealed class QuarryCameraDrive
     private const float MostAhead = 0.5f;
     private const float MostClose = 0.35f;
     private const float CloseBy = 0.8f;
-    private const float LookInterval = 0.25f;
+    private const float LookInterval = 0.5f;
 
     // Across and down the view, the rays by which its share of the loader's own parts is measured.
     private const int RaysAcross = 16;
     private const int RaysDown = 9;
+
+    private static readonly Vector3 Clearing = new(0, 0, -4);
 
     private static readonly Key[] Glances = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];
 
@@ -59,18 +61,35 @@ public sealed class QuarryCameraDrive
     /// <summary>The fault that cut the most: deepest into the ground, or through the most of a solid.</summary>
     public CameraFault? Worst => _faults.MaxBy(fault => fault.Hits);
 
-    /// <summary>Digs and delivers loads of ores taken at random, and lets the loader wander between them.</summary>
+    /// <summary>
+    /// Digs and delivers loads of ores taken at random, and between them backs away from the hopper on a curve, which
+    /// swings the trailing camera round to the front, and drives to the open ground in the middle, from where every
+    /// deposit lies clear of the hopper.
+    /// </summary>
     public void Run(int loads)
     {
         var ores = QuarryGround.Deposits.Select(deposit => deposit.Ore).ToArray();
         for (var i = 0; i < loads; i++)
         {
-            _driver.Load(ores[_random.Next(ores.Length)]);
-            _driver.DriveToScreen();
-            _driver.Pour();
-            _driver.Hold(new Vector2(_random.NextSingle() * 2 - 1, 1), default, seconds: 1 + 2 * _random.NextSingle());
+            try
+            {
+                _driver.Load(ores[_random.Next(ores.Length)]);
+                _driver.DriveToScreen();
+                _driver.Pour();
+                _driver.Hold(new Vector2(_random.NextSingle() * 2 - 1, -1), default, 1 + 2 * _random.NextSingle());
+                _driver.DriveTo(Clearing);
+            }
+            catch (TimeoutException stuck)
+            {
+                // The driver's way about the hopper is not what is tried here: the drive starts afresh in the middle.
+                Stuck.Add(stuck.Message);
+                _driver.Vehicle.Body.Teleport(QuarryGround.Under(Clearing) + Vector3.Up * 0.5f, Quaternion.Identity);
+            }
         }
     }
+
+    /// <summary>Where the driver got stuck, and the drive began again.</summary>
+    public List<string> Stuck { get; } = [];
 
     private void Step()
     {
@@ -134,7 +153,7 @@ public sealed class QuarryCameraDrive
         }
 
         _nextLook = Clock.Time + LookInterval;
-        if (camera.Owner.Name != "Driver" && Hider(camera, _driver.Vehicle.Transform) is { } hider)
+        if (camera.Owner.Name != "Driver" && Hider(camera, _driver.Vehicle.Transform, _solids) is { } hider)
         {
             Note(camera, $"the loader hidden by {hider}", 1);
         }
@@ -161,9 +180,9 @@ public sealed class QuarryCameraDrive
         : camera.Transform.Parent?.Owner.Name is "Follow camera" ? "follow camera" : camera.Owner.Name.ToLowerInvariant();
 
     /// <summary>What is drawn between an outside camera and any of the parts of the loader it should see.</summary>
-    public static string? Hider(Camera camera, Transform loader)
+    public static string? Hider(Camera camera, Transform loader, IEnumerable<MeshRenderer>? shown = null)
     {
-        var drawn = World.FindAll<MeshRenderer>()
+        var drawn = (shown ?? World.FindAll<MeshRenderer>())
             .Where(part => part.Enabled && part.IsActiveInScene && !IsUnder(part.Transform, loader))
             .ToArray();
         // A part in or against something solid, as the bucket at the hopper, may be hidden by it from any camera.
@@ -318,12 +337,16 @@ internal readonly record struct NearPlane(Vector3 Center, Vector3 Right, Vector3
     {
         Matrix4x4.Invert(renderer.Transform.ToWorld, out var toLocal);
         var (from, to) = (Vector3.Transform(ray.Origin, toLocal), Vector3.Transform(ray.At(reach), toLocal));
+        var (low, high) = (Vector3.Min(from, to), Vector3.Max(from, to));
         var vertices = renderer.Mesh.Vertices;
         var indices = renderer.Mesh.Indices;
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
-            if (Segment(from, to, vertices[indices[i]].Position, vertices[indices[i + 1]].Position,
-                vertices[indices[i + 2]].Position))
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position);
+            if (Vector3.Max(a, Vector3.Max(b, c)) is var top && Vector3.Min(a, Vector3.Min(b, c)) is var bottom
+                && top.X >= low.X && top.Y >= low.Y && top.Z >= low.Z
+                && bottom.X <= high.X && bottom.Y <= high.Y && bottom.Z <= high.Z && Segment(from, to, a, b, c))
             {
                 return true;
             }

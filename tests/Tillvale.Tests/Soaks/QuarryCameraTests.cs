@@ -37,5 +37,6 @@ public sealed class QuarryCameraTests(ITestOutputHelper output)
         }
 
         Assert.Empty(drive.Faults);
+        Assert.Empty(drive.Stuck);
     }
 }

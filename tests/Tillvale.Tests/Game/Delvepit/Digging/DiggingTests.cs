@@ -160,6 +160,27 @@ public sealed class DiggingTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void At_every_fill_the_load_is_drawn_inside_the_bucket()
+    {
+        using var game = GameRun.InQuarry();
+        var load = game.Bucket.FillnessSkinnedMeshRenderer.Renderer;
+        var bucket = load.Transform.Parent!.Parent!.Owner.Find<MeshRenderer>()!;
+        Matrix4x4.Invert(bucket.Transform.ToWorld, out var toBucket);
+
+        for (var fill = 1; fill <= game.Bucket.MaxCapacity; fill++)
+        {
+            game.Bucket.AddVolumeToTheBucket(1);
+            game.Play(1.5f);
+
+            var drawn = load.Mesh.Bounds.Transformed(load.Transform.ToWorld * toBucket);
+            var shell = bucket.Mesh.Bounds;
+            Assert.True(
+                Vector3.Min(drawn.Min, shell.Min) == shell.Min && Vector3.Max(drawn.Max, shell.Max) == shell.Max,
+                $"At {fill} of {game.Bucket.MaxCapacity} the load reaches {drawn}, out of the bucket's {shell}");
+        }
+    }
+
+    [Fact]
     public void The_hopper_stops_a_low_bucket_and_eases_back_a_loader_that_lowers_onto_it()
     {
         using var game = GameRun.InQuarry();
