@@ -66,7 +66,8 @@ public sealed class QuarryCameraDrive
     /// swings the trailing camera round to the front, and drives to the open ground in the middle, from where every
     /// deposit lies clear of the hopper.
     /// </summary>
-    public void Run(int loads)
+    /// <returns>The loads delivered: fewer when the driver got stuck, which ends the drive.</returns>
+    public int Run(int loads)
     {
         var ores = QuarryGround.Deposits.Select(deposit => deposit.Ore).ToArray();
         for (var i = 0; i < loads; i++)
@@ -81,14 +82,16 @@ public sealed class QuarryCameraDrive
             }
             catch (TimeoutException stuck)
             {
-                // The driver's way about the hopper is not what is tried here: the drive starts afresh in the middle.
+                // The driver's way about the hopper is not what is tried here; a new game goes on with the drive.
                 Stuck.Add(stuck.Message);
-                _driver.Vehicle.Body.Teleport(QuarryGround.Under(Clearing) + Vector3.Up * 0.5f, Quaternion.Identity);
+                return i;
             }
         }
+
+        return loads;
     }
 
-    /// <summary>Where the driver got stuck, and the drive began again.</summary>
+    /// <summary>Where the driver got stuck.</summary>
     public List<string> Stuck { get; } = [];
 
     private void Step()

@@ -20,20 +20,27 @@ internal sealed class QuarryCameraSoak : ISoak
         return command;
     }
 
+    // A drive in which the driver gets stuck goes on in a new game, with the next seed.
     private static int Drive(int seed, int loads)
     {
-        using var game = GameRun.InQuarry();
-        var drive = new QuarryCameraDrive(game, seed);
-        drive.Run(loads);
+        var (faults, stuck, frames) = (new List<CameraFault>(), new List<string>(), 0);
+        for (var done = 0; done < loads; seed++)
+        {
+            using var game = GameRun.InQuarry();
+            var drive = new QuarryCameraDrive(game, seed);
+            done += drive.Run(loads - done);
+            (frames, stuck) = (frames + drive.Frames, [.. stuck, .. drive.Stuck]);
+            faults.AddRange(drive.Faults);
+        }
 
-        foreach (var kind in drive.Faults.GroupBy(fault => (fault.Camera, fault.What)))
+        foreach (var kind in faults.GroupBy(fault => (fault.Camera, fault.What)))
         {
             Console.WriteLine($"{kind.Count(),6} frames: {kind.MaxBy(fault => fault.Hits)}");
         }
 
-        drive.Stuck.ForEach(stuck => Console.WriteLine($"Begun again in the middle: {stuck}"));
-        Console.WriteLine($"{drive.Frames:N0} frames over {loads} loads, of which {drive.Faults.Count} broke a rule.");
-        Console.WriteLine(drive.Worst is { } worst ? $"The worst: {worst}" : "None broke a rule.");
-        return drive.Faults.Count == 0 ? 0 : 1;
+        stuck.ForEach(place => Console.WriteLine($"Stuck, and gone on in a new game: {place}"));
+        Console.WriteLine($"{frames:N0} frames over {loads} loads, of which {faults.Count} broke a rule.");
+        Console.WriteLine(faults.MaxBy(fault => fault.Hits) is { } worst ? $"The worst: {worst}" : "None broke a rule.");
+        return faults.Count == 0 ? 0 : 1;
     }
 }
