@@ -34,6 +34,8 @@ internal static class DiggingGear
         return digger.Owner;
     }
 
+    // A thin layer over the floor at first, and heaped a little over the back at the full; in between it stays inside
+    // the bucket, which a taller heap would rise out of.
     private static BucketHeap Heap(Loader loader)
     {
         loader.Heap.WithChildren(new SceneObject("Load").With(new MeshRenderer { Mesh = OreLooks.Heap }, out var load));
@@ -41,8 +43,8 @@ internal static class DiggingGear
             new BucketHeap
             {
                 Renderer = load,
-                FirstScale = new(0.9f, 0.8f, 0.4f),
-                FullScale = new(1.4f, 1.55f, 0.6f),
+                FirstScale = new(1.25f, 0.3f, 0.42f),
+                FullScale = new(1.42f, 0.82f, 0.52f),
             });
     }
 

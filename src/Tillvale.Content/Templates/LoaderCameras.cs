@@ -10,9 +10,23 @@ internal static class LoaderCameras
     private const float OrbitDistance = 12;
     private const float GazeHeight = 5.2f;
 
+    // What stands in the way of either outside camera: the quarry's walls, mounds, posts, signs and rocks.
+    private static readonly LayerMask Hiding = Layers.Default | Layers.Terrain;
+
+    // What of the machine must stay in view, in its own space: points through it from its foot to its roof, side to
+    // side and from the bucket to the back. A lamp on a pole can hide the machine's foot while the line to its middle
+    // passes over the lamp.
+    private static readonly Vector3[] Body =
+        [.. from x in (float[])[-1, 0, 1] from y in (float[])[0.8f, 1.8f, 3] from z in (float[])[-3.2f, 0, 3.6f]
+            select new Vector3(x, y, z)];
+
     public static SceneObject[] Build(VehicleController vehicle)
     {
         var machine = vehicle.Transform;
+        machine.Owner.WithChildren(
+            new SceneObject("Chase target").At(0, 2, 2).As(out var chased),
+            new SceneObject("Gaze point").At(0, GazeHeight, 0).As(out var gazed),
+            new SceneObject("Driver").At(LoaderCabModel.Eye).With(new Camera { FieldOfView = 70 }, out var driver));
         var hub = new SceneObject("Camera target").At(machine.Position + Vector3.Up * OrbitHeight)
             .With(new Overhead { Vehicle = machine, Height = OrbitHeight });
         var orbit = new SceneObject("Follow camera").At(hub.Transform.Position - Vector3.Forward * OrbitDistance)
@@ -23,15 +37,12 @@ internal static class LoaderCameras
                 Sensitivity = 0.25f,
                 FollowSpeed = 8,
                 PitchLimits = new Vector2(-50, 45),
-                CollisionMask = Layers.Default | Layers.Terrain,
+                CollisionMask = Hiding,
+                Sight = Seen(gazed),
             })
             .WithChildren(new SceneObject("Lens")
                 .With(new Camera(), out var follow)
                 .With(new Gaze { Vehicle = machine, Height = GazeHeight }));
-
-        machine.Owner.WithChildren(
-            new SceneObject("Chase target").At(0, 2, 2).As(out var chased),
-            new SceneObject("Driver").At(LoaderCabModel.Eye).With(new Camera { FieldOfView = 70 }, out var driver));
         var chase = new SceneObject("Chase camera").At(hub.Transform.Position).With(new Camera(), out var trailing)
             .With(new CarCameraScript
             {
@@ -39,9 +50,14 @@ internal static class LoaderCameras
                 Distance = 10,
                 Height = 7.5f,
                 IsControlledExternally = false,
+                CollisionMask = Hiding,
+                Sight = Seen(chased),
             });
 
         machine.Owner.Add(new VehicleCameras { Vehicle = vehicle, Outside = [follow, trailing], Driver = driver });
         return [hub, orbit, chase];
     }
+
+    private static Sightline Seen(SceneObject subject) =>
+        new(subject.Transform, [.. Body.Select(point => point - subject.Transform.LocalPosition)]);
 }

@@ -8,7 +8,11 @@ public sealed class VehicleCameras : Component
 {
     private const float HeadSpeed = 600;
 
+    // Metres a second that the driver leans over to look past the seat or over the dashboard.
+    private const float LeanSpeed = 2;
+
     private int _chosen;
+    private Vector3 _seat;
 
     public required VehicleController Vehicle { get; init; }
 
@@ -17,6 +21,8 @@ public sealed class VehicleCameras : Component
 
     /// <summary>Turns within its parent, which faces the road.</summary>
     public required Camera Driver { get; init; }
+
+    protected override void OnCreated() => _seat = Driver.Transform.LocalPosition;
 
     protected override void OnEnabled()
     {
@@ -29,17 +35,25 @@ public sealed class VehicleCameras : Component
     protected override void OnLateFrame()
     {
         ShowChosen();
-        var (pitch, yaw) = Vehicle.LookDirection switch
+        // Sideways the head stays nearly level, or the levers at the driver's hands would fill the view; behind it
+        // looks over the left shoulder, past the seat's back and clear of the exhaust; down it leans over the
+        // dashboard to the bucket.
+        var (pitch, yaw, lean) = Vehicle.LookDirection switch
         {
-            LookDirection.Back => (15, 179),
-            LookDirection.Right => (15, 80),
-            LookDirection.Left => (15, -80),
-            LookDirection.Up => (-20, 0),
-            LookDirection.Down => (45, 0),
-            _ => (15, 0),
+            LookDirection.Back => (8, -172, new Vector3(-0.32f, 0, 0)),
+            LookDirection.Right => (5, 80, Vector3.Zero),
+            LookDirection.Left => (5, -80, Vector3.Zero),
+            LookDirection.Up => (-50, 0, Vector3.Zero),
+            LookDirection.Down => (38, 0, new Vector3(0, 0, 0.3f)),
+            _ => (12, 0, Vector3.Zero),
         };
         var head = Driver.Transform;
         head.LocalRotation = head.LocalRotation.TurnedTowards(Rotations.Euler(pitch, yaw), HeadSpeed * Clock.Delta);
+        var leaning = head.LocalPosition - _seat;
+        var step = LeanSpeed * Clock.Delta;
+        head.LocalPosition = _seat + (Vector3.Distance(leaning, lean) <= step
+            ? lean
+            : leaning + Vector3.Normalize(lean - leaning) * step);
     }
 
     private void ChooseNext() => _chosen = (_chosen + 1) % (Outside.Length + 1);

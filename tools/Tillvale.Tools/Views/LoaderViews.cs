@@ -13,10 +13,34 @@ internal sealed class LoaderViews : IViewSet
             game.Player.Press(Key.C);
             game.Player.Press(Key.C);
         }),
+        Holding("cab-carrying", Key.C, Key.C, Key.Up) with { Settling = 1.2f },
+        Holding("glance-left", Key.Digit1),
+        Holding("glance-right", Key.Digit2),
+        Holding("glance-back", Key.Digit3),
+        Holding("glance-up", Key.Digit4),
+        Holding("glance-down", Key.Digit5),
+        View.InQuarry("follow-behind-post", game =>
+        {
+            // Facing away from a floodlight by the hopper, with the follow camera dragged round behind the loader.
+            var (post, loader) = (new Vector3(6.9f, 0, 15.4f), World.Find<VehicleController>()!.Body);
+            loader.Teleport(QuarryGround.Under(post - new Vector3(0, 0, 7)) + Vector3.Up * 0.5f, Rotations.Euler(0, 180));
+            CameraController.Instance!.HandleInput(Vector2.UnitX * 180 / CameraController.Instance.Sensitivity);
+        }) with { Settling = 2 },
     ];
 
     private static View Holding(string name, params Key[] keys) =>
-        View.InQuarry(name, _ => Array.ForEach(keys, InputFeed.KeyDown)) with { Settling = 1.9f };
+        View.InQuarry(name, game => Array.ForEach(keys, key =>
+        {
+            if (key == Key.C)
+            {
+                game.Player.Press(key);
+            }
+            else
+            {
+                InputFeed.KeyDown(key);
+            }
+        })) with
+        { Settling = 1.9f };
 
     private static Lookout Beside(Vector3 offset) =>
         new(QuarryGround.Start + offset, QuarryGround.Start + Vector3.Up * 1.7f, FieldOfView: 40);

@@ -5,14 +5,15 @@ namespace Tillvale.Content.Models;
 /// <summary>The loader's cab and what is in it, in the body's space.</summary>
 internal static class LoaderCabModel
 {
-    public static readonly Vector3 Eye = new(0, 2.78f, -0.1f);
+    // High in a tall cab, so that the arms at carrying height leave the ground ahead in view.
+    public static readonly Vector3 Eye = new(0, 3.02f, -0.1f);
     public static readonly Vector3 SteeringHub = new(0, 2.2f, 0.22f);
 
     /// <summary>The middle one of the three levers at the driver's right hand.</summary>
     public static readonly Vector3 Console = new(0.52f, 2.04f, -0.1f);
 
     private const float Sill = 1.8f;
-    private const float Eaves = 3;
+    private const float Eaves = 3.25f;
 
     // The corners of the windows on the right, seen from the side: the cab narrows towards its roof.
     private static readonly Vector3 FrontFoot = new(0.78f, Sill, 0.52f);
@@ -20,8 +21,20 @@ internal static class LoaderCabModel
     private static readonly Vector3 RearFoot = new(0.78f, Sill, -0.88f);
     private static readonly Vector3 RearHead = new(0.68f, Eaves, -0.78f);
 
+    private static readonly Color Pane = Color.Hex(0x9FDCF5);
+
+    // The roof opens to the sky from over the driver's head to the windscreen, so that looking up shows the raised
+    // bucket and not the underside of the roof.
+    private const float RoofFront = 0.51f;
+    private const float RoofBack = -0.89f;
+    private static readonly (float Width, float Front, float Back) Skylight = (1.04f, 0.36f, -0.62f);
+
     public static Mesh Glass { get; } = MeshBuilder.Build(mesh =>
-        mesh.Loft([Ring(FrontFoot, RearFoot), Ring(FrontHead, RearHead)], Color.Hex(0x9FDCF5), capped: false));
+    {
+        mesh.Loft([Ring(FrontFoot, RearFoot), Ring(FrontHead, RearHead)], Pane, capped: false);
+        var depth = Skylight.Front - Skylight.Back;
+        mesh.At(0, Eaves + 0.06f, Skylight.Back + depth / 2).Box(Skylight.Width + 0.04f, 0.02f, depth + 0.04f, Pane);
+    });
 
     public static Mesh SteeringWheel { get; } = MeshBuilder.Build(mesh =>
     {
@@ -50,10 +63,17 @@ internal static class LoaderCabModel
         side.At(1.03f, 2.58f, 0.5f).Box(0.17f, 0.28f, 0.05f, Rubber, bevel: 0.02f);
         side.At(1.03f, 2.58f, 0.475f).Box(0.12f, 0.22f, 0.015f, Palette.Horizon);
 
-        mesh.At(0, Eaves - 0.02f, -0.19f).Block(1.56f, 0.18f, 1.4f, Yellow, bevel: 0.07f);
-        mesh.At(0, Eaves + 0.13f, -0.19f).Block(1.1f, 0.08f, 0.94f, Palette.Cream, bevel: 0.035f);
+        var roof = mesh.At(0, Eaves - 0.02f, 0);
+        var (depth, beam) = (Skylight.Front - Skylight.Back, (1.56f - Skylight.Width) / 2);
+        Rail(roof, Skylight.Front, RoofFront);
+        Rail(roof, RoofBack, Skylight.Back);
+        roof.Mirrored().At((Skylight.Width + beam) / 2, 0, Skylight.Back + depth / 2)
+            .Block(beam, 0.18f, depth, Yellow, bevel: 0.05f);
         Furnish(mesh);
     }
+
+    private static void Rail(MeshBuilder roof, float back, float front) =>
+        roof.At(0, 0, (back + front) / 2).Block(1.56f, 0.18f, front - back, Yellow, bevel: 0.05f);
 
     private static void Furnish(MeshBuilder mesh)
     {

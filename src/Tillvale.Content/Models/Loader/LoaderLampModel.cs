@@ -8,10 +8,10 @@ internal static class LoaderLampModel
     private const float Shell = 1.12f;
 
     private static readonly Vector3 Headlamp = new(0.98f, 1.97f, 1.3f);
-    private static readonly Vector3 RoofLamp = new(0.48f, 3.07f, 0.54f);
+    private static readonly Vector3 RoofLamp = new(0.48f, 3.32f, 0.54f);
     private static readonly Vector3 TailLamp = new(1.02f, 1.9f, -1.62f);
     private static readonly Vector3 SignalLamp = new(1.36f, 1.9f, 1.58f);
-    private static readonly Vector3 BeaconLamp = new(-0.36f, 3.24f, -0.48f);
+    private static readonly Vector3 BeaconLamp = new(-0.36f, 3.49f, -0.48f);
 
     public static Mesh Headlights { get; } =
         MeshBuilder.Build(mesh => DrawHeadlights(mesh, Color.Hex(0xFFF9C8), Shell));

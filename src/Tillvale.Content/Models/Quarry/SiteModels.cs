@@ -17,14 +17,14 @@ internal static class SiteModels
         mesh.Mirrored().At(0.55f, 6.1f, -0.15f).Turned(-22, 0)
             .Box(0.8f, 0.62f, 0.4f, Palette.Loader, bevel: 0.07f)
             .At(0, 0, -0.18f).Box(0.62f, 0.44f, 0.08f, Lamplight);
-    }, Prop.Solid(0.9f, 3, 0.9f));
+    }, Prop.Solid(0.9f, 3, 0.9f), Bounds.Around(new Vector3(0, 4.8f, 0), new Vector3(1.8f, 3.6f, 1)));
 
     public static Prop TrafficCone { get; } = new(mesh =>
     {
         mesh.At(0, -0.05f, 0).Block(0.62f, 0.13f, 0.62f, Orange.Shaded(0.85f), bevel: 0.03f);
         mesh.Banded(Color.White, 0.4f, 0.6f)
             .Lathe([(0.25f, 0.05f), (0.175f, 0.38f), (0.12f, 0.62f), (0.05f, 0.92f)], Orange);
-    });
+    }, Prop.Solid(0.62f, 0.92f, 0.62f));
 
     /// <summary>The timbered mouth of an old shaft, with a laden cart on its rails.</summary>
     public static Prop Adit { get; } = new(DrawAdit, Prop.Solid(3.6f, 3, 5.4f));
@@ -45,7 +45,7 @@ internal static class SiteModels
         var paint = OreLooks.Ground(ore).Shaded(shade);
         mesh.At(0, 3.6f, 0).Scaled(2.5f)
             .NameBoard(ore.ToString().ToUpperInvariant(), 1.9f, 0.66f, paint, ink, Palette.Wood);
-    }, Prop.Solid(3.6f, 3, 0.5f));
+    }, Prop.Solid(3.6f, 3, 0.5f), Bounds.Around(new Vector3(0, 3.6f, 0.1f), new Vector3(4.8f, 2.4f, 0.6f)));
 
     private static void DrawHut(MeshBuilder mesh)
     {

@@ -11,8 +11,11 @@ public static class SortingScreenModel
 
     private static readonly Color Paint = Color.Hex(0x3F9D8B);
     private static readonly Color Frame = Color.Hex(0x46525E);
-    private static readonly Vector3 BeltFoot = new(2.2f, 0.7f, 2.4f);
-    private static readonly Vector3 BeltHead = new(7.6f, 5.2f, 9.6f);
+    /// <summary>The lower end of the conveyor's belt.</summary>
+    public static readonly Vector3 BeltFoot = new(2.2f, 0.7f, 2.4f);
+
+    /// <summary>The upper end of the conveyor's belt.</summary>
+    public static readonly Vector3 BeltHead = new(7.6f, 5.2f, 9.6f);
 
     /// <summary>Where the conveyor lets go of its load.</summary>
     public static Vector3 Chute => BeltHead + new Vector3(0.35f, 0, 0.45f);

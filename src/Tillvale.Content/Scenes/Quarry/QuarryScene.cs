@@ -16,6 +16,7 @@ public static class QuarryScene
             QuarryScenery.Template.Build(),
             Garland.OnGable().At(QuarryGround.Hut).Turned(yaw: QuarryGround.HutYaw),
             SortingScreen.Build().At(QuarryGround.Screen))
+        .WithChildren(QuarryScenery.Cones())
         .WithChildren(Machine());
 
     private static SceneObject[] Machine()

@@ -64,14 +64,6 @@ internal static class QuarryScenery
         var (fence, length) = Place.Between(new Vector3(-11.6f, 0, 23.2f), new Vector3(-6.8f, 0, 18.9f));
         diorama.Show(Fences.Rails(length, Palette.Wood), fence);
         diorama.Block(fence, Prop.Solid(length, 3, 0.4f));
-
-        // A funnel of cones leads to the hopper.
-        for (var i = 0; i < 6; i++)
-        {
-            var (side, row) = (i % 2 * 2 - 1, i / 2);
-            var spot = Screen + new Vector3(side * (4.6f + 0.3f * row), 0, -3 - 1.9f * row);
-            diorama.Show(SiteModels.TrafficCone, OnFloor(spot, 20 * i));
-        }
     }
 
     private static void AddOutskirts(Diorama diorama)
@@ -130,6 +122,18 @@ internal static class QuarryScenery
             diorama.Show(cloud, place, scale);
         }
     }
+
+    /// <summary>
+    /// A funnel of cones that leads to the hopper. Each is loose, so that the loader shoves it aside instead of
+    /// driving through it or being stopped by it.
+    /// </summary>
+    public static IEnumerable<SceneObject> Cones() =>
+        from i in Enumerable.Range(0, 6)
+        let side = i % 2 * 2 - 1
+        let row = i / 2
+        let spot = OnFloor(Screen + new Vector3(side * (4.6f + 0.3f * row), 0, -3 - 1.9f * row), 20 * i)
+        select SiteModels.TrafficCone.Build("Cone").At(spot.Position).Turned(yaw: spot.Yaw)
+            .With(new RigidBody { Mass = 4 });
 
     private static Place OnFloor(Vector3 point, float yaw) => new(Under(point), yaw);
 

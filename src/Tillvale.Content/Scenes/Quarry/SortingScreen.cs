@@ -11,6 +11,13 @@ public static class SortingScreen
     // The intake reaches this many metres beyond the rim, so that a near miss still counts.
     private const float Leeway = 1.5f;
 
+    // The board over the hopper, as high as its middle, on two posts of that height, braced and with its arrow below.
+    private const float SignHeight = 6.2f;
+
+    // The heap of stones under the conveyor's head, as a dome that reaches its top and its foot.
+    private const float StonesRadius = 2.6f;
+    private const float StonesRise = 0.3f;
+
     // The pieces of one pour land up to this far from its middle.
     private const float Spread = 0.9f;
 
@@ -38,7 +45,14 @@ public static class SortingScreen
                 Drum().At(-0.62f, 0, 0).As(out var right)),
             new SceneObject("Spill").At(Chute).With(new ParticleEmitter { Style = Spill, PlaysWhenEnabled = true }),
             new SceneObject("Conveyor").At(Chute.Flat() * 0.75f).Turned(yaw: 37)
-                .With(new BoxCollider { Size = new Vector3(3, 4, 12) }))
+                .With(new BoxCollider { Size = new Vector3(3, 4, 12) }),
+            new SceneObject("Sign").At(0, 0, Depth / 2 + 0.55f).With(
+                new BoxCollider { Center = new(0, SignHeight, 0), Size = new(8.6f, 2.1f, 0.4f) },
+                new BoxCollider { Center = new(0, 4.1f, -0.2f), Size = new(6, 2.2f, 0.7f) },
+                new BoxCollider { Center = new(3, SignHeight / 2, 0), Size = new(0.3f, SignHeight, 0.3f) },
+                new BoxCollider { Center = new(-3, SignHeight / 2, 0), Size = new(0.3f, SignHeight, 0.3f) }),
+            Belt(),
+            new SceneObject("Stones").At(Chute.Flat()).With(new SphereCollider { Center = Vector3.Up * StonesRise, Radius = StonesRadius }))
         .With(
             new MeshRenderer { Mesh = Body, IsStatic = true },
             new BoxCollider { Center = new(-0.6f, 0, 0), Size = new(Width + 1.6f, 2 * RimHeight, Depth) },
@@ -49,6 +63,15 @@ public static class SortingScreen
                 BoxPosition = Vector3.Up * (IntakeBottom + IntakeTop) / 2,
                 LayerMask = Layers.Soil,
             });
+
+    // The belt climbs higher than the conveyor's frame, which the loader meets, reaches.
+    private static SceneObject Belt()
+    {
+        var belt = new SceneObject("Belt").At((BeltFoot + BeltHead) / 2)
+            .With(new BoxCollider { Size = new Vector3(1.8f, 0.6f, Vector3.Distance(BeltFoot, BeltHead) + 0.2f) });
+        belt.Transform.LocalRotation = Rotations.Facing(BeltHead - BeltFoot);
+        return belt;
+    }
 
     private static SceneObject Drum() => ModelParts.Part("Drum", Blades);
 }

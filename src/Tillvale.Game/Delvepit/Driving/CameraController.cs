@@ -11,6 +11,7 @@ public sealed class CameraController : StaticComponent<CameraController>
     private const float WallClearance = 1;
 
     private Vector3 _currentVelocity;
+    private bool _isCut;
     private (Vector3 Position, Quaternion Rotation) _previous;
     private (Vector3 Position, Quaternion Rotation) _current;
 
@@ -37,6 +38,9 @@ public sealed class CameraController : StaticComponent<CameraController>
     public required LayerMask CollisionMask { get; init; }
 
     public float CollisionBuffer { get; init; } = 0.2f;
+
+    /// <summary>What the view is of, when that is not the target that the camera circles.</summary>
+    public Sightline? Sight { get; init; }
 
     public float Pitch { get; private set; }
 
@@ -72,7 +76,15 @@ public sealed class CameraController : StaticComponent<CameraController>
             : ThirdPersonDistance;
         var position = Blend.Spring(
             _current.Position, away.At(distance), ref _currentVelocity, 1 / FollowSpeed, Clock.PhysicsStep);
+        var wasCut = _isCut;
+        _isCut = Sight?.IsBlocked(position, CollisionMask, CollisionBuffer, out position) == true;
         (_previous, _current) = (_current, (position, Rotations.Facing(away.Origin - position)));
+
+        // A glide to the near side of what is in the way would carry the view through it, so the camera cuts there.
+        if (_isCut && !wasCut)
+        {
+            (_previous, _currentVelocity) = (_current, Vector3.Zero);
+        }
     }
 
     protected override void OnFrame()

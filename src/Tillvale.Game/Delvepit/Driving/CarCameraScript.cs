@@ -10,6 +10,7 @@ public sealed class CarCameraScript : Component
     private Vector3 _rotationVector;
     private float _currentYaw;
     private float _currentPitch;
+    private float _height;
 
     /// <summary>The vehicle, or a part of it.</summary>
     public required Transform Car { get; init; }
@@ -32,6 +33,14 @@ public sealed class CarCameraScript : Component
 
     public bool IsControlledExternally { get; set; } = true;
 
+    /// <summary>What of the car the camera keeps in view.</summary>
+    public Sightline? Sight { get; init; }
+
+    /// <summary>What may stand between the camera and the car, and bring the camera nearer.</summary>
+    public LayerMask CollisionMask { get; init; }
+
+    public float CollisionBuffer { get; init; } = 0.2f;
+
     public void EnableExternalControl(bool enable, Vector2 rotationInput)
     {
         IsControlledExternally = enable;
@@ -48,6 +57,7 @@ public sealed class CarCameraScript : Component
 
         // A camera that looks a little up reads back nearly 360, which the limits would take for far down.
         (_currentPitch, _currentYaw) = (Rotations.Delta(0, angles.X), angles.Y);
+        _height = Transform.Position.Y;
     }
 
     protected override void OnLateFrame()
@@ -60,17 +70,20 @@ public sealed class CarCameraScript : Component
 
         var yaw = Transform.Rotation.ToEuler().Y;
         yaw += Rotations.Delta(yaw, _rotationVector.Y) * Blend.Saturate(RotationDamping * Clock.Delta);
-        var rise = (Car.Position.Y + Height - Transform.Position.Y) * Blend.Saturate(HeightDamping * Clock.Delta);
-        Place(Rotations.Euler(0, yaw), Transform.Position.Y + rise);
+        _height += (Car.Position.Y + Height - _height) * Blend.Saturate(HeightDamping * Clock.Delta);
+        Place(Rotations.Euler(0, yaw), _height);
 
         var velocity = Car.FindInParents<RigidBody>()?.Velocity ?? Vector3.Zero;
         _rotationVector.Y = Car.Rotation.ToEuler().Y + (Vector3.Dot(velocity, Car.Forward) < ReversingSpeed ? 180 : 0);
         Find<Camera>()?.FieldOfView = DefaultFOV + velocity.Length() * ZoomRatio * Clock.Delta;
     }
 
+    // The height it rises and sinks by is kept apart from where it stands, which a post in the way draws nearer.
     private void Place(Quaternion view, float height)
     {
-        Transform.Position = (Car.Position - view.Rotate(Vector3.Forward) * Distance) with { Y = height };
+        var position = (Car.Position - view.Rotate(Vector3.Forward) * Distance) with { Y = height };
+        Sight?.IsBlocked(position, CollisionMask, CollisionBuffer, out position);
+        Transform.Position = position;
         Transform.LookAt(Car.Position);
     }
 }

@@ -43,7 +43,7 @@ public sealed class BucketSoilSpawnerManager : Component
             var pitch = Rotations.Delta(0, TargetTransform.Rotation.ToEuler().X);
             if (pitch is >= SlidingPitch and <= SteepestPitch
                 && DirtFilnessManagerScript.Instance is { CurFillness: > 0 } fill
-                && !BucketTerrainDigger.IsTerrainInBucketZone)
+                && !IsDigging)
             {
                 Drop(fill.MinusVolumeToTheBucket(1));
                 var tilt = Blend.Fraction(SlowestPitch, SteepestPitch, pitch);
@@ -55,6 +55,11 @@ public sealed class BucketSoilSpawnerManager : Component
             }
         }
     }
+
+    // The soil stays put only while the bucket cuts, or the loader would pour out what it digs. A bucket that rests its
+    // lip on the ground while it is tipped still empties: else it kept the last of a load at the hopper for good.
+    private bool IsDigging =>
+        BucketTerrainDigger.IsTerrainInBucketZone && BucketTerrainDigger.VehicleController.IsMovingForward;
 
     private void Drop(OreType ore)
     {

@@ -136,6 +136,50 @@ public sealed class DiggingTests(ITestOutputHelper output)
         }
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.3f)]
+    public void A_full_tip_at_the_hopper_empties_the_bucket_and_its_gauge_even_with_the_lip_on_the_ground(float lift)
+    {
+        using var game = GameRun.InQuarry();
+        var driver = new LoaderDriver(game);
+        var frame = World.Find<ArmController>()!.Rig.LoaderFrame;
+        driver.Load(OreType.Sand);
+        driver.DriveToScreen();
+        while (frame.Travel > lift)
+        {
+            driver.Hold(default, -Raise, seconds: 0.05f);
+        }
+
+        driver.Hold(default, Tip, seconds: 4);
+        game.Play(2);
+
+        Assert.Equal(0, game.Bucket.CurFillness);
+        Assert.Equal("0%", BucketFilnessPanelScript.Instance!.FilnessText.Text);
+        Assert.False(game.Bucket.FillnessSkinnedMeshRenderer.Renderer.Enabled);
+    }
+
+    [Fact]
+    public void At_every_fill_the_load_is_drawn_inside_the_bucket()
+    {
+        using var game = GameRun.InQuarry();
+        var load = game.Bucket.FillnessSkinnedMeshRenderer.Renderer;
+        var bucket = load.Transform.Parent!.Parent!.Owner.Find<MeshRenderer>()!;
+        Matrix4x4.Invert(bucket.Transform.ToWorld, out var toBucket);
+
+        for (var fill = 1; fill <= game.Bucket.MaxCapacity; fill++)
+        {
+            game.Bucket.AddVolumeToTheBucket(1);
+            game.Play(1.5f);
+
+            var drawn = load.Mesh.Bounds.Transformed(load.Transform.ToWorld * toBucket);
+            var shell = bucket.Mesh.Bounds;
+            Assert.True(
+                Vector3.Min(drawn.Min, shell.Min) == shell.Min && Vector3.Max(drawn.Max, shell.Max) == shell.Max,
+                $"At {fill} of {game.Bucket.MaxCapacity} the load reaches {drawn}, out of the bucket's {shell}");
+        }
+    }
+
     [Fact]
     public void The_hopper_stops_a_low_bucket_and_eases_back_a_loader_that_lowers_onto_it()
     {
