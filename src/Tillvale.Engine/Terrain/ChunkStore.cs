@@ -47,6 +47,9 @@ internal sealed class ChunkStore(VoxelField field, string folder)
     /// <summary>Waits until the chunks are written.</summary>
     public void Finish() => Writer.Finish();
 
+    /// <summary>Waits for whatever any field's store is still writing.</summary>
+    public static void FinishAll() => Writer.Finish();
+
     /// <summary>Removes every stored chunk, so that the next load finds untouched ground.</summary>
     public void Delete()
     {

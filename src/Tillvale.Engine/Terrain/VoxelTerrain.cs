@@ -62,6 +62,11 @@ public sealed class VoxelTerrain : Component, IDistanceField
         }
     }
 
+    /// <summary>
+    /// Waits for the chunks that any terrain is still writing: a run that ends unannounced leaves them to the disk.
+    /// </summary>
+    public static void FinishStoring() => ChunkStore.FinishAll();
+
     /// <summary>Deletes the stored chunks, so that the map next loads untouched.</summary>
     public void DeletePersistedData() => Store.Delete();
 

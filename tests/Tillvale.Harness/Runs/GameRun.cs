@@ -133,6 +133,9 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         Run?.Dispose();
+
+        // A killed game's last dig may still be on its way to the folder.
+        VoxelTerrain.FinishStoring();
         Folder.Dispose();
     }
 
