@@ -28,7 +28,16 @@ internal sealed class FloatingCard : Component
 
     protected override void OnCreated() => Require<VisibleHUD>().Placed += Settle;
 
-    protected override void OnEnabled() => Opacity.Alpha = 0;
+    // A card that comes back into view is placed over its target while it is still hidden, and is settled again
+    // now that it can be laid out.
+    protected override void OnEnabled()
+    {
+        Opacity.Alpha = 0;
+        if (Transform.Parent is not null)
+        {
+            Settle();
+        }
+    }
 
     protected override void OnDestroyed() => Find<VisibleHUD>()?.Placed -= Settle;
 
