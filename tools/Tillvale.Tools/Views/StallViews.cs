@@ -31,6 +31,7 @@ internal sealed class StallViews : IViewSet
             game.Player.LookAt(counter.Offset(0, 0, up: 1.7f).Position);
             InputFeed.KeyDown(Key.W);
             game.Play(1);
+            InputFeed.KeyUp(Key.W);
             game.Player.LookAt(counter.Offset(right, 0.5f, up: up).Position);
             game.Play(0.3f);
             if (jumps)
