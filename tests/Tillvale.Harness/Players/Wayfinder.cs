@@ -56,13 +56,19 @@ internal sealed class Wayfinder
         return null;
     }
 
+    /// <summary>Whether a body fits at a point of the ground, inside the fence and clear of everything solid.</summary>
+    public static bool HasRoom(Vector3 point, Collider[] touched)
+    {
+        var count = Probe.Sphere(point + Vector3.Up * Waist, Clearance, Obstacles, touched);
+        return FarmLayout.BeyondBoundary(point) < 0
+            && touched.Take(count).All(collider => collider.IsTrigger || collider is CharacterBody);
+    }
+
     private bool IsFree((int X, int Z) cell)
     {
         if (!_isFree.TryGetValue(cell, out var isFree))
         {
-            var count = Probe.Sphere(Middle(cell) + Vector3.Up * Waist, Clearance, Obstacles, _touched);
-            _isFree[cell] = isFree = FarmLayout.BeyondBoundary(Middle(cell)) < 0
-                && _touched.Take(count).All(collider => collider.IsTrigger || collider is CharacterBody);
+            _isFree[cell] = isFree = HasRoom(Middle(cell), _touched);
         }
 
         return isFree;

@@ -7,8 +7,6 @@ namespace Tillvale.Harness;
 public sealed class FarmWalk(GameRun game, CameraCheck check)
 {
     private const float CellSize = 0.5f;
-    private const float Clearance = 0.45f;
-    private const float Waist = 0.85f;
     private const float Headroom = 60;
 
     // The eye trails the body by a spring, and is left to reach it before a walk is judged.
@@ -36,7 +34,7 @@ public sealed class FarmWalk(GameRun game, CameraCheck check)
 
             foreach (var next in (ReadOnlySpan<(int, int)>)[(cell.X + 1, cell.Z), (cell.X - 1, cell.Z), (cell.X, cell.Z + 1), (cell.X, cell.Z - 1)])
             {
-                if (seen.Add(next) && IsFree(next))
+                if (seen.Add(next) && Wayfinder.HasRoom(Middle(next), touched))
                 {
                     frontier.Enqueue(next);
                 }
@@ -44,14 +42,6 @@ public sealed class FarmWalk(GameRun game, CameraCheck check)
         }
 
         return places;
-
-        bool IsFree((int X, int Z) cell)
-        {
-            var middle = Middle(cell);
-            var count = Probe.Sphere(middle + Vector3.Up * Waist, Clearance, Obstacles, touched);
-            return FarmLayout.BeyondBoundary(middle) < 0
-                && touched.Take(count).All(collider => collider.IsTrigger || collider is CharacterBody);
-        }
     }
 
     /// <summary>Stands at every place in turn, and walks and jumps from it in the eight directions.</summary>
