@@ -7,7 +7,8 @@ namespace Tillvale.Harness;
 public sealed class FarmWalk(GameRun game, CameraCheck check)
 {
     private const float CellSize = 0.5f;
-    private const float Headroom = 60;
+    // Below anything overhead, such as a crown or an awning, and above the ground's rise over one cell.
+    private const float Knee = 0.5f;
 
     // The eye trails the body by a spring, and is left to reach it before a walk is judged.
     private const float Settling = 0.4f;
@@ -92,7 +93,7 @@ public sealed class FarmWalk(GameRun game, CameraCheck check)
     private void Stand(Vector3 place)
     {
         var body = game.Player.Farmer.Transform;
-        var ground = Probe.Sight(new Ray(place + Vector3.Up * Headroom, -Vector3.Up), Headroom * 2, Obstacles, out var hit)
+        var ground = Probe.Sight(new Ray(place + Vector3.Up * Knee, -Vector3.Up), Knee * 2, Obstacles, out var hit)
             ? hit.Point.Y
             : 0;
         body.Position = place with { Y = ground + 0.05f };
