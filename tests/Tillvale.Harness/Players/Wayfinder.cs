@@ -6,6 +6,7 @@ internal sealed class Wayfinder
     private const float CellSize = 0.5f;
     private const float Clearance = 0.5f;
     private const float Waist = 0.85f;
+    private const float Head = 1.4f;
 
     private static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.Hud);
 
@@ -56,12 +57,18 @@ internal sealed class Wayfinder
         return null;
     }
 
-    /// <summary>Whether a body fits at a point of the ground, inside the fence and clear of everything solid.</summary>
-    public static bool HasRoom(Vector3 point, Collider[] touched)
+    /// <summary>
+    /// Whether a body fits at a point of the ground, inside the fence and clear of everything solid from its waist
+    /// to its head: boughs and eaves come down to head height.
+    /// </summary>
+    public static bool HasRoom(Vector3 point, Collider[] touched) =>
+        FarmLayout.BeyondBoundary(point) < 0 && IsClear(point + Vector3.Up * Waist, touched)
+            && IsClear(point + Vector3.Up * Head, touched);
+
+    private static bool IsClear(Vector3 center, Collider[] touched)
     {
-        var count = Probe.Sphere(point + Vector3.Up * Waist, Clearance, Obstacles, touched);
-        return FarmLayout.BeyondBoundary(point) < 0
-            && touched.Take(count).All(collider => collider.IsTrigger || collider is CharacterBody);
+        var count = Probe.Sphere(center, Clearance, Obstacles, touched);
+        return touched.Take(count).All(collider => collider.IsTrigger || collider is CharacterBody);
     }
 
     private bool IsFree((int X, int Z) cell)
