@@ -7,6 +7,10 @@ public static class Probe
     public static bool Ray(Ray ray, float maxDistance, LayerMask layers, out RayHit hit) =>
         Ray(ray, maxDistance, layers, null, out hit);
 
+    /// <summary>The first solid collider along a ray, which hides what lies beyond it: triggers are seen through.</summary>
+    public static bool Sight(Ray ray, float maxDistance, LayerMask layers, out RayHit hit) =>
+        Ray(ray, maxDistance, layers, null, out hit, isTriggerPassed: true);
+
     /// <summary>
     /// Fills the buffer with the nearest colliders that a sphere overlaps, nearest first, and counts them.
     /// </summary>
@@ -28,14 +32,16 @@ public static class Probe
     }
 
     /// <summary>For a body that feels its way, only what is solid and not a part of it.</summary>
-    internal static bool Ray(Ray ray, float maxDistance, LayerMask layers, RigidBody? feeler, out RayHit hit)
+    internal static bool Ray(
+        Ray ray, float maxDistance, LayerMask layers, RigidBody? feeler, out RayHit hit, bool isTriggerPassed = false)
     {
         hit = default;
         var isHit = false;
         foreach (var collider in ColliderTree.Current.Along(ray, layers))
         {
             var isPassed = collider is CharacterBody
-                || (feeler is not null && (collider.IsTrigger || collider.Body == feeler));
+                || ((feeler is not null || isTriggerPassed) && collider.IsTrigger)
+                || (feeler is not null && collider.Body == feeler);
             if (!isPassed && collider.Cast(ray, maxDistance, out var distance, out var normal))
             {
                 hit = new RayHit(collider, ray.At(distance), normal, distance);

@@ -6,6 +6,7 @@ internal sealed class Wayfinder
     private const float CellSize = 0.5f;
     private const float Clearance = 0.5f;
     private const float Waist = 0.85f;
+    private const float Head = 1.4f;
 
     private static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.Hud);
 
@@ -56,13 +57,25 @@ internal sealed class Wayfinder
         return null;
     }
 
+    /// <summary>
+    /// Whether a body fits at a point of the ground, inside the fence and clear of everything solid from its waist
+    /// to its head: boughs and eaves come down to head height.
+    /// </summary>
+    public static bool HasRoom(Vector3 point, Collider[] touched) =>
+        FarmLayout.BeyondBoundary(point) < 0 && IsClear(point + Vector3.Up * Waist, touched)
+            && IsClear(point + Vector3.Up * Head, touched);
+
+    private static bool IsClear(Vector3 center, Collider[] touched)
+    {
+        var count = Probe.Sphere(center, Clearance, Obstacles, touched);
+        return touched.Take(count).All(collider => collider.IsTrigger || collider is CharacterBody);
+    }
+
     private bool IsFree((int X, int Z) cell)
     {
         if (!_isFree.TryGetValue(cell, out var isFree))
         {
-            var count = Probe.Sphere(Middle(cell) + Vector3.Up * Waist, Clearance, Obstacles, _touched);
-            _isFree[cell] = isFree = FarmLayout.BeyondBoundary(Middle(cell)) < 0
-                && _touched.Take(count).All(collider => collider.IsTrigger || collider is CharacterBody);
+            _isFree[cell] = isFree = HasRoom(Middle(cell), _touched);
         }
 
         return isFree;

@@ -16,8 +16,12 @@ internal static class FarmhouseModel
 
     public static Vector3 ChimneyTop { get; } = new(-2.8f, 7.4f, 0.7f);
 
+    // The porch's little roof reaches out past its walls, over the step.
     public static Prop House { get; } = new(
-        Draw, Prop.Solid(Width + 0.3f, Ridge, Depth + 0.5f), Prop.Solid(3.5f, Ridge, 1.3f, z: -Depth / 2 - 0.6f));
+        Draw,
+        Prop.Solid(Width + 0.3f, Ridge, Depth + 0.5f),
+        Prop.Solid(3.5f, Ridge, 1.3f, z: -Depth / 2 - 0.6f),
+        StallParts.UnderAwning(3.3f, 2.5f, -4.95f, -4));
 
     private static void Draw(MeshBuilder mesh)
     {

@@ -13,7 +13,9 @@ internal static class MarketModel
 
     public static Prop Pumpkin { get; } = new(mesh => mesh.At(0, 0.55f, 0).Append(PumpkinModel.Crop.Produce));
 
-    public static Prop Stall { get; } = new(DrawStall, Prop.Solid(5.2f, 6, 3, z: 1.3f));
+    // The awning reaches out beyond the booth at both ends, and a jump beneath it ends against its scallops.
+    public static Prop Stall { get; } = new(
+        DrawStall, Prop.Solid(5.2f, 6, 3, z: 1.3f), StallParts.UnderAwning(5.6f, 2.5f, Middle - 2.1f, Middle + 2.1f));
 
     /// <summary>What fills the stall's trays.</summary>
     public static Prop Produce { get; } = StallParts.Wares(DrawProduce);

@@ -15,7 +15,8 @@ internal static class MineModels
     public static Prop Tub { get; } = new(DrawTub, Prop.Solid(1.2f, 1.2f, 1.7f));
 
     /// <summary>Bins of ore under an awning. Their front edge is at the origin.</summary>
-    public static Prop OreStand { get; } = new(DrawOreStand, Prop.Solid(3.7f, 5, 2.2f, z: 1.1f));
+    public static Prop OreStand { get; } = new(
+        DrawOreStand, Prop.Solid(3.7f, 5, 2.2f, z: 1.1f), StallParts.UnderAwning(3.9f, 2.35f, 2.2f - 2.6f, 2.2f));
 
     public static Prop CoalHeap { get; } = new(mesh => Heap(mesh.Scaled(2.2f), Coal), Prop.Solid(1.5f, 0.5f, 1.5f));
 

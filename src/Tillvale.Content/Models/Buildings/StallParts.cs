@@ -5,9 +5,19 @@ namespace Tillvale.Content.Models;
 /// <summary>What the shop, the market and the ore stand have in common.</summary>
 internal static class StallParts
 {
+    // Enough for the eye, a little below the top of the head, to stop short of what the head meets.
+    public const float Headroom = 0.2f;
+
     /// <summary>Small goods, which are drawn only for those who have come near.</summary>
     public static Prop Wares(Action<MeshBuilder> draw) =>
         new(draw) { Material = Palette.Lit, CastsShadow = false, VisibleWithin = 18 };
+
+    /// <summary>
+    /// The space that an awning spans, from a little below its lowest scallop up: the player walks beneath it, and a
+    /// jump there stops before the eye reaches the canvas.
+    /// </summary>
+    public static Bounds UnderAwning(float width, float lowest, float front, float back) =>
+        new(new Vector3(-width / 2, lowest - Headroom, front), new Vector3(width / 2, lowest + 1.5f, back));
 
     /// <summary>Striped canvas that curves down from a line along x towards −z, and ends in scallops.</summary>
     public static void Awning(MeshBuilder mesh, float width, float reach, float drop, Color color)

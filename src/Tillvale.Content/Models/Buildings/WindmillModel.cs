@@ -9,7 +9,12 @@ internal static class WindmillModel
 
     public static Vector3 Hub { get; } = new(0, Height + 0.7f, -3);
 
-    public static Prop Tower { get; } = new(DrawTower, Prop.Solid(5.9f, Height, 4), Prop.Solid(4, Height, 5.9f));
+    // The porch's roof juts out from the tower's foot, over the door.
+    public static Prop Tower { get; } = new(
+        DrawTower,
+        Prop.Solid(5.9f, Height, 4),
+        Prop.Solid(4, Height, 5.9f),
+        StallParts.UnderAwning(2.5f, 2.42f, -3.4f, -2.9f));
 
     /// <summary>They turn about z, around the origin.</summary>
     public static Prop Sails { get; } = new(DrawSails);

@@ -32,7 +32,11 @@ internal static class FarmProps
         Prop.Solid(0.7f, 1.2f, 0.7f));
 
     public static Prop WashingLine { get; } =
-        new(DrawWashingLine, Prop.Solid(0.2f, 2.3f, 0.2f, x: -2.4f), Prop.Solid(0.2f, 2.3f, 0.2f, x: 2.4f));
+        new(
+            DrawWashingLine,
+            Prop.Solid(0.2f, 2.3f, 0.2f, x: -2.4f),
+            Prop.Solid(0.2f, 2.3f, 0.2f, x: 2.4f),
+            new Bounds(new Vector3(-2.4f, 0.85f, -0.15f), new Vector3(2.4f, 2.3f, 0.15f)));
 
     /// <summary>The farm's name over its shut gates.</summary>
     public static Prop Gateway { get; } = new(mesh =>

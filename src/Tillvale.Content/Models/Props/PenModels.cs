@@ -33,7 +33,10 @@ internal static class PenModels
         VisibleWithin = Meadow.Nearby,
     };
 
-    /// <summary>An open-fronted shed with straw on its floor.</summary>
+    /// <summary>
+    /// An open-fronted shed with straw on its floor. Its eaves and the beam over its mouth reach out at head height,
+    /// and stop the player there rather than let the eye into them.
+    /// </summary>
     public static Prop Shelter(Color paint) => new(
         mesh =>
         {
@@ -50,7 +53,8 @@ internal static class PenModels
             mesh.At(-0.6f, 1.35f, 1.3f).Window(0.8f, 0.6f, paint);
             mesh.At(1.1f, 0.05f, 0.7f).Turned(0, 8).Append(YardProps.Bale.Mesh);
         },
-        Prop.Solid(4.2f, 5, 2.6f));
+        Prop.Solid(4.2f, 5, 2.6f),
+        new Bounds(new Vector3(-2.3f, 1.5f, -1.75f), new Vector3(2.3f, 5, 1.75f)));
 
     private static Prop Trough(Action<MeshBuilder> fill) => new(
         mesh =>

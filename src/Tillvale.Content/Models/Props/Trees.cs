@@ -19,9 +19,10 @@ internal static class Trees
 
     public static Prop Cherry { get; } = Broadleaf(Color.Hex(0xEE8FB0), Color.Hex(0xFFD9E4), seed: 4);
 
-    public static Prop Pine { get; } = new(DrawPine, Prop.Solid(2.8f, 4, 2.8f));
+    // Its lowest boughs spread at eye height, and stop the player where they begin.
+    public static Prop Pine { get; } = new(DrawPine, Prop.Solid(2.8f, 4, 2.8f), Crown(reach: 2.3f, lowest: 1.6f));
 
-    public static Prop Birch { get; } = new(DrawBirch, Trunk);
+    public static Prop Birch { get; } = new(DrawBirch, Trunk, Crown(reach: 1.85f, lowest: 2.6f));
 
     public static Prop Poplar { get; } = new(DrawPoplar, Prop.Solid(1.4f, 4, 1.4f));
 
@@ -59,7 +60,15 @@ internal static class Trees
                 crown.At(bough).Turned(12, 50 * i).Scaled(1, 0.82f, 1).Roughened(0.1f, i).Ball(1.45f, shade, 7, 4);
             }
         },
-        Trunk);
+        Trunk,
+        Crown(reach: 3, lowest: 2.2f));
+
+    /// <summary>
+    /// The space of leaves and boughs overhead, from a little below the lowest of them: the player walks beneath,
+    /// and a jump there ends before the eye is among the leaves.
+    /// </summary>
+    private static Bounds Crown(float reach, float lowest) =>
+        new(new Vector3(-reach, lowest - StallParts.Headroom, -reach), new Vector3(reach, 10, reach));
 
     private static Prop Distant(Color shade, Color light) => new(mesh =>
     {

@@ -19,7 +19,11 @@ internal static class YardProps
         .Banded(Palette.Sky, 0.4f, 0.5f)
         .Lathe([(0.22f, 0), (0.22f, 0.4f), (0.22f, 0.5f), (0.13f, 0.64f), (0.17f, 0.76f), (0, 0.8f)], Palette.Steel));
 
-    public static Prop LampPost { get; } = new(DrawLampPost, Prop.Solid(0.25f, 3.2f, 0.25f));
+    // The lantern hangs out from the post at the height of a jump.
+    public static Prop LampPost { get; } = new(
+        DrawLampPost,
+        Prop.Solid(0.25f, 3.2f, 0.25f),
+        new Bounds(new Vector3(-0.15f, 2.1f, -0.2f), new Vector3(0.9f, 3.1f, 0.2f)));
 
     public static Prop Bench { get; } = new(DrawBench, Prop.Solid(1.8f, 0.5f, 0.6f));
 

@@ -29,6 +29,9 @@ internal static class FarmSquare
 
         var (middle, length) = Place.Between(Stall.Offset(2.5f, 0.15f).Position, Cabin.Offset(-2.5f, 0.3f).Position);
         farm.Show(FarmProps.Bunting(length), middle.Offset(0, 0, up: 3.15f));
+
+        // A jump beneath the flags ends against them, not among them.
+        farm.Block(middle, new Bounds(new Vector3(-length / 2, 2, -0.3f), new Vector3(length / 2, 3.4f, 0.3f)));
         farm.Put(YardProps.Bench, new Place(-2.4f, 26.6f, -12));
         farm.Put(YardProps.LampPost, new Place(-11.6f, 20.4f, 20));
         farm.Put(YardProps.LampPost, new Place(11.6f, 20.6f, 160));

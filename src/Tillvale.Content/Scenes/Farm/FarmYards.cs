@@ -96,5 +96,8 @@ internal static class FarmYards
             var (x, z) = (15.2f + 0.33f * i, 8.2f - 0.22f * i + 0.9f * (i % 2) + 0.3f * Scatter.Of(i));
             farm.Show(Meadow.Sunflower, new Place(x, z, 25 + 20 * Scatter.Of(i, 1)), 1 + 0.18f * Scatter.Of(i, 2));
         }
+
+        // Their heads nod at eye height: the player walks round the patch, not through it.
+        farm.Block(new Place(16.85f, 7.6f), Prop.Solid(3.9f, 2.4f, 3.6f));
     }
 }

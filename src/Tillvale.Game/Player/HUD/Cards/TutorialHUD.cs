@@ -1,6 +1,9 @@
 namespace Tillvale.Gameplay;
 
-/// <summary>The card that a tutorial hangs over a bed. It keeps its place while the bed is out of view.</summary>
+/// <summary>
+/// The card that a tutorial hangs over a bed. It shows only while the bed is ahead and in sight; otherwise the line of
+/// arrows on the ground is what leads the player there, and a card pinned over a rock or a wall would only mislead.
+/// </summary>
 public sealed class TutorialHUD : VisibleHUD
 {
     protected override void OnLateFrame()
@@ -11,9 +14,10 @@ public sealed class TutorialHUD : VisibleHUD
             Bind(bed);
         }
 
-        if (Camera.Main is { } camera)
+        var isShown = Camera.Main is { } camera && UpdateLayout(camera, Global.UIController.HUDLayer);
+        foreach (var child in Transform.Children)
         {
-            UpdateLayout(camera, Global.UIController.HUDLayer);
+            child.Owner.SetActive(isShown);
         }
     }
 }

@@ -5,12 +5,18 @@ public abstract class VisibleHUD : Component
 {
     private const float EdgeMargin = 8;
 
+    // A bed's soil or a counter's edge, just short of the target, does not hide it.
+    private const float Grazing = 0.6f;
+
     /// <summary>From the target's point on the screen, in canvas units.</summary>
     public Vector2 Offset { get; init; }
 
     public float MaxVisibleDistance { get; set; } = 15;
 
     public Transform? Target { get; private set; }
+
+    /// <summary>Raised each time the card has been moved over its target, for what must then find room for it.</summary>
+    public event Action? Placed;
 
     public virtual void Bind(Transform target)
     {
@@ -28,21 +34,45 @@ public abstract class VisibleHUD : Component
     public virtual bool IsTargetVisible(Camera cam) =>
         Target.IsAlive() && (Target.FindInChildren<MeshRenderer>() is not { } model || cam.Sees(model.Bounds));
 
-    /// <summary>Moves the card over its target, or says that the target is out of view or too far away.</summary>
-    public virtual bool UpdateLayout(Camera cam, UIRect canvasRect)
+    /// <summary>
+    /// Whether something solid stands between the eye and the target: a rock, a wall, a hill. What the target stands
+    /// in or is a part of does not count.
+    /// </summary>
+    public bool IsTargetHidden(Camera cam)
     {
-        if (Target is null
-            || !IsTargetVisible(cam)
-            || Vector3.Distance(cam.Transform.Position, Target.Position) > MaxVisibleDistance)
+        if (!Target.IsAlive())
         {
             return false;
         }
 
-        // What lies behind the eye is projected onto the opposite side, and is turned back to the side it is on.
-        var seen = cam.WorldToScreen(Target.Position);
-        var point = seen.Z < 0 ? Display.Size - seen.AsVector2() : seen.AsVector2();
+        var (eye, point) = (cam.Transform.Position, Target.Position);
+        var distance = Vector3.Distance(eye, point) - Grazing;
+        var own = Target.Parent ?? Target;
+        return distance > 0
+            && Probe.Sight(new Ray(eye, Vector3.Normalize(point - eye)), distance, LayerMask.All, out var hit)
+            && !hit.Collider.Transform.IsWithin(own)
+            && hit.Collider.ClosestPoint(point) != point;
+    }
+
+    /// <summary>
+    /// Moves the card over its target, or says that the target is behind the eye, out of view, hidden behind
+    /// something solid or too far away.
+    /// </summary>
+    public virtual bool UpdateLayout(Camera cam, UIRect canvasRect)
+    {
+        if (Target is null
+            || !IsTargetVisible(cam)
+            || Vector3.Distance(cam.Transform.Position, Target.Position) > MaxVisibleDistance
+            || cam.WorldToScreen(Target.Position).Z <= 0
+            || IsTargetHidden(cam))
+        {
+            return false;
+        }
+
+        var point = cam.WorldToScreen(Target.Position).AsVector2();
         var limit = canvasRect.ActualSize / 2 - new Vector2(EdgeMargin);
         this.Rect.Position = Vector2.Clamp(canvasRect.ScreenToLocal(point) + Offset, -limit, limit);
+        Placed?.Invoke();
         return true;
     }
 }

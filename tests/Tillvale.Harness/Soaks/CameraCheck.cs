@@ -1,0 +1,345 @@
+using System.Runtime.InteropServices;
+
+namespace Tillvale.Harness;
+
+/// <summary>
+/// Judges frames by what a player should never see: the inside of something solid, because the slice of space between
+/// the eye and its nearest drawn depth cuts into a collider or into the drawn scenery; or a card of the world laid over
+/// a control. It keeps the worst frame of each kind.
+/// </summary>
+public sealed class CameraCheck
+{
+    private const float CellSize = 2;
+
+    private readonly Collider[] _touched = new Collider[16];
+    private Dictionary<(int X, int Y, int Z), List<Triangle>>? _scenery;
+    private readonly Dictionary<(int X, int Z, string Rule), Fault> _byPlace = [];
+    private Scene? _sceneryScene;
+
+    /// <summary>The worst fault in each cell of the ground, worst first.</summary>
+    public IEnumerable<Fault> ByPlace => _byPlace.Values.OrderByDescending(fault => fault.Amount);
+
+    /// <summary>How many frames were judged.</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>How many of them broke a rule.</summary>
+    public int Faults { get; private set; }
+
+    /// <summary>The deepest cut into something solid, in metres, and the frame it was found in.</summary>
+    public Fault? WorstCut { get; private set; }
+
+    /// <summary>The most of a control that a card covered, in square pixels, and the frame it was found in.</summary>
+    public Fault? WorstCover { get; private set; }
+
+    /// <summary>What the player is doing, written down with each fault.</summary>
+    public string Doing { get; set; } = "";
+
+    /// <summary>The worst fault of each kind, one a line, or a line that says that none was found.</summary>
+    public string Report(int places = 10) => WorstCut is null && WorstCover is null
+        ? $"{Frames:N0} frames, none broke a rule"
+        : $"{Faults:N0} of {Frames:N0} frames broke a rule{Environment.NewLine}"
+            + string.Join(Environment.NewLine, new[] { WorstCut, WorstCover }.OfType<Fault>())
+            + $"{Environment.NewLine}The worst places:{Environment.NewLine}"
+            + string.Join(Environment.NewLine, ByPlace.Take(places));
+
+    /// <summary>Judges the frame that the camera shows now, and says whether it broke a rule.</summary>
+    public bool Judge(Camera camera)
+    {
+        Frames++;
+        var cut = CutInto(camera);
+        var cover = CoveredControls();
+        foreach (var fault in new[] { cut, cover }.OfType<Fault>())
+        {
+            var place = CellOf(fault.Eye);
+            if (fault.Amount > (_byPlace.GetValueOrDefault((place.X, place.Z, fault.Rule))?.Amount ?? 0))
+            {
+                _byPlace[(place.X, place.Z, fault.Rule)] = fault;
+            }
+        }
+
+        if (cut is { } c && c.Amount > (WorstCut?.Amount ?? 0))
+        {
+            WorstCut = c;
+        }
+
+        if (cover is { } v && v.Amount > (WorstCover?.Amount ?? 0))
+        {
+            WorstCover = v;
+        }
+
+        var isBroken = cut is not null || cover is not null;
+        Faults += isBroken ? 1 : 0;
+        return isBroken;
+    }
+
+    /// <summary>
+    /// How far a solid reaches into the corner of the near slice: the slice's far corner lies this many metres further
+    /// from the eye than the nearest point of the solid that crosses the slice.
+    /// </summary>
+    public Fault? CutInto(Camera camera)
+    {
+        var slice = Slice.Of(camera);
+        Fault? worst = null;
+        var count = Probe.Box(slice.Center, slice.HalfSize, slice.Rotation, LayerMask.All, _touched);
+        foreach (var collider in _touched.AsSpan(0, count))
+        {
+            if (!collider.IsTrigger && collider is not CharacterBody)
+            {
+                var depth = slice.Reach - Vector3.Distance(slice.Eye, collider.ClosestPoint(slice.Eye));
+                Keep(ref worst, new Fault("near slice in a collider", depth, Describe(collider.Transform), slice, Doing));
+            }
+        }
+
+        var scenery = SceneryOf();
+        var (low, high) = (CellOf(slice.Eye - new Vector3(slice.Reach)), CellOf(slice.Eye + new Vector3(slice.Reach)));
+        for (var x = low.X; x <= high.X; x++)
+        {
+            for (var y = low.Y; y <= high.Y; y++)
+            {
+                for (var z = low.Z; z <= high.Z; z++)
+                {
+                    foreach (var triangle in scenery.GetValueOrDefault((x, y, z)) ?? [])
+                    {
+                        if (slice.Meets(triangle))
+                        {
+                            var depth = slice.Reach - Vector3.Distance(slice.Eye, triangle.Closest(slice.Eye));
+                            var what = $"a face from {Show(triangle.Min)} to {Show(triangle.Max)}";
+                            Keep(ref worst, new Fault("near slice in the scenery", depth, what, slice, Doing));
+                        }
+                    }
+                }
+            }
+        }
+
+        return worst;
+    }
+
+    /// <summary>The square pixels of controls under the most covering card of the world, if any covers one.</summary>
+    public Fault? CoveredControls()
+    {
+        Fault? worst = null;
+        foreach (var card in Global.UIController.HUDLayer.FindAllInChildren<VisibleHUD>())
+        {
+            foreach (var piece in card.Transform.Children)
+            {
+                if (piece.Owner.IsActiveInScene && piece.Owner.Find<UIRect>() is { } body
+                    && Crowding.OverControls(card.Rect, body.ScreenArea) is var covered and > 0
+                    && Camera.Main is { } camera)
+                {
+                    var under = World.FindAll<Picture>().Where(picture => picture is { CatchesPointer: true }
+                        && picture.IsActiveInScene && !picture.Transform.IsWithin(card.Transform)
+                        && picture.Rect.ScreenArea.Overlaps(body.ScreenArea));
+                    var what = $"{card.GetType().Name} over {string.Join(", ", under.Select(picture => Describe(picture.Transform)))}";
+                    Keep(ref worst, new Fault("card over a control", covered, what, Slice.Of(camera), Doing));
+                }
+            }
+        }
+
+        return worst;
+    }
+
+    private static void Keep(ref Fault? worst, Fault fault)
+    {
+        if (fault.Amount > (worst?.Amount ?? float.NegativeInfinity))
+        {
+            worst = fault;
+        }
+    }
+
+    private static string Describe(Transform transform)
+    {
+        var names = new List<string>();
+        for (var at = transform; at is not null && names.Count < 3; at = at.Parent)
+        {
+            names.Insert(0, at.Owner.Name);
+        }
+
+        return $"{string.Join('/', names)} at {Show(transform.Position)}";
+    }
+
+    private static string Show(Vector3 point) => $"({point.X:0.00}, {point.Y:0.00}, {point.Z:0.00})";
+
+    private static (int X, int Y, int Z) CellOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize), (int)MathF.Floor(point.Z / CellSize));
+
+    /// <summary>The triangles of what never moves in the camera's scene, filed by the cells that their boxes touch.</summary>
+    private Dictionary<(int X, int Y, int Z), List<Triangle>> SceneryOf()
+    {
+        var scene = World.Scenes[^1];
+        if (_scenery is not null && _sceneryScene == scene)
+        {
+            return _scenery;
+        }
+
+        (_scenery, _sceneryScene) = ([], scene);
+        foreach (var renderer in scene.Root.FindAllInChildren<MeshRenderer>())
+        {
+            if (!renderer.IsStatic)
+            {
+                continue;
+            }
+
+            var vertices = renderer.Mesh.Vertices;
+            var indices = renderer.Mesh.Indices;
+            var toWorld = renderer.Transform.ToWorld;
+            var of = Describe(renderer.Transform);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var triangle = new Triangle(
+                    Vector3.Transform(vertices[indices[i]].Position, toWorld),
+                    Vector3.Transform(vertices[indices[i + 1]].Position, toWorld),
+                    Vector3.Transform(vertices[indices[i + 2]].Position, toWorld),
+                    of);
+                var (low, high) = (CellOf(triangle.Min), CellOf(triangle.Max));
+                for (var x = low.X; x <= high.X; x++)
+                {
+                    for (var y = low.Y; y <= high.Y; y++)
+                    {
+                        for (var z = low.Z; z <= high.Z; z++)
+                        {
+                            (CollectionsMarshal.GetValueRefOrAddDefault(_scenery, (x, y, z), out _) ??= []).Add(triangle);
+                        }
+                    }
+                }
+            }
+        }
+
+        return _scenery;
+    }
+
+    /// <summary>A broken rule, how badly, what broke it and where the eye was.</summary>
+    public sealed record Fault(string Rule, float Amount, string What, Vector3 Eye, Vector3 Facing, string Doing)
+    {
+        public Fault(string rule, float amount, string what, Slice slice, string doing)
+            : this(rule, amount, what, slice.Eye, slice.Facing, doing)
+        {
+        }
+
+        public override string ToString() =>
+            $"worst {Rule}: {Amount:0.###} ({(Rule.StartsWith("card") ? "square pixels" : "metres")}) by {What}, "
+            + $"eye at {Show(Eye)} facing {Show(Facing)}, {Doing}";
+    }
+
+    /// <summary>A triangle of the scenery, in the world.</summary>
+    public sealed record Triangle(Vector3 A, Vector3 B, Vector3 C, string Of)
+    {
+        public Vector3 Min => Vector3.Min(A, Vector3.Min(B, C));
+
+        public Vector3 Max => Vector3.Max(A, Vector3.Max(B, C));
+
+        /// <summary>The point of the triangle nearest to a point.</summary>
+        public Vector3 Closest(Vector3 p)
+        {
+            var (ab, ac, ap) = (B - A, C - A, p - A);
+            var (d1, d2) = (Vector3.Dot(ab, ap), Vector3.Dot(ac, ap));
+            if (d1 <= 0 && d2 <= 0)
+            {
+                return A;
+            }
+
+            var bp = p - B;
+            var (d3, d4) = (Vector3.Dot(ab, bp), Vector3.Dot(ac, bp));
+            if (d3 >= 0 && d4 <= d3)
+            {
+                return B;
+            }
+
+            var vc = d1 * d4 - d3 * d2;
+            if (vc <= 0 && d1 >= 0 && d3 <= 0)
+            {
+                return A + ab * (d1 / (d1 - d3));
+            }
+
+            var cp = p - C;
+            var (d5, d6) = (Vector3.Dot(ab, cp), Vector3.Dot(ac, cp));
+            if (d6 >= 0 && d5 <= d6)
+            {
+                return C;
+            }
+
+            var vb = d5 * d2 - d1 * d6;
+            if (vb <= 0 && d2 >= 0 && d6 <= 0)
+            {
+                return A + ac * (d2 / (d2 - d6));
+            }
+
+            var va = d3 * d6 - d5 * d4;
+            if (va <= 0 && d4 - d3 >= 0 && d5 - d6 >= 0)
+            {
+                return B + (C - B) * ((d4 - d3) / (d4 - d3 + (d5 - d6)));
+            }
+
+            var denominator = 1 / (va + vb + vc);
+            return A + ab * (vb * denominator) + ac * (vc * denominator);
+        }
+    }
+
+    /// <summary>
+    /// The box from the eye to its near plane, as wide and high as that plane: whatever crosses it is cut open on the
+    /// screen, or hides the view from inside.
+    /// </summary>
+    public readonly record struct Slice(Vector3 Eye, Quaternion Rotation, Vector3 HalfSize)
+    {
+        public Vector3 Facing => Rotation.Rotate(Vector3.Forward);
+
+        public Vector3 Center => Eye + Facing * HalfSize.Z;
+
+        /// <summary>From the eye to a far corner of the near plane.</summary>
+        public float Reach => (HalfSize with { Z = HalfSize.Z * 2 }).Length();
+
+        public static Slice Of(Camera camera)
+        {
+            var lens = Display.Size / Display.Size.Y * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+            var half = new Vector3(lens * camera.NearClip, camera.NearClip / 2);
+            return new Slice(camera.Transform.Position, camera.Transform.Rotation, half);
+        }
+
+        /// <summary>Whether a triangle crosses the box, by the separating axes of a box and a triangle.</summary>
+        public bool Meets(Triangle triangle)
+        {
+            var toLocal = Quaternion.Conjugate(Rotation);
+            var center = Center;
+            Vector3[] corners =
+            [
+                toLocal.Rotate(triangle.A - center), toLocal.Rotate(triangle.B - center),
+                toLocal.Rotate(triangle.C - center),
+            ];
+            Vector3[] edges = [corners[1] - corners[0], corners[2] - corners[1], corners[0] - corners[2]];
+            var normal = Vector3.Cross(edges[0], edges[1]);
+            if (IsApart(normal, corners, HalfSize))
+            {
+                return false;
+            }
+
+            foreach (var axis in (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+            {
+                if (IsApart(axis, corners, HalfSize))
+                {
+                    return false;
+                }
+
+                foreach (var edge in edges)
+                {
+                    if (IsApart(Vector3.Cross(axis, edge), corners, HalfSize))
+                    {
+                        return false;
+                    }
+                }
+            }
+
+            return true;
+        }
+
+        private static bool IsApart(Vector3 axis, Vector3[] corners, Vector3 half)
+        {
+            if (axis.LengthSquared() < 1e-12f)
+            {
+                return false;
+            }
+
+            var (a, b, c) = (Vector3.Dot(corners[0], axis), Vector3.Dot(corners[1], axis), Vector3.Dot(corners[2], axis));
+            var radius = half.X * MathF.Abs(axis.X) + half.Y * MathF.Abs(axis.Y) + half.Z * MathF.Abs(axis.Z);
+            return MathF.Min(a, MathF.Min(b, c)) > radius || MathF.Max(a, MathF.Max(b, c)) < -radius;
+        }
+    }
+}

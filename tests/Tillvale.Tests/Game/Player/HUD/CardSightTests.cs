@@ -1,0 +1,49 @@
+using static Tillvale.Tutorials.ETutorialType;
+
+namespace Tillvale.Tests;
+
+public sealed class CardSightTests
+{
+    private static Vector3 Bed => FarmLayout.Beds[0].Position;
+
+    public static TheoryData<string, Vector3, Vector3, bool> Sights => new()
+    {
+        { "ahead, in sight", Bed + new Vector3(0, 0, -5), Bed, true },
+        { "behind the eye", Bed + new Vector3(0, 0, -5), Bed + new Vector3(0, 0, -10), false },
+        { "behind the farmhouse", new Vector3(-28, 0, 24), Bed, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sights))]
+    public void The_planting_card_shows_only_while_its_bed_is_ahead_and_in_sight(
+        string sight, Vector3 standing, Vector3 looking, bool isShown)
+    {
+        using var game = GameRun.Start();
+        new Pupil(game).PlayUntil(Onboarding, 5);
+
+        game.Player.WalkTo(standing);
+        game.Player.LookAt(looking + Vector3.UnitY * 0.5f);
+        game.Step();
+
+        Assert.True(game.Player.Sees("Plant here") == isShown, sight);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
+    public void The_planting_card_keeps_off_the_controls_when_its_bed_is_low_in_a_corner(int width, int height)
+    {
+        using var game = GameRun.Start(new GameRunOptions { Size = new Vector2(width, height) });
+        new Pupil(game).PlayUntil(Onboarding, 5);
+
+        // Level, with the bed's middle ahead and to the right: it lies just above the jump button.
+        game.Player.WalkTo(Bed + new Vector3(-3.2f, 0, -4), within: 0.2f);
+        var eye = game.Player.Farmer.PlayerCamera.Transform.Position;
+        game.Player.LookAt(eye + Vector3.UnitZ * 10);
+        game.Play(0.5f);
+
+        Assert.True(game.Player.Sees("Plant here"));
+        Assert.Null(new CameraCheck().CoveredControls());
+    }
+}
