@@ -97,6 +97,7 @@ public sealed partial class HumanPacedPlayer
         InputFeed.FingerUp(0, point);
         _game.Step();
         Tally.Presses++;
+        Tally.MostStacks = Math.Max(Tally.MostStacks, Bar.Count(button => !button.IsShovel));
         if (cardBefore is { } card && IsAnotherCard(card, cardAtRelease))
         {
             Tally.Note(Tally.CardsSwitchedUnderPress, $"{purpose}: the card read '{card}', then '{cardAtRelease}'");

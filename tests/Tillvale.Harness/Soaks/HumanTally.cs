@@ -37,6 +37,9 @@ public sealed class HumanTally
     /// <summary>What the bar showed each time "The inventory is full" came up.</summary>
     public List<string> HeldWhenFull { get; } = [];
 
+    /// <summary>The most stacks that the bar showed at once, the shovel left out.</summary>
+    public int MostStacks { get; set; }
+
     /// <summary>How often "The inventory is full" came up.</summary>
     public int InventoryFullSeen { get; set; }
 
@@ -68,6 +71,6 @@ public sealed class HumanTally
         yield return $"{CardsSwitchedUnderPress.Count} presses on a card that switched under the pointer";
         yield return $"{CardsGoneBeforePress.Count} presses meant for a card that had gone before the pointer got there";
         yield return $"{HandAndBarApart.Count} sowings that took a seed framed in the bar a second time";
-        yield return $"\"The inventory is full\" seen {InventoryFullSeen} times";
+        yield return $"\"The inventory is full\" seen {InventoryFullSeen} times; at most {MostStacks} stacks in the bar";
     }
 }
