@@ -43,6 +43,8 @@ public sealed partial class HumanPacedPlayer
     /// </summary>
     private bool PlantWhatIsHeld(string? crop = null)
     {
+        // The shop covers the bar: a person closes it to see what they hold.
+        CloseShop();
         if ((SeedsOf(crop).FirstOrDefault() ?? Stocked.FirstOrDefault(button => Shows(button.SelectedFrame))
                 ?? Stocked.FirstOrDefault()) is not { } held)
         {
@@ -60,7 +62,6 @@ public sealed partial class HumanPacedPlayer
             return false;
         }
 
-        CloseShop();
         Take(held);
         var before = held.CountText.Text;
         var misses = 0;

@@ -4,6 +4,11 @@ namespace Tillvale.Harness;
 public sealed partial class HumanPacedPlayer
 {
     private const float LargestThing = 2;
+    private const float VideoBoostChance = 0.25f;
+    private const float RowBoostChance = 0.25f;
+
+    // A video plays for some seconds before it rewards.
+    private const float VideoPatience = 10;
 
     /// <summary>
     /// Where things stand in a plot, as drawn: the middles of the small shapes over its ground, the biggest first, as
@@ -50,6 +55,38 @@ public sealed partial class HumanPacedPlayer
             return;
         }
 
-        Press(card.EnergyButton, $"the lightning on '{CardFace()}'");
+        Boost(card);
+    }
+
+    /// <summary>
+    /// Finishes the growth that a card shows, by one of the ways the screen offers: mostly the card's lightning, but
+    /// now and then its video, or the finish on the growth row at the top where that row shows the same growth.
+    /// </summary>
+    private void Boost(GrowingItemHUD card)
+    {
+        var (name, face, lineBefore, energy) = (card.Countdown.TitleText.Text, CardFace(), Line, Counter(ECurrencyType.Energy));
+        var row = World.FindAll<GrowthItemView>().Select(view => view.Countdown)
+            .FirstOrDefault(row => Shows(row.AccelerateEnergyButton) && row.TitleText.Text == name);
+        var video = card.Countdown.AccelerateAdsButton;
+        var (way, button) = _dice.NextSingle() switch
+        {
+            < VideoBoostChance when Shows(video) && Shows(video.ReadyStateObject) => ("the video", (SceneMember)video),
+            < VideoBoostChance + RowBoostChance when row is not null =>
+                ("the growth row's finish", (SceneMember)row.AccelerateEnergyButton),
+            _ => ("the lightning", card.EnergyButton),
+        };
+
+        if (!Press(button, $"{way} on '{face}'"))
+        {
+            return;
+        }
+
+        // A video runs its few seconds before the growth is done.
+        var isPlaying = Global.UIController.GetLiveScreen<VideoScreenUI>() is { IsShown: true };
+        var passed = Watch(() => Line != lineBefore, VideoPatience);
+        var took = passed || isPlaying || Counter(ECurrencyType.Energy) < energy;
+        Tally.Note(
+            passed ? Tally.BoostWays : took ? Tally.BoostsForNothing : Tally.BoostsMissed,
+            $"{way} on {name}, at \"{lineBefore}\"");
     }
 }

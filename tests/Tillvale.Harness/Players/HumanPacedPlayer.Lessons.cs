@@ -5,6 +5,11 @@ public sealed partial class HumanPacedPlayer
 {
     private const int CarrotsAtOnce = 8;
 
+    // Far enough from the shop's counter that the tutorial does not yet count the player as arrived.
+    private const float FarOff = 4;
+
+    private bool _hasTriedEarly;
+
     /// <summary>What the line asks to have bought, by a word of it, and the word of the product's name.</summary>
     private static readonly (string Line, string Product)[] Purchases =
     [
@@ -49,8 +54,14 @@ public sealed partial class HumanPacedPlayer
 
     private void PressArrowed(SceneMember control)
     {
+        // The arrow on a growth card's lightning asks for a boost, which a person may give by another way.
+        if (GrowthCard is { } growth && control.Owner == growth.EnergyButton.Owner)
+        {
+            Boost(growth);
+        }
+
         // On a shop's card the arrow means "put this in the cart": Add, or fewer while Add is off.
-        if (control.Find<ProductContainerUI>() is { } card)
+        else if (control.Find<ProductContainerUI>() is { } card)
         {
             Press(Shows(card.AddButton) && card.AddButton.Interactable ? card.AddButton : card.ReduceNumberButton);
         }
@@ -63,7 +74,11 @@ public sealed partial class HumanPacedPlayer
     private void FollowLine(string line)
     {
         bool Says(string words) => line.Contains(words, StringComparison.OrdinalIgnoreCase);
-        if (Says("arrows") && World.Find<TutorialPathGuide>()?.Find<Ribbon>() is { IsActiveInScene: true } ribbon)
+        if (BuysEarly && !_hasTriedEarly && Counter(ECurrencyType.Soft) > 0)
+        {
+            BuyBeforeAsked(line);
+        }
+        else if (Says("arrows") && World.Find<TutorialPathGuide>()?.Find<Ribbon>() is { IsActiveInScene: true } ribbon)
         {
             FollowRibbon(ribbon);
         }
@@ -106,6 +121,30 @@ public sealed partial class HumanPacedPlayer
         else
         {
             Farm(wanted: WantedCrop(line));
+        }
+    }
+
+    /// <summary>
+    /// With the first coins, goes by its own way to the seed shop, opens it from a few steps off as soon as its card
+    /// shows, and buys seeds there at once, not waiting for the line to lead it.
+    /// </summary>
+    private void BuyBeforeAsked(string line)
+    {
+        _hasTriedEarly = true;
+        var shop = FarmLayout.Shop;
+        React();
+        Walk(shop.Position - Place.Direction(shop.Yaw) * FarOff, within: 1);
+        Player.LookAt((shop.Position + Place.Direction(shop.Yaw) * 2) with { Y = 1.2f });
+        if (Watch(() => Card is ShopItemHUD, seconds: 2) && Button("Open") is { } open)
+        {
+            Press(open);
+            Watch(() => OpenShopScreen is not null, seconds: 2);
+        }
+
+        if (OpenShopScreen is not null)
+        {
+            Tally.Note(Tally.BoughtEarly, $"seeds, while the line said \"{Line.ReplaceLineEndings(" ")}\"");
+            Shop(wanted: null);
         }
     }
 

@@ -14,6 +14,8 @@ public sealed partial class HumanPacedPlayer
     private const float PressLength = 0.1f;
     private const float MissChance = 0.15f;
     private const float WidestMiss = 5;
+    private const float EarlyBuyerChance = 0.35f;
+    private const int MostChases = 3;
 
     // Long enough for a step that a boost passes to move on.
     private const float BoostPatience = 2;
@@ -25,12 +27,16 @@ public sealed partial class HumanPacedPlayer
     public HumanPacedPlayer(GameRun game, int seed, bool hoards = false)
     {
         (_game, _dice, Hoards) = (game, new Random(seed), hoards);
+        BuysEarly = _dice.NextSingle() < EarlyBuyerChance;
         _pointer = Display.Size / 2;
         game.Stepped += CountNotices;
     }
 
     /// <summary>Whether it keeps its crops until a step insists on a sale, in place of selling all at every visit.</summary>
     public bool Hoards { get; }
+
+    /// <summary>Whether it finds its own way to the seed shop with its first coins, before the tutorial sends it.</summary>
+    public bool BuysEarly { get; }
 
     /// <summary>What it noticed going wrong, and how far it got.</summary>
     public HumanTally Tally { get; } = new();
@@ -68,8 +74,9 @@ public sealed partial class HumanPacedPlayer
 
         MovePointer(aim);
 
-        // The eye follows a control that slid on meanwhile.
-        if (Harness.Player.CanReach(control) && Vector2.Distance(Player.Reach(control), aim) > WidestMiss)
+        // The eye follows a control that slides on meanwhile, such as the card of a walking hen.
+        for (var chases = 0; chases < MostChases && Harness.Player.CanReach(control)
+            && Vector2.Distance(Player.Reach(control), aim) > WidestMiss; chases++)
         {
             MovePointer(aim = Player.Reach(control));
         }
@@ -90,6 +97,7 @@ public sealed partial class HumanPacedPlayer
         InputFeed.FingerUp(0, point);
         _game.Step();
         Tally.Presses++;
+        Tally.MostStacks = Math.Max(Tally.MostStacks, Bar.Count(button => !button.IsShovel));
         if (cardBefore is { } card && IsAnotherCard(card, cardAtRelease))
         {
             Tally.Note(Tally.CardsSwitchedUnderPress, $"{purpose}: the card read '{card}', then '{cardAtRelease}'");
@@ -123,9 +131,17 @@ public sealed partial class HumanPacedPlayer
         return shows();
     }
 
-    /// <summary>Moves the pointer at an even pace over a fifth of a second, the game seeing every step of it.</summary>
+    /// <summary>
+    /// Moves the pointer at an even pace over a fifth of a second, the game seeing every step of it; one already there
+    /// stays.
+    /// </summary>
     private void MovePointer(Vector2 to)
     {
+        if (_pointer == to)
+        {
+            return;
+        }
+
         var (from, frames) = (_pointer, Math.Max((int)(PointerTravel * _game.FrameRate), 1));
         for (var frame = 1; frame <= frames; frame++)
         {
@@ -150,6 +166,7 @@ public sealed partial class HumanPacedPlayer
         if (Player.Sees(InventoryFull) && !_sawInventoryFull)
         {
             Tally.InventoryFullSeen++;
+            Tally.Note(Tally.HeldWhenFull, string.Join(", ", Bar.Select(button => $"{button.NameText.Text} {button.CountText.Text}")));
         }
 
         _sawInventoryFull = Player.Sees(InventoryFull);

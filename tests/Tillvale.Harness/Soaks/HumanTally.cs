@@ -22,6 +22,24 @@ public sealed class HumanTally
     /// <summary>Sowings that worked only once a seed that the bar showed in hand was taken from it again.</summary>
     public List<string> HandAndBarApart { get; } = [];
 
+    /// <summary>The ways by which a step that asked for a boost was passed.</summary>
+    public List<string> BoostWays { get; } = [];
+
+    /// <summary>Boosts that took, energy or a video, for a step that they did not pass.</summary>
+    public List<string> BoostsForNothing { get; } = [];
+
+    /// <summary>Presses on a boost's button that the button did not take, as when the card slid from under the pointer.</summary>
+    public List<string> BoostsMissed { get; } = [];
+
+    /// <summary>Purchases made before the tutorial's line asked for them.</summary>
+    public List<string> BoughtEarly { get; } = [];
+
+    /// <summary>What the bar showed each time "The inventory is full" came up.</summary>
+    public List<string> HeldWhenFull { get; } = [];
+
+    /// <summary>The most stacks that the bar showed at once, the shovel left out.</summary>
+    public int MostStacks { get; set; }
+
     /// <summary>How often "The inventory is full" came up.</summary>
     public int InventoryFullSeen { get; set; }
 
@@ -37,7 +55,10 @@ public sealed class HumanTally
         foreach (var (name, incidents) in (IEnumerable<(string, List<string>)>)
             [("press for nothing", PressesForNothing), ("energy for nothing", EnergyForNothing),
                 ("card switched under a press", CardsSwitchedUnderPress),
-                ("card gone before a press", CardsGoneBeforePress), ("hand and bar apart", HandAndBarApart)])
+                ("card gone before a press", CardsGoneBeforePress), ("hand and bar apart", HandAndBarApart),
+                ("boost step passed by", BoostWays), ("boost for nothing", BoostsForNothing),
+                ("boost press missed", BoostsMissed),
+                ("bought before asked", BoughtEarly), ("held when full", HeldWhenFull)])
         {
             foreach (var incident in incidents.Where(incident => incident != ""))
             {
@@ -45,10 +66,11 @@ public sealed class HumanTally
             }
         }
 
+        yield return $"{BoostsForNothing.Count} boosts that did not pass the step that asked for them";
         yield return $"{EnergyWasted} energy spent without effect, in {EnergyForNothing.Count} presses";
         yield return $"{CardsSwitchedUnderPress.Count} presses on a card that switched under the pointer";
         yield return $"{CardsGoneBeforePress.Count} presses meant for a card that had gone before the pointer got there";
         yield return $"{HandAndBarApart.Count} sowings that took a seed framed in the bar a second time";
-        yield return $"\"The inventory is full\" seen {InventoryFullSeen} times";
+        yield return $"\"The inventory is full\" seen {InventoryFullSeen} times; at most {MostStacks} stacks in the bar";
     }
 }

@@ -42,6 +42,7 @@ internal sealed class HumanSoak : ISoak
             Console.WriteLine(stuck.Message);
         }
 
-        return game.IsComplete && game.Player.Tally.EnergyForNothing.Count == 0 ? 0 : 1;
+        var tally = game.Player.Tally;
+        return game.IsComplete && tally.EnergyForNothing.Count == 0 && tally.BoostsForNothing.Count == 0 ? 0 : 1;
     }
 }
