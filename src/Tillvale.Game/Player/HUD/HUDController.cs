@@ -21,6 +21,7 @@ public sealed class HUDController : StaticComponent<HUDController>
     private HUDCollider? _harvestCandidate;
     private double _selectedHudHideAt = Never;
     private float _selectionSeconds;
+    private bool _isCardInUse;
 
     /// <summary>While above 0, a selection loses its end time for good.</summary>
     public static ref int SuppressAutoHide => ref Suppressions.Value;
@@ -77,7 +78,8 @@ public sealed class HUDController : StaticComponent<HUDController>
         _harvestCandidate = search.NearestHarvestable();
         var held = _slot.Subject is { IsHarvestable: true } && search.Reaches(_slot.Subject) ? _slot.Subject : null;
         var inUse = IsCardInUse() && search.Reaches(_slot.Subject) ? _slot.Subject : null;
-        AgeSelection(search, isCardInUse: inUse is not null);
+        _isCardInUse = inUse is not null;
+        AgeSelection(search, _isCardInUse);
         if ((inUse ?? _selectedHud ?? held ?? _harvestCandidate ?? search.NearestStand()) is { } chosen)
         {
             _slot.Show(chosen);
@@ -93,7 +95,7 @@ public sealed class HUDController : StaticComponent<HUDController>
     {
         if (Camera.Main is { } camera)
         {
-            _slot.LayOut(camera, MaxVisibleDistance);
+            _slot.LayOut(camera, MaxVisibleDistance, _isCardInUse);
         }
     }
 

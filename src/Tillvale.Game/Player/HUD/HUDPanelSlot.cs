@@ -30,9 +30,10 @@ internal sealed class HUDPanelSlot
         Panel?.Find<OpacityGroup>()?.Alpha = 1;
     }
 
-    public void LayOut(Camera camera, float maxVisibleDistance)
+    public void LayOut(Camera camera, float maxVisibleDistance, bool isInUse)
     {
         Panel?.MaxVisibleDistance = maxVisibleDistance;
+        Panel?.IsInUse = isInUse;
         Panel?.Owner.SetActive(Panel.UpdateLayout(camera, Global.UIController.HUDLayer));
     }
 

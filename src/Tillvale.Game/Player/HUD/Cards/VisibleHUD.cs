@@ -15,6 +15,9 @@ public abstract class VisibleHUD : Component
 
     public Transform? Target { get; private set; }
 
+    /// <summary>Set while the player points at the card or presses it: it then keeps its place on the screen.</summary>
+    public bool IsInUse { get; set; }
+
     /// <summary>Raised each time the card has been moved over its target, for what must then find room for it.</summary>
     public event Action? Placed;
 
@@ -60,6 +63,12 @@ public abstract class VisibleHUD : Component
     /// </summary>
     public virtual bool UpdateLayout(Camera cam, UIRect canvasRect)
     {
+        // A card that followed a wandering hen would slide out from under the pointer that is aiming at its button.
+        if (IsInUse && Target.IsAlive())
+        {
+            return true;
+        }
+
         if (Target is null
             || !IsTargetVisible(cam)
             || Vector3.Distance(cam.Transform.Position, Target.Position) > MaxVisibleDistance

@@ -75,6 +75,22 @@ public sealed class CardPressTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
+    public void A_wandering_chick_s_card_holds_still_under_the_pointer()
+    {
+        var chick = Game.Place(Items.Chicken);
+        var onCard = Player.Reach(Player.TapOn(chick));
+        InputFeed.Hover(onCard);
+        var (place, walked) = (Player.Card!.Rect.ScreenArea, chick.Transform.Position);
+
+        Game.WaitUntil(() => Vector3.Distance(chick.Transform.Position, walked) > 0.5f);
+        Assert.Equal(place, Player.Card!.Rect.ScreenArea);
+
+        InputFeed.Hover(Vector2.Zero);
+        Game.Play(0.2f);
+        Assert.NotEqual(place, Player.Card?.Rect.ScreenArea);
+    }
+
+    [Fact]
     public void A_tap_on_a_hen_over_its_egg_shows_the_hen()
     {
         var hen = Game.Ripen(Game.Place(Items.Chicken));
