@@ -8,6 +8,8 @@ public abstract class VisibleHUD : Component
     // A bed's soil or a counter's edge, just short of the target, does not hide it.
     private const float Grazing = 0.6f;
 
+    private Vector3? _anchorInUse;
+
     /// <summary>From the target's point on the screen, in canvas units.</summary>
     public Vector2 Offset { get; init; }
 
@@ -15,21 +17,28 @@ public abstract class VisibleHUD : Component
 
     public Transform? Target { get; private set; }
 
-    /// <summary>Set while the player points at the card or presses it: it then keeps its place on the screen.</summary>
-    public bool IsInUse { get; set; }
+    /// <summary>
+    /// Set while the player points at the card or presses it. It then hangs where its target was when that began: it
+    /// still moves with the view, but not with a target that wanders off.
+    /// </summary>
+    public bool IsInUse
+    {
+        get => _anchorInUse is not null;
+        set => _anchorInUse = value ? _anchorInUse ?? Target?.Position : null;
+    }
 
     /// <summary>Raised each time the card has been moved over its target, for what must then find room for it.</summary>
     public event Action? Placed;
 
     public virtual void Bind(Transform target)
     {
-        Target = target;
+        (Target, _anchorInUse) = (target, null);
         Owner.SetActive(true);
     }
 
     public virtual void Unbind()
     {
-        Target = null;
+        (Target, _anchorInUse) = (null, null);
         Owner.SetActive(false);
     }
 
@@ -63,12 +72,6 @@ public abstract class VisibleHUD : Component
     /// </summary>
     public virtual bool UpdateLayout(Camera cam, UIRect canvasRect)
     {
-        // A card that followed a wandering hen would slide out from under the pointer that is aiming at its button.
-        if (IsInUse && Target.IsAlive())
-        {
-            return true;
-        }
-
         if (Target is null
             || !IsTargetVisible(cam)
             || Vector3.Distance(cam.Transform.Position, Target.Position) > MaxVisibleDistance
@@ -78,7 +81,8 @@ public abstract class VisibleHUD : Component
             return false;
         }
 
-        var point = cam.WorldToScreen(Target.Position).AsVector2();
+        // A card that followed a wandering hen would slide out from under the pointer that is aiming at its button.
+        var point = cam.WorldToScreen(_anchorInUse ?? Target.Position).AsVector2();
         var limit = canvasRect.ActualSize / 2 - new Vector2(EdgeMargin);
         this.Rect.Position = Vector2.Clamp(canvasRect.ScreenToLocal(point) + Offset, -limit, limit);
         Placed?.Invoke();
