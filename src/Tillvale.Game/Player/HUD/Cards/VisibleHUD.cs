@@ -9,6 +9,7 @@ public abstract class VisibleHUD : Component
     private const float Grazing = 0.6f;
 
     private Vector3? _anchorInUse;
+    private Vector3? _laidOutAt;
 
     /// <summary>From the target's point on the screen, in canvas units.</summary>
     public Vector2 Offset { get; init; }
@@ -18,13 +19,13 @@ public abstract class VisibleHUD : Component
     public Transform? Target { get; private set; }
 
     /// <summary>
-    /// Set while the player points at the card or presses it. It then hangs where its target was when that began: it
-    /// still moves with the view, but not with a target that wanders off.
+    /// Set while the player points at the card or presses it. It then hangs where it was last laid out when that
+    /// began: it still moves with the view, but not with a target that wanders off.
     /// </summary>
     public bool IsInUse
     {
         get => _anchorInUse is not null;
-        set => _anchorInUse = value ? _anchorInUse ?? Target?.Position : null;
+        set => _anchorInUse = value ? _anchorInUse ?? _laidOutAt ?? Target?.Position : null;
     }
 
     /// <summary>Raised each time the card has been moved over its target, for what must then find room for it.</summary>
@@ -32,13 +33,13 @@ public abstract class VisibleHUD : Component
 
     public virtual void Bind(Transform target)
     {
-        (Target, _anchorInUse) = (target, null);
+        (Target, _anchorInUse, _laidOutAt) = (target, null, null);
         Owner.SetActive(true);
     }
 
     public virtual void Unbind()
     {
-        (Target, _anchorInUse) = (null, null);
+        (Target, _anchorInUse, _laidOutAt) = (null, null, null);
         Owner.SetActive(false);
     }
 
@@ -82,7 +83,8 @@ public abstract class VisibleHUD : Component
         }
 
         // A card that followed a wandering hen would slide out from under the pointer that is aiming at its button.
-        var point = cam.WorldToScreen(_anchorInUse ?? Target.Position).AsVector2();
+        _laidOutAt = _anchorInUse ?? Target.Position;
+        var point = cam.WorldToScreen(_laidOutAt.Value).AsVector2();
         var limit = canvasRect.ActualSize / 2 - new Vector2(EdgeMargin);
         this.Rect.Position = Vector2.Clamp(canvasRect.ScreenToLocal(point) + Offset, -limit, limit);
         Placed?.Invoke();

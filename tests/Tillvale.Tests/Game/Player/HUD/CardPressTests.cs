@@ -91,6 +91,22 @@ public sealed class CardPressTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
+    public void A_press_aimed_at_a_walking_chick_s_lightning_lands_on_it()
+    {
+        var chick = Game.Place(Items.Chicken);
+        chick.Find<AnimalMover>()!.Enabled = false;
+        var lightning = Player.Reach(Player.TapOn(chick).EnergyButton);
+        InputFeed.Hover(lightning);
+
+        // The step that a chick takes in the half second between the player's seeing the button and pressing it.
+        chick.Transform.Position += new Vector3(1.5f, 0, 0);
+        Game.Play(0.5f);
+        Player.Tap(lightning);
+
+        Assert.Equal((1, 99), (chick.SpawnedProducts.Count(), Game.Energy));
+    }
+
+    [Fact]
     public void A_tap_on_a_hen_over_its_egg_shows_the_hen()
     {
         var hen = Game.Ripen(Game.Place(Items.Chicken));
