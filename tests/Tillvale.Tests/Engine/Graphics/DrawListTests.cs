@@ -127,6 +127,35 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([(Shading.Coarse, 6), (Shading.Distant, 6), (Shading.Near, 6)], drawn);
     }
 
+    // The faces picked out of scenery are kept from one picture to the next while neither the view nor the lamps change.
+    [Theory]
+    [InlineData("camera")]
+    [InlineData("lamp")]
+    public void Scenery_is_sifted_again_when_what_decides_its_faces_changes(string change)
+    {
+        var props = Array.ConvertAll([-5f, 20], z =>
+            new SceneObject().At(z, 1, 0).With(new MeshRenderer { Mesh = Shapes.Cube, VisibleWithin = 100 }));
+        World.Spawn(Scenery.Merge(props).Turned(yaw: -90));
+        _list.Collect(_camera);
+        var before = Sifted(_list);
+
+        Action act = change switch
+        {
+            "camera" => () => _camera.Transform.Position = new Vector3(0, 1, 10),
+            _ => () => World.Spawn(new SceneObject().At(0, 1, -5)).Add(new PointLight()),
+        };
+        act();
+        _list.Collect(_camera);
+
+        var fresh = new DrawList();
+        fresh.Collect(_camera);
+        Assert.NotEqual(before, Sifted(_list));
+        Assert.Equal(Sifted(fresh), Sifted(_list));
+
+        static string Sifted(DrawList list) => string.Join(", ", list.Opaque.Batches.ToArray()
+            .Select(batch => $"{batch.Shading} {string.Join(" ", list.Opaque.Indices[batch.Faces!.Value].ToArray())}"));
+    }
+
     private static MeshRenderer Cube(float x) =>
         World.Spawn(new SceneObject().At(x, 0.5f, 0)).Add(new MeshRenderer { Mesh = Shapes.Cube });
 
