@@ -15,6 +15,9 @@ public abstract class VisibleHUD : Component
 
     public Transform? Target { get; private set; }
 
+    /// <summary>Whether the target's point lay off the screen, so that the card was held at the screen's edge.</summary>
+    public bool IsPinned { get; private set; }
+
     /// <summary>Raised each time the card has been moved over its target, for what must then find room for it.</summary>
     public event Action? Placed;
 
@@ -69,9 +72,10 @@ public abstract class VisibleHUD : Component
             return false;
         }
 
-        var point = cam.WorldToScreen(Target.Position).AsVector2();
+        var point = canvasRect.ScreenToLocal(cam.WorldToScreen(Target.Position).AsVector2()) + Offset;
         var limit = canvasRect.ActualSize / 2 - new Vector2(EdgeMargin);
-        this.Rect.Position = Vector2.Clamp(canvasRect.ScreenToLocal(point) + Offset, -limit, limit);
+        this.Rect.Position = Vector2.Clamp(point, -limit, limit);
+        IsPinned = this.Rect.Position != point;
         Placed?.Invoke();
         return true;
     }
