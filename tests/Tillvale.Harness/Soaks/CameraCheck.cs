@@ -21,6 +21,7 @@ public sealed class CameraCheck
     private Scene? _sceneryScene;
     private List<MeshRenderer> _moving = [];
     private double _nextSurvey = double.NegativeInfinity;
+    private Scene? _movingScene;
 
     /// <summary>The worst fault in each cell of the ground, worst first.</summary>
     public IEnumerable<Fault> ByPlace => _byPlace.Values.OrderByDescending(fault => fault.Amount);
@@ -155,9 +156,10 @@ public sealed class CameraCheck
     // camera's own aside. A crop or a hen that is walked through is drawn but not solid.
     private IEnumerable<MeshRenderer> MovingNear(Camera camera, Slice slice)
     {
-        if (Clock.Time >= _nextSurvey)
+        // A drive goes on in a new game when the driver gets stuck, and its clock starts again.
+        if (Clock.Time >= _nextSurvey || _movingScene != World.Scenes[^1])
         {
-            _nextSurvey = Clock.Time + SurveyInterval;
+            (_nextSurvey, _movingScene) = (Clock.Time + SurveyInterval, World.Scenes[^1]);
             _moving = World.FindAll<MeshRenderer>().Where(part => !part.IsStatic && IsOfSolid(part.Transform)).ToList();
         }
 
@@ -427,7 +429,10 @@ public sealed class CameraCheck
             return new Slice(camera.Transform.Position, camera.Transform.Rotation, half);
         }
 
-        /// <summary>Whether a triangle crosses the box, by the separating axes of a box and a triangle.</summary>
+        /// <summary>
+        /// Whether a triangle crosses the pyramid from the eye to the near plane, which is what the picture leaves out,
+        /// by the separating axes of the two: what only grazes the box round it, as a wall beside the eye, is not cut.
+        /// </summary>
         public bool Meets(Triangle triangle)
         {
             var toLocal = Quaternion.Conjugate(Rotation);
@@ -437,23 +442,36 @@ public sealed class CameraCheck
                 toLocal.Rotate(triangle.A - center), toLocal.Rotate(triangle.B - center),
                 toLocal.Rotate(triangle.C - center),
             ];
+            var half = HalfSize;
+            Vector3[] pyramid =
+            [
+                new(0, 0, -half.Z), new(-half.X, -half.Y, half.Z), new(half.X, -half.Y, half.Z),
+                new(half.X, half.Y, half.Z), new(-half.X, half.Y, half.Z),
+            ];
             Vector3[] edges = [corners[1] - corners[0], corners[2] - corners[1], corners[0] - corners[2]];
-            var normal = Vector3.Cross(edges[0], edges[1]);
-            if (IsApart(normal, corners, HalfSize))
+            Vector3[] sides =
+            [
+                Vector3.UnitX, Vector3.UnitY, pyramid[1] - pyramid[0], pyramid[2] - pyramid[0],
+                pyramid[3] - pyramid[0], pyramid[4] - pyramid[0],
+            ];
+            if (IsApart(Vector3.Cross(edges[0], edges[1]), corners, pyramid) || IsApart(Vector3.UnitZ, corners, pyramid))
             {
                 return false;
             }
 
-            foreach (var axis in (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+            for (var i = 0; i < 4; i++)
             {
-                if (IsApart(axis, corners, HalfSize))
+                if (IsApart(Vector3.Cross(sides[2 + i], sides[2 + (i + 1) % 4]), corners, pyramid))
                 {
                     return false;
                 }
+            }
 
+            foreach (var side in sides)
+            {
                 foreach (var edge in edges)
                 {
-                    if (IsApart(Vector3.Cross(axis, edge), corners, HalfSize))
+                    if (IsApart(Vector3.Cross(side, edge), corners, pyramid))
                     {
                         return false;
                     }
@@ -463,16 +481,21 @@ public sealed class CameraCheck
             return true;
         }
 
-        private static bool IsApart(Vector3 axis, Vector3[] corners, Vector3 half)
+        private static bool IsApart(Vector3 axis, Vector3[] triangle, Vector3[] pyramid)
         {
             if (axis.LengthSquared() < 1e-12f)
             {
                 return false;
             }
 
-            var (a, b, c) = (Vector3.Dot(corners[0], axis), Vector3.Dot(corners[1], axis), Vector3.Dot(corners[2], axis));
-            var radius = half.X * MathF.Abs(axis.X) + half.Y * MathF.Abs(axis.Y) + half.Z * MathF.Abs(axis.Z);
-            return MathF.Min(a, MathF.Min(b, c)) > radius || MathF.Max(a, MathF.Max(b, c)) < -radius;
+            var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var point in pyramid)
+            {
+                (low, high) = (MathF.Min(low, Vector3.Dot(point, axis)), MathF.Max(high, Vector3.Dot(point, axis)));
+            }
+
+            var (a, b, c) = (Vector3.Dot(triangle[0], axis), Vector3.Dot(triangle[1], axis), Vector3.Dot(triangle[2], axis));
+            return MathF.Min(a, MathF.Min(b, c)) > high || MathF.Max(a, MathF.Max(b, c)) < low;
         }
     }
 }
