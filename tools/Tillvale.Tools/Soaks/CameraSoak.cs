@@ -23,26 +23,40 @@ internal sealed class CameraSoak : ISoak
             Description = "Metres between the places walked from.",
             DefaultValueFactory = _ => 3,
         };
-        var loads = new Option<int>("--loads") { Description = "How many loads to drive.", DefaultValueFactory = _ => 24 };
+        var loads = new Option<int>("--loads")
+        {
+            Description = "How many loads to drive; none leaves the quarry out.",
+            DefaultValueFactory = _ => 24,
+        };
+        var sizes = new Option<string[]>("--size")
+        {
+            Description = "The screen sizes to walk the farm at, as 1280x720; \"none\" leaves the farm out.",
+            DefaultValueFactory = _ => [.. Sizes.Select(size => $"{size.X}x{size.Y}")],
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("cameras", "Check that no view looks into a solid or lays a card over a control.")
         {
             seed,
             spacing,
             loads,
+            sizes,
         };
         command.SetAction(parsed =>
         {
-            var broken = Walk(parsed.GetValue(seed), parsed.GetValue(spacing));
-            broken += Drive(parsed.GetValue(seed), parsed.GetValue(loads));
+            var walked = parsed.GetValue(sizes)!.Where(size => size != "none").Select(size => size.Split('x') is [var w, var h]
+                ? new Vector2(int.Parse(w), int.Parse(h))
+                : throw new ArgumentException($"A size is written as 1280x720, not as {size}."));
+            var broken = Walk(parsed.GetValue(seed), parsed.GetValue(spacing), [.. walked]);
+            broken += parsed.GetValue(loads) is > 0 and var count ? Drive(parsed.GetValue(seed), count) : 0;
             return broken == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static int Walk(int seed, float spacing)
+    private static int Walk(int seed, float spacing, Vector2[] sizes)
     {
         var broken = 0;
-        foreach (var size in Sizes)
+        foreach (var size in sizes)
         {
             using var game = GameRun.OnFarm(new GameRunOptions { Size = size, Seed = seed });
             game.MakeFarmBusy();
