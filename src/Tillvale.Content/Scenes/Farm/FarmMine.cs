@@ -44,7 +44,8 @@ internal static class FarmMine
             var place = mine.Offset(right, ahead, 70 * i);
             var (plant, size) = i % 2 == 0 ? (Trees.Pine, 0.6f) : (Trees.Bush, 1.2f);
             farm.Put(crag, place);
-            farm.Show(crag, mine.Offset(right * 0.9f + 1.5f, ahead + 6, 110 * i), 1.4f);
+            // The crags behind stand close enough to the boundary fence to be walked up to.
+            farm.Put(crag, mine.Offset(right * 0.9f + 1.5f, ahead + 6, 110 * i), 1.4f);
             farm.Show(plant, place.Offset(0.6f, 0.4f, up: crag.Mesh.Bounds.Max.Y - 0.3f), size);
         }
     }
