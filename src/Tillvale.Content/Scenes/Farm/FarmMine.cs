@@ -3,7 +3,8 @@ namespace Tillvale.Content;
 /// <summary>The rock face on the west side, with the way into the mine, the ore stand and the parked loader.</summary>
 internal static class FarmMine
 {
-    private static readonly Bounds LoaderHull = Prop.Solid(2.9f, 3.2f, 7.4f, z: 1.05f);
+    // From the bucket on the ground to the engine's grille at the back.
+    private static readonly Bounds LoaderHull = Prop.Solid(2.9f, 3.2f, 8.6f, z: 0.45f);
 
     public static void Dress(Diorama farm)
     {
