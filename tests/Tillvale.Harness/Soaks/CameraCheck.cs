@@ -4,17 +4,24 @@ namespace Tillvale.Harness;
 
 /// <summary>
 /// Judges frames by what a player should never see: the inside of something solid, because the slice of space between
-/// the eye and its nearest drawn depth cuts into a collider or into the drawn scenery; or a card of the world laid over
-/// a control. It keeps the worst frame of each kind.
+/// the eye and its nearest drawn depth cuts into a collider, into the ground or into anything drawn, still or moving;
+/// or a card of the world laid over a control. It keeps the worst frame of each kind. The farm walk and the quarry
+/// drive both judge by it.
 /// </summary>
 public sealed class CameraCheck
 {
     private const float CellSize = 2;
 
+    // What moves, as the loader's parts or a dug chunk of ground, is gathered again this often, in seconds.
+    private const float SurveyInterval = 1;
+
     private readonly Collider[] _touched = new Collider[16];
     private Dictionary<(int X, int Y, int Z), List<Triangle>>? _scenery;
     private readonly Dictionary<(int X, int Z, string Rule), Fault> _byPlace = [];
     private Scene? _sceneryScene;
+    private List<MeshRenderer> _moving = [];
+    private double _nextSurvey = double.NegativeInfinity;
+    private Scene? _movingScene;
 
     /// <summary>The worst fault in each cell of the ground, worst first.</summary>
     public IEnumerable<Fault> ByPlace => _byPlace.Values.OrderByDescending(fault => fault.Amount);
@@ -111,8 +118,76 @@ public sealed class CameraCheck
             }
         }
 
+        foreach (var part in MovingNear(camera, slice))
+        {
+            var toWorld = part.Transform.ToWorld;
+            var vertices = part.Mesh.Vertices;
+            var indices = part.Mesh.Indices;
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var triangle = new Triangle(
+                    Vector3.Transform(vertices[indices[i]].Position, toWorld),
+                    Vector3.Transform(vertices[indices[i + 1]].Position, toWorld),
+                    Vector3.Transform(vertices[indices[i + 2]].Position, toWorld),
+                    part.Owner.Name);
+                if (slice.Meets(triangle))
+                {
+                    var depth = slice.Reach - Vector3.Distance(slice.Eye, triangle.Closest(slice.Eye));
+                    Keep(ref worst, new Fault("near slice in a moving part", depth, Describe(part.Transform), slice, Doing));
+                }
+            }
+        }
+
+        // The dug ground is a field rather than a mesh that stays put: a corner of the near plane below it is buried.
+        if (World.Find<VoxelTerrain>() is { } ground)
+        {
+            foreach (var corner in slice.Samples)
+            {
+                Keep(ref worst, ground.Distance(corner) is < 0 and var below
+                    ? new Fault("near slice in the ground", -below, "the ground", slice, Doing)
+                    : null);
+            }
+        }
+
         return worst;
     }
+
+    // The drawn parts of moving solids, as the loader, a cone or the dug ground, whose boxes meet the slice's, the
+    // camera's own aside. A crop or a hen that is walked through is drawn but not solid.
+    private IEnumerable<MeshRenderer> MovingNear(Camera camera, Slice slice)
+    {
+        // A drive goes on in a new game when the driver gets stuck, and its clock starts again.
+        if (Clock.Time >= _nextSurvey || _movingScene != World.Scenes[^1])
+        {
+            (_nextSurvey, _movingScene) = (Clock.Time + SurveyInterval, World.Scenes[^1]);
+            _moving = World.FindAll<MeshRenderer>().Where(part => !part.IsStatic && IsOfSolid(part.Transform)).ToList();
+        }
+
+        var box = slice.Bounds;
+        return _moving.Where(part => part.Enabled && part.IsActiveInScene && !part.Transform.IsWithin(camera.Transform)
+            && Meets(part.Bounds, box));
+    }
+
+    private static bool IsOfSolid(Transform? part)
+    {
+        for (; part is not null; part = part.Parent)
+        {
+            foreach (var component in part.Owner.Components)
+            {
+                if (component is Collider { IsTrigger: false } and not CharacterBody)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether two boxes along the axes overlap.</summary>
+    public static bool Meets(Bounds a, Bounds b) =>
+        Vector3.Max(a.Min, b.Min) is var low && Vector3.Min(a.Max, b.Max) is var high
+        && low.X <= high.X && low.Y <= high.Y && low.Z <= high.Z;
 
     /// <summary>The square pixels of controls under the most covering card of the world, if any covers one.</summary>
     public Fault? CoveredControls()
@@ -138,9 +213,9 @@ public sealed class CameraCheck
         return worst;
     }
 
-    private static void Keep(ref Fault? worst, Fault fault)
+    private static void Keep(ref Fault? worst, Fault? fault)
     {
-        if (fault.Amount > (worst?.Amount ?? float.NegativeInfinity))
+        if (fault is not null && fault.Amount > (worst?.Amount ?? float.NegativeInfinity))
         {
             worst = fault;
         }
@@ -205,6 +280,48 @@ public sealed class CameraCheck
         }
 
         return _scenery;
+    }
+
+    /// <summary>Whether a ray meets a drawn mesh within some metres.</summary>
+    public static bool IsHitBy(Ray ray, MeshRenderer renderer, float reach)
+    {
+        Matrix4x4.Invert(renderer.Transform.ToWorld, out var toLocal);
+        var (from, to) = (Vector3.Transform(ray.Origin, toLocal), Vector3.Transform(ray.At(reach), toLocal));
+        var (low, high) = (Vector3.Min(from, to), Vector3.Max(from, to));
+        var vertices = renderer.Mesh.Vertices;
+        var indices = renderer.Mesh.Indices;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position);
+            if (Vector3.Max(a, Vector3.Max(b, c)) is var top && Vector3.Min(a, Vector3.Min(b, c)) is var bottom
+                && top.X >= low.X && top.Y >= low.Y && top.Z >= low.Z
+                && bottom.X <= high.X && bottom.Y <= high.Y && bottom.Z <= high.Z && Crosses(from, to, a, b, c))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the segment passes through the triangle.</summary>
+    private static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (along, ab, ac) = (to - from, b - a, c - a);
+        var p = Vector3.Cross(along, ac);
+        var det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-9f)
+        {
+            return false;
+        }
+
+        var s = from - a;
+        var u = Vector3.Dot(s, p) / det;
+        var q = Vector3.Cross(s, ab);
+        var v = Vector3.Dot(along, q) / det;
+        var t = Vector3.Dot(ac, q) / det;
+        return u >= 0 && v >= 0 && u + v <= 1 && t is >= 0 and <= 1;
     }
 
     /// <summary>A broken rule, how badly, what broke it and where the eye was.</summary>
@@ -287,6 +404,24 @@ public sealed class CameraCheck
         /// <summary>From the eye to a far corner of the near plane.</summary>
         public float Reach => (HalfSize with { Z = HalfSize.Z * 2 }).Length();
 
+        /// <summary>The corners of the near plane, and its middle.</summary>
+        public Vector3[] Samples
+        {
+            get
+            {
+                var (eye, rotation, half) = (Eye, Rotation, HalfSize);
+                return
+                [
+                    .. from x in (float[])[-1, 1] from y in (float[])[-1, 1]
+                       select eye + rotation.Rotate(new Vector3(half.X * x, half.Y * y, half.Z * 2)),
+                    eye + Facing * half.Z * 2,
+                ];
+            }
+        }
+
+        /// <summary>The box along the axes that holds the slice.</summary>
+        public Bounds Bounds => Samples.Aggregate(new Bounds(Eye, Eye), (box, corner) => box.Including(corner));
+
         public static Slice Of(Camera camera)
         {
             var lens = Display.Size / Display.Size.Y * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
@@ -294,7 +429,10 @@ public sealed class CameraCheck
             return new Slice(camera.Transform.Position, camera.Transform.Rotation, half);
         }
 
-        /// <summary>Whether a triangle crosses the box, by the separating axes of a box and a triangle.</summary>
+        /// <summary>
+        /// Whether a triangle crosses the pyramid from the eye to the near plane, which is what the picture leaves out,
+        /// by the separating axes of the two: what only grazes the box round it, as a wall beside the eye, is not cut.
+        /// </summary>
         public bool Meets(Triangle triangle)
         {
             var toLocal = Quaternion.Conjugate(Rotation);
@@ -304,23 +442,36 @@ public sealed class CameraCheck
                 toLocal.Rotate(triangle.A - center), toLocal.Rotate(triangle.B - center),
                 toLocal.Rotate(triangle.C - center),
             ];
+            var half = HalfSize;
+            Vector3[] pyramid =
+            [
+                new(0, 0, -half.Z), new(-half.X, -half.Y, half.Z), new(half.X, -half.Y, half.Z),
+                new(half.X, half.Y, half.Z), new(-half.X, half.Y, half.Z),
+            ];
             Vector3[] edges = [corners[1] - corners[0], corners[2] - corners[1], corners[0] - corners[2]];
-            var normal = Vector3.Cross(edges[0], edges[1]);
-            if (IsApart(normal, corners, HalfSize))
+            Vector3[] sides =
+            [
+                Vector3.UnitX, Vector3.UnitY, pyramid[1] - pyramid[0], pyramid[2] - pyramid[0],
+                pyramid[3] - pyramid[0], pyramid[4] - pyramid[0],
+            ];
+            if (IsApart(Vector3.Cross(edges[0], edges[1]), corners, pyramid) || IsApart(Vector3.UnitZ, corners, pyramid))
             {
                 return false;
             }
 
-            foreach (var axis in (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+            for (var i = 0; i < 4; i++)
             {
-                if (IsApart(axis, corners, HalfSize))
+                if (IsApart(Vector3.Cross(sides[2 + i], sides[2 + (i + 1) % 4]), corners, pyramid))
                 {
                     return false;
                 }
+            }
 
+            foreach (var side in sides)
+            {
                 foreach (var edge in edges)
                 {
-                    if (IsApart(Vector3.Cross(axis, edge), corners, HalfSize))
+                    if (IsApart(Vector3.Cross(side, edge), corners, pyramid))
                     {
                         return false;
                     }
@@ -330,16 +481,21 @@ public sealed class CameraCheck
             return true;
         }
 
-        private static bool IsApart(Vector3 axis, Vector3[] corners, Vector3 half)
+        private static bool IsApart(Vector3 axis, Vector3[] triangle, Vector3[] pyramid)
         {
             if (axis.LengthSquared() < 1e-12f)
             {
                 return false;
             }
 
-            var (a, b, c) = (Vector3.Dot(corners[0], axis), Vector3.Dot(corners[1], axis), Vector3.Dot(corners[2], axis));
-            var radius = half.X * MathF.Abs(axis.X) + half.Y * MathF.Abs(axis.Y) + half.Z * MathF.Abs(axis.Z);
-            return MathF.Min(a, MathF.Min(b, c)) > radius || MathF.Max(a, MathF.Max(b, c)) < -radius;
+            var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var point in pyramid)
+            {
+                (low, high) = (MathF.Min(low, Vector3.Dot(point, axis)), MathF.Max(high, Vector3.Dot(point, axis)));
+            }
+
+            var (a, b, c) = (Vector3.Dot(triangle[0], axis), Vector3.Dot(triangle[1], axis), Vector3.Dot(triangle[2], axis));
+            return MathF.Min(a, MathF.Min(b, c)) > high || MathF.Max(a, MathF.Max(b, c)) < low;
         }
     }
 }

@@ -2,8 +2,9 @@ namespace Tillvale.Harness;
 
 /// <summary>
 /// Drives the loader through loads of the quarry's ores while turning through all of its cameras, dragging the
-/// follow camera about and glancing every way from the cab, and checks every frame that the near plane of the camera
-/// in use is clear of every collider, of the ground and of every drawn solid.
+/// follow camera about and glancing every way from the cab. Every frame is judged by the camera check, and the drive
+/// itself checks that an outside camera keeps the loader in sight and that the driver's view is not filled by the
+/// loader's own parts.
 /// </summary>
 public sealed class QuarryCameraDrive
 {
@@ -36,8 +37,7 @@ public sealed class QuarryCameraDrive
     private readonly GameRun _game;
     private readonly Random _random;
     private readonly LoaderDriver _driver;
-    private readonly VoxelTerrain _terrain = World.Find<VoxelTerrain>()!;
-    private readonly Collider[] _touched = new Collider[16];
+    private readonly CameraCheck _check;
     private readonly List<CameraFault> _faults = [];
     private List<MeshRenderer> _solids = [];
     private double _nextTurn;
@@ -47,18 +47,16 @@ public sealed class QuarryCameraDrive
     private Key? _glance;
     private Key? _released;
 
-    public QuarryCameraDrive(GameRun game, int seed)
+    public QuarryCameraDrive(GameRun game, int seed, CameraCheck check)
     {
-        (_game, _random) = (game, new Random(seed));
+        (_game, _random, _check) = (game, new Random(seed), check);
         _driver = new LoaderDriver(game) { Step = Step };
     }
 
-    /// <summary>Every frame that broke the rule, in the order met.</summary>
+    /// <summary>Every frame in which the loader was hidden or the driver's view filled, in the order met.</summary>
     public IReadOnlyList<CameraFault> Faults => _faults;
 
-    public int Frames { get; private set; }
-
-    /// <summary>The fault that cut the most: deepest into the ground, or through the most of a solid.</summary>
+    /// <summary>The fault that hid or filled the most.</summary>
     public CameraFault? Worst => _faults.MaxBy(fault => fault.Hits);
 
     /// <summary>
@@ -98,7 +96,6 @@ public sealed class QuarryCameraDrive
     {
         Turn();
         _game.Step();
-        Frames++;
         Check();
     }
 
@@ -143,19 +140,20 @@ public sealed class QuarryCameraDrive
             return;
         }
 
-        var plane = NearPlane.Of(camera);
-        var hits = Collided(plane) + Buried(plane) + Cut(plane, out var solid);
-        if (hits > 0)
-        {
-            Note(camera, $"near plane in {solid ?? (Buried(plane) > 0 ? "the ground" : "a collider")}", hits);
-        }
-
+        _check.Doing = $"the {Named(camera)}, the loader at {Show(_driver.Vehicle.Transform.Position)}";
+        _check.Judge(camera);
         if (Clock.Time < _nextLook)
         {
             return;
         }
 
         _nextLook = Clock.Time + LookInterval;
+        if (Clock.Time >= _nextSurvey)
+        {
+            _nextSurvey = Clock.Time + 1;
+            _solids = World.FindAll<MeshRenderer>();
+        }
+
         if (camera.Owner.Name != "Driver" && Hider(camera, _driver.Vehicle.Transform, _solids) is { } hider)
         {
             Note(camera, $"the loader hidden by {hider}", 1);
@@ -194,7 +192,7 @@ public sealed class QuarryCameraDrive
             var from = camera.Transform.Position;
             var (reach, line) = (Vector3.Distance(from, point), new Ray(from, Vector3.Normalize(point - from)));
             var span = new Bounds(from, from).Including(point);
-            if (drawn.FirstOrDefault(part => Meets(part.Bounds, span) && NearPlane.IsHitBy(line, part, reach))
+            if (drawn.FirstOrDefault(part => CameraCheck.Meets(part.Bounds, span) && CameraCheck.IsHitBy(line, part, reach))
                 is { } blocker)
             {
                 return blocker.Owner.Name;
@@ -209,41 +207,7 @@ public sealed class QuarryCameraDrive
     private static bool IsUnder(Transform part, Transform root) =>
         part == root || (part.Parent is { } parent && IsUnder(parent, root));
 
-    private int Collided(NearPlane plane)
-    {
-        var count = Probe.Box(plane.Center, plane.HalfSize, plane.Rotation, LayerMask.All, _touched);
-        var solid = 0;
-        foreach (var collider in _touched.AsSpan(0, count))
-        {
-            solid += collider.IsTrigger ? 0 : 1;
-        }
-
-        return solid;
-    }
-
-    private int Buried(NearPlane plane) => plane.Samples.Count(point => _terrain.Distance(point) < 0);
-
-    private int Cut(NearPlane plane, out string? solid)
-    {
-        if (Clock.Time >= _nextSurvey)
-        {
-            _nextSurvey = Clock.Time + 1;
-            _solids = World.FindAll<MeshRenderer>();
-        }
-
-        solid = null;
-        var (bounds, total) = (plane.Bounds, 0);
-        foreach (var renderer in _solids)
-        {
-            if (renderer.IsActiveInScene && renderer.Enabled && Meets(renderer.Bounds, bounds)
-                && plane.Crossings(renderer) is > 0 and var crossings)
-            {
-                (solid, total) = (renderer.Owner.Name, total + crossings);
-            }
-        }
-
-        return total;
-    }
+    private static string Show(Vector3 point) => $"({point.X:0.0}, {point.Y:0.0}, {point.Z:0.0})";
 
     // The share of a grid of rays through the view whose first solid is a part of the loader, glass and lamps aside.
     private float OwnShare(Camera camera, float reach)
@@ -260,126 +224,17 @@ public sealed class QuarryCameraDrive
             for (var y = 0; y < RaysDown; y++)
             {
                 var ray = camera.RayThrough(new Vector2((x + 0.5f) / RaysAcross, (y + 0.5f) / RaysDown) * size);
-                own += _ownParts.Any(part => part.Enabled && part.IsActiveInScene && NearPlane.IsHitBy(ray, part, reach))
+                own += _ownParts.Any(part => part.Enabled && part.IsActiveInScene && CameraCheck.IsHitBy(ray, part, reach))
                     ? 1 : 0;
             }
         }
 
         return own / (float)(RaysAcross * RaysDown);
     }
-
-    internal static bool Meets(Bounds a, Bounds b) =>
-        Vector3.Max(a.Min, b.Min) is var low && Vector3.Min(a.Max, b.Max) is var high
-        && low.X <= high.X && low.Y <= high.Y && low.Z <= high.Z;
 }
 
-/// <summary>The rectangle at a camera's near clip, where the picture begins.</summary>
-internal readonly record struct NearPlane(Vector3 Center, Vector3 Right, Vector3 Up, Quaternion Rotation)
-{
-    public static NearPlane Of(Camera camera)
-    {
-        var view = camera.Transform;
-        var high = camera.NearClip * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-        var wide = high * Display.Size.X / Display.Size.Y;
-        var center = view.Position + view.Forward * camera.NearClip;
-        return new NearPlane(center, view.Right * wide, view.Up * high, view.Rotation);
-    }
-
-    public Vector3 HalfSize => new(Right.Length(), Up.Length(), 0.001f);
-
-    public Vector3[] Corners => [Center - Right - Up, Center + Right - Up, Center + Right + Up, Center - Right + Up];
-
-    /// <summary>The corners and the middle.</summary>
-    public IEnumerable<Vector3> Samples => [.. Corners, Center];
-
-    public Bounds Bounds => Corners.Aggregate(new Bounds(Center, Center), (box, corner) => box.Including(corner));
-
-    /// <summary>How many of the triangles of a drawn mesh the rectangle cuts through.</summary>
-    public int Crossings(MeshRenderer renderer)
-    {
-        Matrix4x4.Invert(renderer.Transform.ToWorld, out var toLocal);
-        var quad = Array.ConvertAll(Corners, corner => Vector3.Transform(corner, toLocal));
-        var near = quad.Aggregate(new Bounds(quad[0], quad[0]), (box, corner) => box.Including(corner));
-        var vertices = renderer.Mesh.Vertices;
-        var indices = renderer.Mesh.Indices;
-        var count = 0;
-        for (var i = 0; i + 2 < indices.Length; i += 3)
-        {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position,
-                vertices[indices[i + 2]].Position);
-            var box = new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-            if (Vector3.Max(box.Min, near.Min) is var low && Vector3.Min(box.Max, near.Max) is var high
-                && low.X <= high.X && low.Y <= high.Y && low.Z <= high.Z && Cross(quad, a, b, c))
-            {
-                count++;
-            }
-        }
-
-        return count;
-    }
-
-    // Two flat shapes cross when an edge of either passes through the other.
-    private static bool Cross(Vector3[] quad, Vector3 a, Vector3 b, Vector3 c)
-    {
-        for (var i = 0; i < 4; i++)
-        {
-            if (Segment(quad[i], quad[(i + 1) % 4], a, b, c))
-            {
-                return true;
-            }
-        }
-
-        return Edge(a, b) || Edge(b, c) || Edge(c, a);
-
-        bool Edge(Vector3 from, Vector3 to) =>
-            Segment(from, to, quad[0], quad[1], quad[2]) || Segment(from, to, quad[0], quad[2], quad[3]);
-    }
-
-    /// <summary>Whether a ray meets a drawn mesh within a few metres.</summary>
-    public static bool IsHitBy(Ray ray, MeshRenderer renderer, float reach)
-    {
-        Matrix4x4.Invert(renderer.Transform.ToWorld, out var toLocal);
-        var (from, to) = (Vector3.Transform(ray.Origin, toLocal), Vector3.Transform(ray.At(reach), toLocal));
-        var (low, high) = (Vector3.Min(from, to), Vector3.Max(from, to));
-        var vertices = renderer.Mesh.Vertices;
-        var indices = renderer.Mesh.Indices;
-        for (var i = 0; i + 2 < indices.Length; i += 3)
-        {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position,
-                vertices[indices[i + 2]].Position);
-            if (Vector3.Max(a, Vector3.Max(b, c)) is var top && Vector3.Min(a, Vector3.Min(b, c)) is var bottom
-                && top.X >= low.X && top.Y >= low.Y && top.Z >= low.Z
-                && bottom.X <= high.X && bottom.Y <= high.Y && bottom.Z <= high.Z && Segment(from, to, a, b, c))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>Whether the segment passes through the triangle.</summary>
-    private static bool Segment(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (along, ab, ac) = (to - from, b - a, c - a);
-        var p = Vector3.Cross(along, ac);
-        var det = Vector3.Dot(ab, p);
-        if (MathF.Abs(det) < 1e-9f)
-        {
-            return false;
-        }
-
-        var s = from - a;
-        var u = Vector3.Dot(s, p) / det;
-        var q = Vector3.Cross(s, ab);
-        var v = Vector3.Dot(along, q) / det;
-        var t = Vector3.Dot(ac, q) / det;
-        return u >= 0 && v >= 0 && u + v <= 1 && t is >= 0 and <= 1;
-    }
-}
-
-/// <summary>A frame whose camera had its near plane in something.</summary>
-/// <param name="Hits">Colliders met, corners in the ground and triangles cut, together.</param>
+/// <summary>A frame whose camera lost sight of the loader, or saw mostly the loader's own parts.</summary>
+/// <param name="Hits">One for a hidden loader; for a filled view, the share filled, in hundredths.</param>
 public sealed record CameraFault(double Time, string Camera, Vector3 Position, Vector3 Loader, string What, int Hits)
 {
     public override string ToString() =>

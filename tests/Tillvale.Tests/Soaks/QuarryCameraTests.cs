@@ -26,16 +26,19 @@ public sealed class QuarryCameraTests(ITestOutputHelper output)
     public void No_camera_of_the_loader_cuts_into_a_solid_on_a_drive_of_two_loads()
     {
         using var game = GameRun.InQuarry();
-        var drive = new QuarryCameraDrive(game, seed: 1);
+        var check = new CameraCheck();
+        var drive = new QuarryCameraDrive(game, seed: 1, check);
 
         drive.Run(loads: 2);
 
-        output.WriteLine($"{drive.Frames} frames, {drive.Faults.Count} broke the rule; the worst: {drive.Worst}");
+        output.WriteLine(check.Report());
+        output.WriteLine($"{drive.Faults.Count} frames lost the loader or saw its own parts; the worst: {drive.Worst}");
         foreach (var kind in drive.Faults.GroupBy(fault => (fault.Camera, fault.What.Split(' ')[^1])))
         {
             output.WriteLine($"{kind.Count()} frames: {kind.MaxBy(fault => fault.Hits)}");
         }
 
+        Assert.True(check.Faults == 0, check.Report());
         Assert.Empty(drive.Faults);
         Assert.Empty(drive.Stuck);
     }

@@ -20,7 +20,12 @@ internal static class BarnModel
 
     public static Prop Barn { get; } = new(DrawBarn, Prop.Solid(Width + 0.3f, Ridge, Depth + 0.4f));
 
-    public static Prop Silo { get; } = new(DrawSilo, Prop.Solid(3.6f, 9, 3.6f));
+    // A cross and a square that hold the round wall, and the ladder up its front.
+    public static Prop Silo { get; } = new(
+        DrawSilo,
+        Prop.Solid(4.1f, 9, 2),
+        new Bounds(new Vector3(-1, 0, -2.15f), new Vector3(1, 9, 2.05f)),
+        Prop.Solid(3.5f, 9, 3.5f));
 
     private static float Gable(float x) => MathF.Abs(x) < Knee.X
         ? float.Lerp(Ridge, Knee.Y, MathF.Abs(x) / Knee.X)

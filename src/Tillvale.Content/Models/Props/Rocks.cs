@@ -32,27 +32,48 @@ internal static class Rocks
         Prop.Solid(1.5f, 1.05f, 1.5f));
 
     /// <summary>A pillar of layered rock under a cap of turf or sand; a row of them makes a cliff.</summary>
-    public static Prop Crag(float radius, float height, Color cap, int seed) => new(mesh =>
+    public static Prop Crag(float radius, float height, Color cap, int seed)
     {
-        var pillar = mesh.Mottled(0.04f).Warped(point => point
-            + point.Flat() * 0.16f * Scatter.At(point.Flat().Normalized(), seed, grain: 0.13f)
-            + Vector3.Up * 0.07f * point.X);
-        var layers = (int)MathF.Ceiling(height / 2.2f);
-        var top = radius;
-        for (var layer = 0; layer < layers; layer++)
+        var crag = new Prop(mesh =>
         {
-            var (from, to) = (height * layer / layers - 0.6f, height * (layer + 1) / layers);
-            top = radius * (1 - 0.06f * layer + 0.04f * Scatter.Of(layer, seed));
-            pillar.Roughened(0.14f, seed).Lathe(
-                [(top * 0.94f, from), (top, to - 0.45f), (top * 0.88f, to)],
-                Color.Lerp(Warm, Color.Hex(0xE8C99A), (layer + seed) % 3 / 2f), sides: 7);
-        }
+            var pillar = mesh.Mottled(0.04f).Warped(point => point
+                + point.Flat() * 0.16f * Scatter.At(point.Flat().Normalized(), seed, grain: 0.13f)
+                + Vector3.Up * 0.07f * point.X);
+            var layers = (int)MathF.Ceiling(height / 2.2f);
+            var top = radius;
+            for (var layer = 0; layer < layers; layer++)
+            {
+                var (from, to) = (height * layer / layers - 0.6f, height * (layer + 1) / layers);
+                top = radius * (1 - 0.06f * layer + 0.04f * Scatter.Of(layer, seed));
+                pillar.Roughened(0.14f, seed).Lathe(
+                    [(top * 0.94f, from), (top, to - 0.45f), (top * 0.88f, to)],
+                    Color.Lerp(Warm, Color.Hex(0xE8C99A), (layer + seed) % 3 / 2f), sides: 7);
+            }
 
-        pillar.At(0, height, 0).Lathe([(top * 0.97f, -0.3f), (top * 0.95f, 0.15f), (0, 0.6f)], cap, sides: 7);
-    })
+            pillar.At(0, height, 0).Lathe([(top * 0.97f, -0.3f), (top * 0.95f, 0.15f), (0, 0.6f)], cap, sides: 7);
+        });
+        return crag with { Solids = Footprint(crag.Mesh, height) };
+    }
+
+    /// <summary>
+    /// Three boxes, a cross and a square, that together hold every corner of a rough pillar, which stands further out
+    /// at its corners than any one box inside it would reach: the player stops against the rock, not inside it.
+    /// </summary>
+    private static Bounds[] Footprint(Mesh mesh, float height)
     {
-        Solids = [Prop.Solid(1.6f * radius, height, 1.6f * radius)],
-    };
+        var corners = mesh.Vertices.ToArray()
+            .Select(vertex => (X: MathF.Abs(vertex.Position.X), Z: MathF.Abs(vertex.Position.Z))).ToArray();
+        var half = corners.Max(corner => MathF.Max(corner.X, corner.Z)) / 2;
+        var across = corners.Where(corner => corner.Z <= half).Max(corner => corner.X);
+        var along = corners.Where(corner => corner.X <= half).Max(corner => corner.Z);
+        var square = corners.Where(corner => corner.X > half && corner.Z > half)
+            .Select(corner => MathF.Max(corner.X, corner.Z)).DefaultIfEmpty(half).Max();
+        return
+        [
+            Prop.Solid(2 * across, height, 2 * half), Prop.Solid(2 * half, height, 2 * along),
+            Prop.Solid(2 * square, height, 2 * square),
+        ];
+    }
 
     /// <summary>A snow-capped peak one metre high, to be scaled up.</summary>
     public static Prop Mountain(int seed) => new(mesh => mesh

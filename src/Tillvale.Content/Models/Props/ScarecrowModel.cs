@@ -8,7 +8,12 @@ internal static class ScarecrowModel
     private static readonly Color Shirt = Color.Hex(0xFFB52E);
     private static readonly Color Dungarees = Palette.Cornflower;
 
-    public static Prop Scarecrow { get; } = new(DrawScarecrow, Prop.Solid(0.3f, 2.2f, 0.3f));
+    // Its arms spread at chest height and its hat's brim at eye height: the player stops where they end.
+    public static Prop Scarecrow { get; } = new(
+        DrawScarecrow,
+        Prop.Solid(0.3f, 2.2f, 0.3f),
+        new Bounds(new Vector3(-1.25f, 1.25f, -0.3f), new Vector3(1.25f, 1.8f, 0.3f)),
+        new Bounds(new Vector3(-0.65f, 1.8f, -0.6f), new Vector3(0.65f, 2.45f, 0.6f)));
 
     private static void DrawScarecrow(MeshBuilder mesh)
     {

@@ -44,7 +44,11 @@ internal static class Signs
                 arm.At(0, 0, -0.03f).Words(name, 0.19f, Palette.Cream);
             }
         },
-        Prop.Solid(0.2f, 2.4f, 0.2f));
+        Prop.Solid(0.2f, 2.4f, 0.2f),
+        Arms);
+
+    // The arms point at eye height, so that the names can be read: the player stops where they end.
+    private static readonly Bounds Arms = new(new Vector3(-0.95f, 1.3f, -0.32f), new Vector3(0.95f, 2.3f, 0.12f));
 
     private static (float X, float Y)[] Plaque(float width, float height)
     {

@@ -24,7 +24,8 @@ internal static class Trees
 
     public static Prop Birch { get; } = new(DrawBirch, Trunk, Crown(reach: 1.85f, lowest: 2.6f));
 
-    public static Prop Poplar { get; } = new(DrawPoplar, Prop.Solid(1.4f, 4, 1.4f));
+    // Its crown hangs low and is widest at the bottom, at eye height.
+    public static Prop Poplar { get; } = new(DrawPoplar, Prop.Solid(1.4f, 4, 1.4f), Crown(reach: 1.7f, lowest: 1.5f));
 
     public static Prop Bush { get; } = new(DrawBush);
 

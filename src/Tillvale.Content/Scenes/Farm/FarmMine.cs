@@ -3,7 +3,8 @@ namespace Tillvale.Content;
 /// <summary>The rock face on the west side, with the way into the mine, the ore stand and the parked loader.</summary>
 internal static class FarmMine
 {
-    private static readonly Bounds LoaderHull = Prop.Solid(2.9f, 3.2f, 7.4f, z: 1.05f);
+    // From the bucket on the ground to the engine's grille at the back.
+    private static readonly Bounds LoaderHull = Prop.Solid(2.9f, 3.2f, 8.6f, z: 0.45f);
 
     public static void Dress(Diorama farm)
     {
@@ -44,7 +45,8 @@ internal static class FarmMine
             var place = mine.Offset(right, ahead, 70 * i);
             var (plant, size) = i % 2 == 0 ? (Trees.Pine, 0.6f) : (Trees.Bush, 1.2f);
             farm.Put(crag, place);
-            farm.Show(crag, mine.Offset(right * 0.9f + 1.5f, ahead + 6, 110 * i), 1.4f);
+            // The crags behind stand close enough to the boundary fence to be walked up to.
+            farm.Put(crag, mine.Offset(right * 0.9f + 1.5f, ahead + 6, 110 * i), 1.4f);
             farm.Show(plant, place.Offset(0.6f, 0.4f, up: crag.Mesh.Bounds.Max.Y - 0.3f), size);
         }
     }

@@ -1,8 +1,9 @@
 namespace Tillvale.Gameplay;
 
 /// <summary>
-/// The card that a tutorial hangs over a bed. It shows only while the bed is ahead and in sight; otherwise the line of
-/// arrows on the ground is what leads the player there, and a card pinned over a rock or a wall would only mislead.
+/// The card that a tutorial hangs over a bed. It shows only while the bed is ahead and in sight, and its middle on the
+/// screen; otherwise the line of arrows on the ground is what leads the player there. A card that says "here" would
+/// only mislead if it were pinned over a rock, a wall or the screen's edge.
 /// </summary>
 public sealed class TutorialHUD : VisibleHUD
 {
@@ -14,7 +15,7 @@ public sealed class TutorialHUD : VisibleHUD
             Bind(bed);
         }
 
-        var isShown = Camera.Main is { } camera && UpdateLayout(camera, Global.UIController.HUDLayer);
+        var isShown = Camera.Main is { } camera && UpdateLayout(camera, Global.UIController.HUDLayer) && !IsPinned;
         foreach (var child in Transform.Children)
         {
             child.Owner.SetActive(isShown);

@@ -28,6 +28,9 @@ public abstract class VisibleHUD : Component
         set => _anchorInUse = value ? _anchorInUse ?? _laidOutAt ?? Target?.Position : null;
     }
 
+    /// <summary>Whether the target's point lay off the screen, so that the card was held at the screen's edge.</summary>
+    public bool IsPinned { get; private set; }
+
     /// <summary>Raised each time the card has been moved over its target, for what must then find room for it.</summary>
     public event Action? Placed;
 
@@ -84,9 +87,10 @@ public abstract class VisibleHUD : Component
 
         // A card that followed a wandering hen would slide out from under the pointer that is aiming at its button.
         _laidOutAt = _anchorInUse ?? Target.Position;
-        var point = cam.WorldToScreen(_laidOutAt.Value).AsVector2();
+        var point = canvasRect.ScreenToLocal(cam.WorldToScreen(_laidOutAt.Value).AsVector2()) + Offset;
         var limit = canvasRect.ActualSize / 2 - new Vector2(EdgeMargin);
-        this.Rect.Position = Vector2.Clamp(canvasRect.ScreenToLocal(point) + Offset, -limit, limit);
+        this.Rect.Position = Vector2.Clamp(point, -limit, limit);
+        IsPinned = this.Rect.Position != point;
         Placed?.Invoke();
         return true;
     }

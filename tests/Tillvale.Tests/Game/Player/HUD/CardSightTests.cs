@@ -11,6 +11,7 @@ public sealed class CardSightTests
         { "ahead, in sight", Bed + new Vector3(0, 0, -5), Bed, true },
         { "behind the eye", Bed + new Vector3(0, 0, -5), Bed + new Vector3(0, 0, -10), false },
         { "behind the farmhouse", new Vector3(-28, 0, 24), Bed, false },
+        { "ahead, its edge in view and its middle off the screen", Bed + new Vector3(0, 0, -5), Bed + new Vector3(6, 0, 0), false },
     };
 
     [Theory]
