@@ -6,7 +6,6 @@ namespace Tillvale.Content;
 /// </summary>
 public sealed class ScrollingTray : Component
 {
-
     public required ScrollView Scroll { get; init; }
 
     public required ButtonUI Back { get; init; }
@@ -35,12 +34,29 @@ public sealed class ScrollingTray : Component
         var rims = -Scroll.Viewport.Size.X;
         var room = MathF.Floor((Transform.Parent!.Rect.ActualSize.X - 2 * ClearAtSides - rims) / Scroll.Pitch)
             * Scroll.Pitch + rims;
-        this.Rect.Size = this.Rect.Size with { X = MathF.Min(hugging, room) };
+        var width = MathF.Min(hugging, room);
+        this.Rect.Position = this.Rect.Position with { X = Shift(width) };
+        this.Rect.Size = this.Rect.Size with { X = width };
         Require<OpacityGroup>().Alpha = Scroll.Content.Transform.Children.IsEmpty || IsCovered() ? 0 : 1;
 
         var passed = -Scroll.Content.Position.X;
         Back.Owner.SetActive(hugging > room && passed > 1);
         Onward.Owner.SetActive(hugging > room && passed < hugging - room - 1);
+    }
+
+    // While the pointer rests on the tray, its left end stays where it is, so that a slot added or used up moves no
+    // slot under the aim to its left; once the pointer leaves, the tray comes back to the middle. It never reaches into
+    // the room of the controls on either side.
+    private float Shift(float width)
+    {
+        if (!PointerRouter.IsInUse(Owner))
+        {
+            return 0;
+        }
+
+        var held = this.Rect.Position.X + (width - this.Rect.Size.X) / 2;
+        var most = MathF.Max(0, (Transform.Parent!.Rect.ActualSize.X - width) / 2 - ClearAtSides);
+        return Math.Clamp(held, -most, most);
     }
 
     // A page keeps one slot of the last in view, so that the eye can tell where it went on.

@@ -11,6 +11,30 @@ public static class PointerRouter
     /// <param name="ignoredTag">Objects with this tag are looked through.</param>
     public static SceneObject? ObjectAt(Vector2 point, string? ignoredTag = null) => Hit(point, ignoredTag)?.Rect.Owner;
 
+    /// <summary>
+    /// Whether the mouse's cursor rests on, or a held finger presses, a picture of an object or of its children: the
+    /// control that the player is about to use.
+    /// </summary>
+    public static bool IsInUse(SceneObject control)
+    {
+        if (Controls.HoverPosition is { } hover && IsOver(hover))
+        {
+            return true;
+        }
+
+        foreach (var touch in Controls.Touches)
+        {
+            if (touch.IsPressed && IsOver(touch.Position))
+            {
+                return true;
+            }
+        }
+
+        return false;
+
+        bool IsOver(Vector2 point) => ObjectAt(point)?.Transform.IsWithin(control.Transform) == true;
+    }
+
     /// <summary>Whether the interface catches the pointer at a point of the screen.</summary>
     public static bool IsOverUI(Vector2 point) => Hit(point) is not null;
 

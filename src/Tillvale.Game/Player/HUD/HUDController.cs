@@ -191,30 +191,7 @@ public sealed class HUDController : StaticComponent<HUDController>
 
     // The card that the pointer rests on, or a finger presses, is the one the player is about to use: whatever replaced
     // it would take the press.
-    private bool IsCardInUse()
-    {
-        if (_slot.Panel is not { IsActiveInScene: true } panel)
-        {
-            return false;
-        }
-
-        if (Controls.HoverPosition is { } hover && IsOver(hover))
-        {
-            return true;
-        }
-
-        foreach (var touch in Controls.Touches)
-        {
-            if (touch.IsPressed && IsOver(touch.Position))
-            {
-                return true;
-            }
-        }
-
-        return false;
-
-        bool IsOver(Vector2 point) => PointerRouter.ObjectAt(point)?.FindInParents<VisibleHUD>() == panel;
-    }
+    private bool IsCardInUse() => _slot.Panel is { IsActiveInScene: true } panel && PointerRouter.IsInUse(panel.Owner);
 
     private void AgeSelection(HUDSearch search, bool isCardInUse)
     {

@@ -82,6 +82,27 @@ public sealed class SeedsBarTests
             Buttons.Where(button => button.SelectedFrame.IsActive));
     }
 
+    [Fact]
+    public void A_slot_added_under_the_pointer_moves_nothing_until_the_pointer_leaves()
+    {
+        using var game = GameRun.OnFarm();
+        game.Play(0.5f);
+        var aim = Buttons[1].Rect.ScreenArea.Center;
+        InputFeed.Hover(aim);
+        game.Play(0.2f);
+
+        game.Inventory.AddYield(Items.Egg, 1);
+        game.Play(0.2f);
+        var seeds = Buttons[1];
+        Assert.Equal(aim, seeds.Rect.ScreenArea.Center);
+        Assert.Same(seeds, PointerRouter.ObjectAt(aim)?.FindInParents<SeedButtonUI>());
+
+        InputFeed.Unhover();
+        game.Play(0.2f);
+        var tray = World.Find<ScrollingTray>()!;
+        Assert.Equal(tray.Transform.Parent!.Rect.ScreenArea.Center.X, tray.Rect.ScreenArea.Center.X, 0.5f);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1440)]
