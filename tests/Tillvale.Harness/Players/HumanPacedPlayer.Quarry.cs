@@ -23,15 +23,18 @@ public sealed partial class HumanPacedPlayer
     private const float RoundEnough = 35;
     private const float Slanting = 45;
 
-    // Loader lengths: nearer than the first, a landmark behind calls for backing round sooner; within the second the
-    // loader has reached the foot of the road.
+    // Nearer than this many loader lengths, a landmark behind calls for backing round sooner.
     private const float Near = 3;
-    private const float AtRoadFoot = 1.2f;
 
-    // Held on for this long with the picture standing still by this many pixels, the loader is wedged; the driver
-    // then backs up and turns for a while that grows with each try.
-    private const float StallTime = 1.2f;
-    private const float StillPixels = 3;
+    // The hopper is about this many metres across; with the loader's front below its middle, within this part of
+    // that, the loader is on the road to it.
+    private const float HopperWidth = 7;
+    private const float LinedUp = 0.15f;
+
+    // Held on, after a moment to get going, while the floor slides by slower than this many loader lengths a second,
+    // the loader is wedged; the driver then backs up and turns for a while that grows with each try.
+    private const float GettingGoing = 0.8f;
+    private const float Crawl = 0.1f;
     private const float FirstEscape = 1.5f;
     private const float LongestEscape = 4;
 
@@ -44,9 +47,6 @@ public sealed partial class HumanPacedPlayer
     // The road runs north to the hopper from the open ground in the middle; the loader takes it from its foot, square on.
     private static readonly Vector3 RoadFoot = QuarryGround.Screen - Vector3.Forward * 15;
 
-    private static readonly Vector3[] Landmarks =
-        [.. QuarryGround.Deposits.Select(deposit => deposit.Center), QuarryGround.Screen, RoadFoot];
-
     private bool _hasLicence;
     private bool _hasDelivered;
     private LoaderSight _sight = null!;
@@ -55,8 +55,8 @@ public sealed partial class HumanPacedPlayer
     private bool _isBackingRound;
     private bool _isOnRoad;
     private double _drivingSince;
-    private (Vector2?[] Picture, double At) _glimpse;
-    private (int Gear, double Until, int Tries) _escape;
+    private (Vector3 Spot, double At) _glimpse;
+    private (Vector2 Backing, double TurnedAt, double Until, int Tries) _escape;
 
     /// <summary>Whether the player has a paid order to go for: with the licence bought, and none delivered yet.</summary>
     private bool WantsToDig => _hasLicence && !_hasDelivered;
@@ -97,8 +97,8 @@ public sealed partial class HumanPacedPlayer
         var ore = Enum.Parse<OreType>(Regex.Match(panel.OrderText.Text, @"of (\w+)").Groups[1].Value);
         var deposit = QuarryGround.Deposits.Single(deposit => deposit.Ore == ore).Center;
         var (started, loads) = (_game.WallClock.GetUtcNow(), 0);
-        (_sight, _armHeight, _held) = (new LoaderSight(Landmarks), CarryingHeight, default);
-        _glimpse = (_sight.Glimpse(), Clock.Time);
+        (_sight, _armHeight, _held) = (new LoaderSight(), CarryingHeight, default);
+        _glimpse = (_sight.FloorAtFront(), Clock.Time);
         for (var seen = ""; Completed is null;)
         {
             if (_game.WallClock.GetUtcNow() - started > TimeSpan.FromMinutes(VisitPatienceInMinutes))
@@ -158,7 +158,7 @@ public sealed partial class HumanPacedPlayer
         }
         else if (Says("Drive right up"))
         {
-            _isOnRoad |= _sight.Lengths(RoadFoot) < AtRoadFoot;
+            _isOnRoad |= _sight.IsBelow(QuarryGround.Screen, HopperWidth, LinedUp);
             Drive(Towards(_isOnRoad ? QuarryGround.Screen : RoadFoot), Vector2.UnitY);
         }
         else if (Says("Stop, and tip") || Says("That is not"))
@@ -199,15 +199,19 @@ public sealed partial class HumanPacedPlayer
             return;
         }
 
-        var picture = _sight.Glimpse();
-        var isWedged = drive.Y != 0 && now - _drivingSince > StallTime && now > _escape.Until
-            && LoaderSight.Moved(_glimpse.Picture, picture) < StillPixels;
-        _glimpse = (picture, now);
+        var slid = _sight.Slid(_glimpse.Spot) / (float)(now - _glimpse.At);
+        var isWedged = drive.Y != 0 && _glimpse.At - _drivingSince > GettingGoing && now > _escape.Until && slid < Crawl;
+        _glimpse = (_sight.FloorAtFront(), now);
         if (isWedged)
         {
-            // A person backs out of what holds the loader, or drives out of it, turning as it goes.
+            // A person backs out of what holds the loader, or drives out of it, with the wheels turned one way, and
+            // then goes on with them turned the other, which swings the loader on round; the other way round at the
+            // next try, and for longer.
             var tries = _escape.Tries + 1;
-            _escape = (-Math.Sign(drive.Y), now + MathF.Min(FirstEscape * tries, LongestEscape), tries);
+            var side = tries == 1 ? _dice.Next(2) * 2 - 1 : MathF.Sign(_escape.Backing.X * _escape.Backing.Y * drive.Y);
+            var time = MathF.Min(FirstEscape * tries, LongestEscape);
+            _escape = (new Vector2(side, -MathF.Sign(drive.Y)), now + time, now + time * 1.6f, tries);
+            Tally.Note(Tally.Wedges, $"\"{Coach}\", try {tries}");
             Narrate?.Invoke($"{_game.WallClock.GetUtcNow():HH:mm:ss} the picture stands still: out the other way, try {tries}");
         }
     }
@@ -221,9 +225,8 @@ public sealed partial class HumanPacedPlayer
         var bearing = _sight.Bearing(landmark);
         var behind = _isBackingRound ? RoundEnough : _sight.Lengths(landmark) < Near ? BehindNear : BehindFar;
         _isBackingRound = MathF.Abs(bearing) > behind;
-        var gear = Clock.Time < _escape.Until ? _escape.Gear : _isBackingRound ? -1 : 1;
         var steering = MathF.Abs(bearing) < StraightAhead ? 0 : MathF.Sign(bearing);
-        return gear * new Vector2(steering, 1);
+        return Escaping() ?? (_isBackingRound ? -1 : 1) * new Vector2(steering, 1);
     }
 
     /// <summary>
@@ -234,8 +237,16 @@ public sealed partial class HumanPacedPlayer
     {
         var bearing = _sight.Bearing(deposit);
         var steering = MathF.Abs(bearing) is > StraightAhead and < Slanting ? MathF.Sign(bearing) : 0;
-        return (Clock.Time < _escape.Until ? _escape.Gear : 1) * new Vector2(steering, 1);
+        return Escaping() ?? new Vector2(steering, 1);
     }
+
+    /// <summary>The way out of a wedge while the driver is on it: the backing leg, then the one that swings on round.</summary>
+    private Vector2? Escaping() => Clock.Time switch
+    {
+        var now when now < _escape.TurnedAt => _escape.Backing,
+        var now when now < _escape.Until => -_escape.Backing,
+        _ => null,
+    };
 
     /// <summary>The arm's key that keeps the bucket at its carrying height, as far as the driver can tell by time held.</summary>
     private Vector2 Carry() => Vector2.UnitY * (_armHeight - CarryingHeight) switch { > 0.1f => -1, < -0.05f => 1, _ => 0 };

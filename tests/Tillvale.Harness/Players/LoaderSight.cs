@@ -5,8 +5,7 @@ namespace Tillvale.Harness;
 /// points on the screen, and where the quarry's landmarks appear, which a regular knows by heart. Lengths are told in
 /// the loader's length from axle to axle as drawn, the one measure that the picture itself gives.
 /// </summary>
-/// <param name="landmarks">What the driver watches to tell whether the loader moves: the picture moves past them.</param>
-public sealed class LoaderSight(IReadOnlyList<Vector3> landmarks)
+public sealed class LoaderSight
 {
     // The wheels' hubs stand about this high; a landmark on the ground is judged level with them.
     private const float HubHeight = 0.75f;
@@ -24,6 +23,9 @@ public sealed class LoaderSight(IReadOnlyList<Vector3> landmarks)
 
     /// <summary>The middle of the back wheels as drawn.</summary>
     public Vector2 Back => Middle(_wheels.Back);
+
+    /// <summary>The loader's length from axle to axle, in pixels.</summary>
+    private float Length => MathF.Max(Vector2.Distance(Front, Back), 1);
 
     private static Camera View => Camera.Main!;
 
@@ -55,17 +57,27 @@ public sealed class LoaderSight(IReadOnlyList<Vector3> landmarks)
     }
 
     /// <summary>How many of the loader's lengths a landmark appears from the loader's front.</summary>
-    public float Lengths(Vector3 landmark) =>
-        Vector2.Distance(Where(landmark), Front) / MathF.Max(Vector2.Distance(Front, Back), 1);
+    public float Lengths(Vector3 landmark) => Vector2.Distance(Where(landmark), Front) / Length;
 
-    /// <summary>Where each landmark appears, or null while it is out of the picture.</summary>
-    public Vector2?[] Glimpse() => [.. landmarks.Select(landmark => View.WorldToScreen(landmark) is var seen
-        && seen.Z > NearestSeen && Picture.Contains(seen.AsVector2()) ? seen.AsVector2() : (Vector2?)null)];
+    /// <summary>
+    /// Whether the loader's front appears straight below a thing across the picture, within a part of the thing's
+    /// width as drawn: the camera looks north from due south of the loader, so that it is then due south of the thing.
+    /// </summary>
+    public bool IsBelow(Vector3 middle, float width, float within)
+    {
+        var (left, right) = (Where(middle - Vector3.Right * width / 2), Where(middle + Vector3.Right * width / 2));
+        return MathF.Abs(Front.X - (left.X + right.X) / 2) < within * MathF.Abs(right.X - left.X) && left.Y > Front.Y;
+    }
 
-    /// <summary>The most that any landmark in view in both glimpses has moved across the picture between them.</summary>
-    public static float Moved(Vector2?[] before, Vector2?[] after) => before.Zip(after)
-        .Where(pair => pair is ({ }, { })).Select(pair => Vector2.Distance(pair.First!.Value, pair.Second!.Value))
-        .DefaultIfEmpty(float.PositiveInfinity).Max();
+    /// <summary>The spot of the floor that appears under the loader's front wheels, the floor taken as level.</summary>
+    public Vector3 FloorAtFront()
+    {
+        var ray = View.RayThrough(Front);
+        return ray.At(ray.Direction.Y < 0 ? -ray.Origin.Y / ray.Direction.Y : 0);
+    }
+
+    /// <summary>How many of the loader's lengths the floor has slid past its front wheels since a spot of it was there.</summary>
+    public float Slid(Vector3 spot) => Vector2.Distance(View.WorldToScreen(spot).AsVector2(), Front) / Length;
 
     private static (Transform[] Front, Transform[] Back) WheelsAsDrawn()
     {

@@ -22,4 +22,18 @@ public sealed class HumanPacedDiggingTests(ITestOutputHelper output)
         Assert.Equal(10, game.LogLines.Count(line => line.Message == $"New Soil Piece Received: {ore}"));
         Assert.InRange((game.WallClock.GetUtcNow() - start).TotalMinutes, 0.5, 6);
     }
+
+    [Fact]
+    public void A_person_paced_player_who_runs_into_a_slab_across_its_way_backs_out_and_goes_round()
+    {
+        using var game = GameRun.InQuarry(order: new OrderData { NeededOre = OreType.Gold, NeededNumber = 5, MoneyReward = 1 });
+        World.Spawn(new SceneObject("Slab").At(QuarryGround.Start + new Vector3(-2, 1, 6))
+            .With(new BoxCollider { Size = new Vector3(14, 2, 0.6f) }));
+        var player = new HumanPacedPlayer(game, seed: 5) { Narrate = output.WriteLine };
+
+        player.Dig();
+
+        Assert.NotEmpty(player.Tally.Wedges);
+        Assert.Equal(FarmScene.Path, game.ScenePath);
+    }
 }
