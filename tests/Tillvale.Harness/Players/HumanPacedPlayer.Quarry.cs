@@ -50,7 +50,7 @@ public sealed partial class HumanPacedPlayer
     private bool _hasLicence;
     private bool _hasDelivered;
     private LoaderSight _sight = null!;
-    private (Vector2 Drive, Vector2 Hand) _held;
+    private float _gearHeld;
     private float _armHeight;
     private bool _isBackingRound;
     private bool _isOnRoad;
@@ -97,7 +97,7 @@ public sealed partial class HumanPacedPlayer
         var ore = Enum.Parse<OreType>(Regex.Match(panel.OrderText.Text, @"of (\w+)").Groups[1].Value);
         var deposit = QuarryGround.Deposits.Single(deposit => deposit.Ore == ore).Center;
         var (started, loads) = (_game.WallClock.GetUtcNow(), 0);
-        (_sight, _armHeight, _held) = (new LoaderSight(), CarryingHeight, default);
+        (_sight, _armHeight, _gearHeld, _drivingSince) = (new LoaderSight(), CarryingHeight, 0, Clock.Time);
         _glimpse = (_sight.FloorAtFront(), Clock.Time);
         for (var seen = ""; Completed is null;)
         {
@@ -113,6 +113,8 @@ public sealed partial class HumanPacedPlayer
                 React();
                 seen = Coach;
                 _escape.Tries = 0;
+
+                // Each load is taken to the hopper by the road anew.
                 _isOnRoad &= !seen.StartsWith("Drive to the", StringComparison.Ordinal);
             }
 
@@ -254,12 +256,11 @@ public sealed partial class HumanPacedPlayer
     /// <summary>Keeps the keys of both hands held for some seconds, or until something shows, whichever comes first.</summary>
     private void Hold(Vector2 drive, Vector2 hand, Func<bool> until, float seconds = float.PositiveInfinity)
     {
-        if (drive.Y != _held.Drive.Y || _drivingSince == 0)
+        if (drive.Y != _gearHeld)
         {
-            _drivingSince = Clock.Time;
+            (_gearHeld, _drivingSince) = (drive.Y, Clock.Time);
         }
 
-        _held = (drive, hand);
         LoaderKeys.Hold(isDriving: true, drive);
         LoaderKeys.Hold(isDriving: false, hand);
         for (var end = Clock.Time + seconds; !until() && Clock.Time < end;)
