@@ -3,8 +3,9 @@ namespace Tillvale.Harness;
 /// <summary>
 /// A newcomer at a person's pace, who goes only by what the screen shows: the controls and their captions where
 /// they are painted, the tutorial line and arrow, the counters, the cards, and where things stand in view. Of the
-/// game it knows only the farm's layout. Between seeing and acting it takes its time, its pointer travels, and now
-/// and then it aims a little off.
+/// game it knows only the layouts of the farm and of the quarry. Between seeing and acting it takes its time, its
+/// pointer travels, and now and then it aims a little off; in the loader it holds the keys and glances at the picture
+/// every few frames.
 /// </summary>
 public sealed partial class HumanPacedPlayer
 {

@@ -10,9 +10,6 @@ public sealed class LoaderDriver(GameRun game)
     private const float Patience = 60;
     private const int MostPasses = 10;
 
-    // How far a thumb would tilt a stick before a key stands in for it.
-    private const float KeyTilt = 0.3f;
-
     private static readonly Vector2 Raise = Vector2.UnitY;
     private static readonly Vector2 Tip = Vector2.UnitX;
 
@@ -133,15 +130,7 @@ public sealed class LoaderDriver(GameRun game)
     {
         if (ByKeys)
         {
-            // The left hand drives, the right works the arms: up and down raise, right tips the bucket.
-            var (up, down, right, left) = finger == 0 ? (Key.W, Key.S, Key.D, Key.A) : (Key.Up, Key.Down, Key.Right, Key.Left);
-            foreach (var (key, isHeld) in (ReadOnlySpan<(Key, bool)>)
-                [(up, tilt.Y > KeyTilt), (down, tilt.Y < -KeyTilt), (right, tilt.X > KeyTilt), (left, tilt.X < -KeyTilt)])
-            {
-                Action<Key> press = isHeld ? InputFeed.KeyDown : InputFeed.KeyUp;
-                press(key);
-            }
-
+            LoaderKeys.Hold(isDriving: finger == 0, tilt);
             return;
         }
 

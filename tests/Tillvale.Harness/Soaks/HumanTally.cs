@@ -37,6 +37,12 @@ public sealed class HumanTally
     /// <summary>What the bar showed each time "The inventory is full" came up.</summary>
     public List<string> HeldWhenFull { get; } = [];
 
+    /// <summary>The places where the loader stood wedged and the driver backed out of it.</summary>
+    public List<string> Wedges { get; } = [];
+
+    /// <summary>Each visit to the quarry that paid: its loads, the order's count and the game's minutes it took.</summary>
+    public List<string> QuarryVisits { get; } = [];
+
     /// <summary>The most stacks that the bar showed at once, the shovel left out.</summary>
     public int MostStacks { get; set; }
 
@@ -58,7 +64,7 @@ public sealed class HumanTally
                 ("card gone before a press", CardsGoneBeforePress), ("hand and bar apart", HandAndBarApart),
                 ("boost step passed by", BoostWays), ("boost for nothing", BoostsForNothing),
                 ("boost press missed", BoostsMissed),
-                ("bought before asked", BoughtEarly), ("held when full", HeldWhenFull)])
+                ("bought before asked", BoughtEarly), ("held when full", HeldWhenFull), ("wedged", Wedges)])
         {
             foreach (var incident in incidents.Where(incident => incident != ""))
             {
@@ -71,6 +77,13 @@ public sealed class HumanTally
         yield return $"{CardsSwitchedUnderPress.Count} presses on a card that switched under the pointer";
         yield return $"{CardsGoneBeforePress.Count} presses meant for a card that had gone before the pointer got there";
         yield return $"{HandAndBarApart.Count} sowings that took a seed framed in the bar a second time";
+        foreach (var visit in QuarryVisits)
+        {
+            yield return $"The quarry: {visit}";
+        }
+
+        yield return $"{Wedges.Count} times the loader wedged, and the driver backed out";
+
         yield return $"\"The inventory is full\" seen {InventoryFullSeen} times; at most {MostStacks} stacks in the bar";
     }
 }
