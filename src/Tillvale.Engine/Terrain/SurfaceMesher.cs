@@ -14,14 +14,20 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
     private const float TurnedShade = 0.8f;
     private const float FacetVariation = 0.035f;
 
-    // How far apart neighbouring samples are in the arrays below, along x, y and z.
-    private static readonly int[] Strides = [Span * Span, 1, Span];
-
     private readonly Voxel[] _samples = new Voxel[Span * Span * Span];
-    private readonly Vertex?[] _points = new Vertex?[Span * Span * Span];
+    private readonly Vertex[] _points = new Vertex[Span * Span * Span];
+
+    // The rebuild in which each cell's point was last found, so that the points need no clearing between rebuilds.
+    private readonly int[] _pointRebuilds = new int[Span * Span * Span];
+    private readonly Color[] _dry = [.. textures];
+    private readonly Color[] _turned = [.. textures.Select(Damp)];
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private (int X, int Y, int Z) _first;
+    private int _rebuild;
+
+    // How far apart neighbouring samples are in the arrays above, along x, y and z.
+    private static ReadOnlySpan<int> Strides => [Span * Span, 1, Span];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Rebuild(VoxelChunk chunk)
@@ -30,11 +36,11 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         _first = (x * VoxelChunk.Side - 1, y * VoxelChunk.Side - 1, z * VoxelChunk.Side - 1);
         _vertices.Clear();
         _indices.Clear();
-        Array.Clear(_points);
-        for (var index = 0; index < _samples.Length; index++)
+        _rebuild++;
+        for (var column = 0; column < Span * Span; column++)
         {
-            (x, y, z) = PlaceOf(index);
-            _samples[index] = field[_first.X + x, _first.Y + y, _first.Z + z];
+            field.CopyColumn(
+                _first.X + column / Span, _first.Z + column % Span, _first.Y, _samples.AsSpan(column * Span, Span));
         }
 
         for (x = 1; x <= VoxelChunk.Side; x++)
@@ -114,7 +120,16 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         }
     }
 
-    private Vertex PointIn(int cell) => _points[cell] ??= FindPoint(cell);
+    private Vertex PointIn(int cell)
+    {
+        if (_pointRebuilds[cell] != _rebuild)
+        {
+            _pointRebuilds[cell] = _rebuild;
+            _points[cell] = FindPoint(cell);
+        }
+
+        return _points[cell];
+    }
 
     /// <summary>
     /// The mean of the places where the surface crosses a cell's edges, in the mean colour of the ground there.
@@ -151,6 +166,5 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         return new Vertex(position, (gradient / field.VoxelSize).Normalized(), color);
     }
 
-    private Color ColorOf(Voxel voxel) =>
-        (voxel.Marks & VoxelMarks.Turned) == 0 ? textures[voxel.Texture] : Damp(textures[voxel.Texture]);
+    private Color ColorOf(Voxel voxel) => ((voxel.Marks & VoxelMarks.Turned) == 0 ? _dry : _turned)[voxel.Texture];
 }
