@@ -14,6 +14,9 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
     private const float TurnedShade = 0.8f;
     private const float FacetVariation = 0.035f;
 
+    // Each edge's direction, so that a sum grows along one axis without its vector being taken apart and put together.
+    private static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+
     private readonly Voxel[] _samples = new Voxel[Span * Span * Span];
     private readonly Vertex[] _points = new Vertex[Span * Span * Span];
 
@@ -150,11 +153,12 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
                 }
 
                 var (start, end) = (_samples[index], _samples[index + Strides[axis]]);
-                gradient[axis] += end.Value - start.Value;
+                var along = Axes[axis];
+                gradient += along * (end.Value - start.Value);
                 if (start.IsEmpty != end.IsEmpty)
                 {
                     offset += new Vector3(right, up, forward);
-                    offset[axis] += start.Value / (start.Value - end.Value);
+                    offset += along * (start.Value / (start.Value - end.Value));
                     color = Color.Lerp(color, ColorOf(start.IsEmpty ? end : start), 1f / ++crossings);
                 }
             }
