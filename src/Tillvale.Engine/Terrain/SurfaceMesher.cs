@@ -97,14 +97,14 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
                 (u, v) = (v, u);
             }
 
-            var (a, b, c, d) = (PointIn(index), PointIn(index - u), PointIn(index - u - v), PointIn(index - v));
+            var (a, b, c, d) = (index, index - u, index - u - v, index - v);
             if (Grain(index, 0) > 0)
             {
                 (a, b, c, d) = (b, c, d, a);
             }
 
-            AddFacet(a, b, c, Grain(index, 1 + axis));
-            AddFacet(a, c, d, Grain(index, 4 + axis));
+            AddFacet(PointIn(a), PointIn(b), PointIn(c), Grain(index, 1 + axis));
+            AddFacet(PointIn(a), PointIn(c), PointIn(d), Grain(index, 4 + axis));
         }
     }
 
@@ -123,7 +123,7 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         }
     }
 
-    private Vertex PointIn(int cell)
+    private ref readonly Vertex PointIn(int cell)
     {
         if (_pointRebuilds[cell] != _rebuild)
         {
@@ -131,7 +131,7 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
             _points[cell] = FindPoint(cell);
         }
 
-        return _points[cell];
+        return ref _points[cell];
     }
 
     /// <summary>
