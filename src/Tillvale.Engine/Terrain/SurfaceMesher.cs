@@ -52,7 +52,15 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
             {
                 for (y = 1; y <= VoxelChunk.Side; y++)
                 {
-                    AddQuads((x * Span + z) * Span + y);
+                    // Most cells lie wholly in the air or wholly in the ground, and are passed over at a glance.
+                    var index = (x * Span + z) * Span + y;
+                    var isEmpty = _samples[index].IsEmpty;
+                    if (isEmpty != _samples[index + Strides[0]].IsEmpty
+                        || isEmpty != _samples[index + Strides[1]].IsEmpty
+                        || isEmpty != _samples[index + Strides[2]].IsEmpty)
+                    {
+                        AddQuads(index);
+                    }
                 }
             }
         }
