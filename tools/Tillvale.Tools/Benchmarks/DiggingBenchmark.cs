@@ -64,7 +64,10 @@ internal sealed class DiggingBenchmark : IBenchmark
         var percentile = Meter.Percentile(frames.Select(frame => frame.Time), 99);
         var slowest = frames.Where(frame => frame.Time >= percentile).ToList();
         return (percentile, string.Join(", ", Enum.GetValues<FramePart>().Select(part =>
-            $"{part.ToString().ToLowerInvariant()} {Meter.Median(slowest.Select(frame => frame.Parts[(int)part])):0.00}")) + " ms");
+        {
+            var time = Meter.Median(slowest.Select(frame => frame.Parts[(int)part]));
+            return $"{part.ToString().ToLowerInvariant()} {time:0.00}";
+        })) + " ms");
 
         void Step()
         {
