@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tillvale.Engine;
 
 /// <summary>One run of a game, from launch to quit. A process holds one at a time, and its host steps it.</summary>
@@ -6,6 +8,9 @@ public sealed class Run : IDisposable
     private static Run? _current;
 
     private readonly RunOptions _options;
+
+    // When each part of the last frame began, and when the frame ended.
+    private readonly long[] _partStarts = new long[Enum.GetValues<FramePart>().Length + 1];
 
     private Run(RunOptions options) => _options = options;
 
@@ -26,11 +31,13 @@ public sealed class Run : IDisposable
     /// <summary>Plays one frame that took the given seconds of real time.</summary>
     public void Step(float realDelta, Action? draw = null)
     {
+        Begin(FramePart.Input);
         Clock.BeginFrame(realDelta);
         InputFeed.BeginFrame();
         PointerRouter.Dispatch();
         World.StartPending();
 
+        Begin(FramePart.Physics);
         while (Clock.TakePhysicsStep())
         {
             Simulation.Current.BeginStep();
@@ -39,16 +46,26 @@ public sealed class Run : IDisposable
         }
 
         Simulation.Current.ShowBetweenSteps();
+        Begin(FramePart.Frame);
         World.Broadcast(Hook.Frame);
+        Begin(FramePart.Routines);
         Routine.ResumeAll(atEndOfFrame: false);
         Tween.AdvanceAll();
+        Begin(FramePart.LateFrame);
         World.Broadcast(Hook.LateFrame);
+        Begin(FramePart.Drawing);
         UIRoot.RefreshLayout();
         draw?.Invoke();
+        Begin(FramePart.Ending);
         Routine.ResumeAll(atEndOfFrame: true);
         World.DestroyPending();
         Preferences.Step();
+        _partStarts[^1] = Stopwatch.GetTimestamp();
     }
+
+    /// <summary>How long a part of the last frame took, in milliseconds, for those who measure the game.</summary>
+    public double LastTook(FramePart part) =>
+        Stopwatch.GetElapsedTime(_partStarts[(int)part], _partStarts[(int)part + 1]).TotalMilliseconds;
 
     /// <summary>
     /// Tells the game that its window has gained or lost the keyboard. Losing it lets go of everything held.
@@ -83,4 +100,6 @@ public sealed class Run : IDisposable
             _current = null;
         }
     }
+
+    private void Begin(FramePart part) => _partStarts[(int)part] = Stopwatch.GetTimestamp();
 }

@@ -14,14 +14,23 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
     private const float TurnedShade = 0.8f;
     private const float FacetVariation = 0.035f;
 
-    // How far apart neighbouring samples are in the arrays below, along x, y and z.
-    private static readonly int[] Strides = [Span * Span, 1, Span];
+    // Each edge's direction, so that a sum grows along one axis without its vector being taken apart and put together.
+    private static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
 
     private readonly Voxel[] _samples = new Voxel[Span * Span * Span];
-    private readonly Vertex?[] _points = new Vertex?[Span * Span * Span];
+    private readonly Vertex[] _points = new Vertex[Span * Span * Span];
+
+    // The rebuild in which each cell's point was last found, so that the points need no clearing between rebuilds.
+    private readonly int[] _pointRebuilds = new int[Span * Span * Span];
+    private readonly Color[] _dry = [.. textures];
+    private readonly Color[] _turned = [.. textures.Select(Damp)];
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private (int X, int Y, int Z) _first;
+    private int _rebuild;
+
+    // How far apart neighbouring samples are in the arrays above, along x, y and z.
+    private static ReadOnlySpan<int> Strides => [Span * Span, 1, Span];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Rebuild(VoxelChunk chunk)
@@ -30,11 +39,11 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         _first = (x * VoxelChunk.Side - 1, y * VoxelChunk.Side - 1, z * VoxelChunk.Side - 1);
         _vertices.Clear();
         _indices.Clear();
-        Array.Clear(_points);
-        for (var index = 0; index < _samples.Length; index++)
+        _rebuild++;
+        for (var column = 0; column < Span * Span; column++)
         {
-            (x, y, z) = PlaceOf(index);
-            _samples[index] = field[_first.X + x, _first.Y + y, _first.Z + z];
+            field.CopyColumn(
+                _first.X + column / Span, _first.Z + column % Span, _first.Y, _samples.AsSpan(column * Span, Span));
         }
 
         for (x = 1; x <= VoxelChunk.Side; x++)
@@ -43,7 +52,15 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
             {
                 for (y = 1; y <= VoxelChunk.Side; y++)
                 {
-                    AddQuads((x * Span + z) * Span + y);
+                    // Most cells lie wholly in the air or wholly in the ground, and are passed over at a glance.
+                    var index = (x * Span + z) * Span + y;
+                    var isEmpty = _samples[index].IsEmpty;
+                    if (isEmpty != _samples[index + Strides[0]].IsEmpty
+                        || isEmpty != _samples[index + Strides[1]].IsEmpty
+                        || isEmpty != _samples[index + Strides[2]].IsEmpty)
+                    {
+                        AddQuads(index);
+                    }
                 }
             }
         }
@@ -88,14 +105,14 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
                 (u, v) = (v, u);
             }
 
-            var (a, b, c, d) = (PointIn(index), PointIn(index - u), PointIn(index - u - v), PointIn(index - v));
+            var (a, b, c, d) = (index, index - u, index - u - v, index - v);
             if (Grain(index, 0) > 0)
             {
                 (a, b, c, d) = (b, c, d, a);
             }
 
-            AddFacet(a, b, c, Grain(index, 1 + axis));
-            AddFacet(a, c, d, Grain(index, 4 + axis));
+            AddFacet(PointIn(a), PointIn(b), PointIn(c), Grain(index, 1 + axis));
+            AddFacet(PointIn(a), PointIn(c), PointIn(d), Grain(index, 4 + axis));
         }
     }
 
@@ -114,7 +131,16 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         }
     }
 
-    private Vertex PointIn(int cell) => _points[cell] ??= FindPoint(cell);
+    private ref readonly Vertex PointIn(int cell)
+    {
+        if (_pointRebuilds[cell] != _rebuild)
+        {
+            _pointRebuilds[cell] = _rebuild;
+            _points[cell] = FindPoint(cell);
+        }
+
+        return ref _points[cell];
+    }
 
     /// <summary>
     /// The mean of the places where the surface crosses a cell's edges, in the mean colour of the ground there.
@@ -135,11 +161,12 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
                 }
 
                 var (start, end) = (_samples[index], _samples[index + Strides[axis]]);
-                gradient[axis] += end.Value - start.Value;
+                var along = Axes[axis];
+                gradient += along * (end.Value - start.Value);
                 if (start.IsEmpty != end.IsEmpty)
                 {
                     offset += new Vector3(right, up, forward);
-                    offset[axis] += start.Value / (start.Value - end.Value);
+                    offset += along * (start.Value / (start.Value - end.Value));
                     color = Color.Lerp(color, ColorOf(start.IsEmpty ? end : start), 1f / ++crossings);
                 }
             }
@@ -151,6 +178,5 @@ internal sealed class SurfaceMesher(VoxelField field, IReadOnlyList<Color> textu
         return new Vertex(position, (gradient / field.VoxelSize).Normalized(), color);
     }
 
-    private Color ColorOf(Voxel voxel) =>
-        (voxel.Marks & VoxelMarks.Turned) == 0 ? textures[voxel.Texture] : Damp(textures[voxel.Texture]);
+    private Color ColorOf(Voxel voxel) => ((voxel.Marks & VoxelMarks.Turned) == 0 ? _dry : _turned)[voxel.Texture];
 }

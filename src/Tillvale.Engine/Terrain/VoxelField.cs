@@ -71,18 +71,45 @@ public sealed class VoxelField
     }
 
     /// <summary>How far a point is above the surface; negative inside the ground.</summary>
+    /// <remarks>Every body and ray that meets the ground asks this many times a frame, so each of the eight voxels
+    /// around the point is found with its indices clamped once, not once for each read.</remarks>
     internal float Clearance(Vector3 point)
     {
         var bounds = Bounds;
         var inside = Vector3.Clamp(point, bounds.Min, bounds.Max);
         var (x, y, z) = IndexOf(inside);
         var t = (inside - PositionOf(x, y, z)) / VoxelSize;
-        return float.Lerp(Layer(y), Layer(y + 1), t.Y) + point.Y - inside.Y;
+        var (left, right) = (Math.Clamp(x, 0, Last.X), Math.Clamp(x + 1, 0, Last.X));
+        var (back, front) = (Math.Clamp(z, 0, Last.Z), Math.Clamp(z + 1, 0, Last.Z));
+        var below = Layer(Math.Clamp(y, 0, Last.Y));
+        return float.Lerp(below, Layer(Math.Clamp(y + 1, 0, Last.Y)), t.Y) + point.Y - inside.Y;
 
         float Layer(int level) => float.Lerp(
-            float.Lerp(this[x, level, z].Value, this[x + 1, level, z].Value, t.X),
-            float.Lerp(this[x, level, z + 1].Value, this[x + 1, level, z + 1].Value, t.X),
+            float.Lerp(Slot(left, level, back).Value, Slot(right, level, back).Value, t.X),
+            float.Lerp(Slot(left, level, front).Value, Slot(right, level, front).Value, t.X),
             t.Z);
+    }
+
+    /// <summary>
+    /// Copies a column of voxels upwards from a height, as many as the span holds, as the indexer would read them: a
+    /// chunk's stretch of the column lies in one piece, so it is copied whole.
+    /// </summary>
+    internal void CopyColumn(int x, int z, int fromY, Span<Voxel> column)
+    {
+        (x, z) = (Math.Clamp(x, 0, Last.X), Math.Clamp(z, 0, Last.Z));
+        for (var i = 0; i < column.Length;)
+        {
+            var y = fromY + i;
+            if (y < 0 || y > Last.Y)
+            {
+                column[i++] = this[x, y, z];
+                continue;
+            }
+
+            var run = Math.Min(Side - y % Side, column.Length - i);
+            ChunkOf(x, y, z).Voxels.AsSpan((x % Side * Side + z % Side) * Side + y % Side, run).CopyTo(column[i..]);
+            i += run;
+        }
     }
 
     internal Bounds BoundsOf(VoxelChunk chunk)

@@ -74,6 +74,10 @@ public sealed class VoxelTerrain : Component, IDistanceField
     {
         Store.Restore();
         RebuildChunks();
+
+        // Made behind the loading screen: the first time, making its tables takes milliseconds that the first dig
+        // would show as a stutter.
+        _ = Sculptor;
         _collider = Owner.Add(new FieldCollider { Field = this });
         foreach (var chunk in Field.Chunks)
         {

@@ -13,7 +13,11 @@ internal sealed class DiggingBenchmark : IBenchmark
     {
         using var game = GameRun.OnFarm(new GameRunOptions { FrameRate = 60 });
         yield return Row("First load of the quarry, to its first picture", Load(game), 1000);
-        yield return Row("Logic of a frame in which the bucket cuts, 99th percentile", DiggingFrames(game), 4);
+        var (digging, parts) = DiggingFrames(game);
+        yield return Row("Logic of a frame in which the bucket cuts, 99th percentile", digging, 4) with
+        {
+            Detail = $"by part, median of the frames at or above it: {parts}",
+        };
 
         var digs = DigAllOver(World.Find<VoxelTerrain>()!, game.Bucket.BucketTerrainDigger);
         game.Restart();
@@ -43,10 +47,12 @@ internal sealed class DiggingBenchmark : IBenchmark
         return time;
     }
 
-    /// <summary>The frames in which the bucket is cutting, over several loads.</summary>
-    private double DiggingFrames(GameRun game)
+    /// <summary>
+    /// The frames in which the bucket is cutting, over several loads, and what the slowest of them spent on each part.
+    /// </summary>
+    private (double Percentile, string Parts) DiggingFrames(GameRun game)
     {
-        List<double> times = [];
+        List<(double Time, double[] Parts)> frames = [];
         var driver = new LoaderDriver(game) { Step = Step };
         for (var load = 0; load < Loads; load++)
         {
@@ -55,14 +61,20 @@ internal sealed class DiggingBenchmark : IBenchmark
             driver.Pour();
         }
 
-        return Meter.Percentile(times, 99);
+        var percentile = Meter.Percentile(frames.Select(frame => frame.Time), 99);
+        var slowest = frames.Where(frame => frame.Time >= percentile).ToList();
+        return (percentile, string.Join(", ", Enum.GetValues<FramePart>().Select(part =>
+        {
+            var time = Meter.Median(slowest.Select(frame => frame.Parts[(int)part]));
+            return $"{part.ToString().ToLowerInvariant()} {time:0.00}";
+        })) + " ms");
 
         void Step()
         {
             var time = Meter.Time(() => game.Step());
             if (game.Bucket.BucketTerrainDigger.IsTerrainInBucketZone && !game.Bucket.isBucketFull())
             {
-                times.Add(time);
+                frames.Add((time, [.. Enum.GetValues<FramePart>().Select(game.Run.LastTook)]));
                 _reference.Sample();
             }
         }

@@ -3,6 +3,8 @@ namespace Tillvale.Delvepit;
 /// <summary>The soil in the bucket: a stack of units, each of one ore, that grows by what the terrain loses.</summary>
 public sealed class DirtFilnessManagerScript : SceneSingleton<DirtFilnessManagerScript>
 {
+    private static readonly int OreCount = Enum.GetValues<OreType>().Length;
+
     private readonly List<OreType> _dugOres = [];
 
     public required int MaxCapacity { get; init; }
@@ -33,8 +35,11 @@ public sealed class DirtFilnessManagerScript : SceneSingleton<DirtFilnessManager
         if (!isBucketFull())
         {
             DigPoofEffect.PuffAt(PoofSpawnPoint);
-            _dugOres.AddRange(
-                Enumerable.Repeat(BucketTerrainDigger.LastDugOre, Math.Clamp(volume, 0, MaxCapacity - CurFillness)));
+            for (var units = Math.Clamp(volume, 0, MaxCapacity - CurFillness); units > 0; units--)
+            {
+                _dugOres.Add(BucketTerrainDigger.LastDugOre);
+            }
+
             DigSandSound.Play();
         }
 
@@ -45,13 +50,15 @@ public sealed class DirtFilnessManagerScript : SceneSingleton<DirtFilnessManager
     public OreType MinusVolumeToTheBucket(int volume)
     {
         var left = CurFillness - Math.Clamp(volume, 0, CurFillness);
-        var ore = _dugOres.ElementAtOrDefault(left);
+        var ore = left < CurFillness ? _dugOres[left] : OreType.None;
         _dugOres.RemoveRange(left, CurFillness - left);
         ChoseCorrectSoilMat();
         return ore;
     }
 
     /// <summary>The ore with the most units; of equals, the one that came in first.</summary>
+    /// <remarks>Counted by hand: it is asked whenever soil comes in, and grouping the units would stall the first dig
+    /// while it was compiled, and leave garbage after every other.</remarks>
     public OreType GetMostCommonOreType()
     {
         if (_dugOres.Count == 0)
@@ -60,7 +67,22 @@ public sealed class DirtFilnessManagerScript : SceneSingleton<DirtFilnessManager
             return OreType.None;
         }
 
-        return _dugOres.GroupBy(ore => ore).MaxBy(units => units.Count())!.Key;
+        Span<int> units = stackalloc int[OreCount];
+        var most = 0;
+        foreach (var ore in _dugOres)
+        {
+            most = Math.Max(most, ++units[(int)ore]);
+        }
+
+        foreach (var ore in _dugOres)
+        {
+            if (units[(int)ore] == most)
+            {
+                return ore;
+            }
+        }
+
+        return OreType.None;
     }
 
     public void ChoseCorrectSoilMat() =>

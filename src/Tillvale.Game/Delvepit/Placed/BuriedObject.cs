@@ -3,6 +3,12 @@ namespace Tillvale.Delvepit;
 /// <summary>Something in the ground that leaves the map once digging has uncovered it.</summary>
 public abstract class BuriedObject : Component, IGizmoSource
 {
+    // The fraction of a turn by which each check that begins falls behind the one before: golden, so that however many
+    // the quarry holds, their looks are spread evenly over the interval.
+    private const float TurnStep = 0.618034f;
+
+    private static readonly RunLocal<int> ChecksBegun = new();
+
     public required Layer TerrainLayer { get; init; }
 
     public float Tolerance { get; init; } = 0.1f;
@@ -32,12 +38,18 @@ public abstract class BuriedObject : Component, IGizmoSource
         }
     }
 
+    /// <summary>
+    /// Looks once an interval. The quarry is strewn with hundreds of these, so each keeps a turn of its own within the
+    /// interval: were they all to look in the same frame, that frame would stutter.
+    /// </summary>
     protected IEnumerable<Wait> CheckDugOutEvery(float seconds)
     {
+        var wait = seconds * (ChecksBegun.Value++ * TurnStep % 1);
         while (IsBuried)
         {
-            yield return Wait.Seconds(seconds);
+            yield return Wait.Seconds(wait);
             CheckDugOut();
+            wait = seconds;
         }
     }
 
