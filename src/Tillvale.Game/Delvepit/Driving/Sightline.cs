@@ -3,7 +3,7 @@ namespace Tillvale.Delvepit;
 /// <summary>
 /// What a follow camera keeps in view: the point it looks at, and points on the machine around it. A post, sign or
 /// rock between the camera and any of those brings the camera nearer, along its line to the first point, so that the
-/// machine stays where it was in the view.
+/// machine stays where it was in the view; one too near the machine for that is looked over from higher up.
 /// </summary>
 /// <param name="Reach">Points on the machine, in the subject's own space.</param>
 public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
@@ -20,7 +20,14 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     // How far the camera steps in at a time, looking for the nearest place with a clear view.
     private const float Step = 0.4f;
 
-    /// <summary>Whether something stands in the way, and where the camera then goes: just on this side of it.</summary>
+    // What stands too near the machine to be passed by coming nearer, as a lamp over the bucket, is looked over: the
+    // camera rises round the machine by this many degrees at a time, as far from it as before, up to nearly overhead.
+    private const float Lift = 5;
+    private const float Highest = 80;
+
+    /// <summary>
+    /// Whether something stands in the way, and where the camera then goes: just on this side of it, or over it.
+    /// </summary>
     public bool IsBlocked(Vector3 camera, LayerMask mask, float buffer, out Vector3 nearer)
     {
         nearer = camera;
@@ -35,6 +42,26 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
         for (var distance = length - Step; distance >= Closest; distance -= Step)
         {
             var place = Subject.Position + gaze * (distance / length);
+            if (IsClear(place, mask, buffer))
+            {
+                nearer = place;
+                return true;
+            }
+        }
+
+        // Rising round the machine from there, the first height that sees all of it looks over what hid it.
+        var across = gaze with { Y = 0 };
+        if (across.LengthSquared() < 1e-6f)
+        {
+            return false;
+        }
+
+        var rise = float.RadiansToDegrees(MathF.Atan2(gaze.Y, across.Length()));
+        across = Vector3.Normalize(across);
+        for (var angle = (MathF.Floor(rise / Lift) + 1) * Lift; angle <= Highest; angle += Lift)
+        {
+            var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));
+            var place = Subject.Position + (across * cosine + Vector3.Up * sine) * length;
             if (IsClear(place, mask, buffer))
             {
                 nearer = place;
