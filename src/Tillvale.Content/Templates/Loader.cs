@@ -77,7 +77,12 @@ public sealed class Loader
     private SceneObject Fender() => new SceneObject("Fender")
         .OnLayer(Layers.Vehicle)
         .With(
-            new BoxCollider { Center = new(0, 1.1f, 1.1f), Size = new(2.8f, 1.2f, 2), PassesThrough = Layers.Terrain },
+            new BoxCollider
+            {
+                Center = new(0, 1.1f, 1.1f),
+                Size = new(2.8f, 1.2f, 2),
+                PassesThrough = Layers.Terrain | Layers.Find,
+            },
             new BucketFender { LoaderFrame = _model.Rig.LoaderFrame, ClearingLift = 0.5f, Reach = 2.3f });
 
     private VehicleLights Lights() => new()
