@@ -25,12 +25,16 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     private const float Lift = 5;
     private const float Highest = 80;
 
+    private readonly Vector3[] _shown = new Vector3[Reach.Count];
+    private int _shownCount;
+
     /// <summary>
     /// Whether something stands in the way, and where the camera then goes: just on this side of it, or over it.
     /// </summary>
     public bool IsBlocked(Vector3 camera, LayerMask mask, float buffer, out Vector3 nearer)
     {
         nearer = camera;
+        Gather(mask);
         if (IsClear(camera, mask, buffer))
         {
             return false;
@@ -75,12 +79,26 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     private bool IsClear(Vector3 camera, LayerMask mask, float buffer) =>
         SeenShare(camera, mask, buffer) == 1 && !Probe.AnyInSphere(camera, buffer, mask);
 
-    // How much of the way from the machine to the camera is clear along every line from it. A part of the machine
-    // against something solid, as the bucket at the hopper, may be hidden by it from anywhere, and is left out.
+    // The points of the machine that a camera must see. One against something solid, as the bucket at the hopper, may
+    // be hidden by it from anywhere, and is left out.
+    private void Gather(LayerMask mask)
+    {
+        _shownCount = 0;
+        foreach (var local in Reach)
+        {
+            var point = Subject.PointToWorld(local);
+            if (!Probe.AnyInSphere(point, Pressed, mask))
+            {
+                _shown[_shownCount++] = point;
+            }
+        }
+    }
+
+    // How much of the way from the machine to the camera is clear along every line from it.
     private float SeenShare(Vector3 camera, LayerMask mask, float buffer)
     {
         var share = 1f;
-        foreach (var point in Reach.Select(Subject.PointToWorld).Where(point => !Probe.AnyInSphere(point, Pressed, mask)))
+        foreach (var point in _shown.AsSpan(0, _shownCount))
         {
             var (line, length) = (camera - point, Vector3.Distance(camera, point));
             if (Probe.Ray(new Ray(point, line / length), length, mask, out var hit))
