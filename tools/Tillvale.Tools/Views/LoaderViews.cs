@@ -59,6 +59,15 @@ internal sealed class LoaderViews : IViewSet
             driver.Hold(default, Vector2.UnitY, seconds: 1.5f);
             driver.Hold(Vector2.UnitY, default, seconds: 5);
         }) with { Lookout = new(new Vector3(13.5f, 2, -11), new Vector3(8, 0.8f, -10), FieldOfView: 45) },
+        View.InQuarry("backing-into-ribcage", game =>
+        {
+            var ribcage = World.FindAll<PermanentObjBaseScript>()
+                .First(find => find is { ItemType: ItemType.LargeRibcage, Solid.Enabled: true }).Transform.Position;
+            World.Find<VehicleController>()!.Body.Teleport(
+                QuarryGround.Under(ribcage + new Vector3(-0.7f, 0, 7)) + Vector3.Up * 0.3f, Quaternion.Identity);
+            var driver = new LoaderDriver(game);
+            driver.Hold(-Vector2.UnitY, default, seconds: 5);
+        }) with { Lookout = new(new Vector3(13.5f, 2.5f, -6), new Vector3(8, 0.8f, -8), FieldOfView: 50) },
     ];
 
     private static View Holding(string name, params Key[] keys) =>
