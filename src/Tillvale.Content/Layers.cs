@@ -24,4 +24,7 @@ public static class Layers
 
     /// <summary>The loader, which its own cameras look through.</summary>
     public static Layer Vehicle => new(7);
+
+    /// <summary>Finds that lie bare on the ground, which the wheels climb and the bucket digs out.</summary>
+    public static Layer Find => new(8);
 }

@@ -3,6 +3,9 @@ namespace Tillvale.Content;
 /// <summary>What the bucket turns up: finds, and lumps of ore that show what the ground is made of.</summary>
 internal static class BuriedTemplates
 {
+    // Above the underside of the loader's hull, over the middle of a find that lies on the ground.
+    private const float HullClearance = 1;
+
     private static readonly ParticleStyle Glitter = ParticleStyle.Sparkles with
     {
         Loops = false,
@@ -40,17 +43,28 @@ internal static class BuriedTemplates
             .With(new InCaveDecoreObjectScript { TerrainLayer = Layers.Terrain, LampExplosionEffect = effect });
     }
 
-    private static SceneObject Find(ItemType type) => new SceneObject(type.ToString())
-        .WithChildren(
-            SoilTemplates.Puff(Glitter, out var effect).With(new EffectSound { Clip = Sounds.FindUncovered.Clip }))
-        .With(
-            new MeshRenderer { Mesh = FindModels.ByType[type] },
-            new PermanentObjBaseScript
-            {
-                ItemType = type,
-                TerrainLayer = Layers.Terrain,
-                LampExplosionEffect = effect,
-            });
+    // A find that lies bare holds off the loader's hull, which reaches out over the tyres, so that no wheel rolls into
+    // it; a bone lower than the hull is held off as high as that. The bucket passes into it, and takes it up.
+    private static SceneObject Find(ItemType type)
+    {
+        var mesh = FindModels.ByType[type];
+        var box = mesh.Bounds with { Max = mesh.Bounds.Max with { Y = MathF.Max(mesh.Bounds.Max.Y, HullClearance) } };
+        return new SceneObject(type.ToString())
+            .WithChildren(
+                SoilTemplates.Puff(Glitter, out var effect).With(new EffectSound { Clip = Sounds.FindUncovered.Clip }),
+                new SceneObject("Solid").OnLayer(Layers.Find)
+                    .With(new BoxCollider { Center = box.Center, Size = box.Size, Enabled = false }, out var solid))
+            .With(
+                new MeshRenderer { Mesh = mesh },
+                new PermanentObjBaseScript
+                {
+                    ItemType = type,
+                    TerrainLayer = Layers.Terrain,
+                    LampExplosionEffect = effect,
+                    Solid = solid,
+                    Scoops = Layers.Vehicle,
+                });
+    }
 
     /// <summary>Sounds when the effect beside it plays, but not for what earlier visits left uncovered.</summary>
     private sealed class EffectSound : Component

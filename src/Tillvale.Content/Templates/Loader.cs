@@ -45,6 +45,7 @@ public sealed class Loader
             Effects());
 
         _model.Bucket.WithChildren(Bucket, Heap);
+        RearScoop(_model.Rig.RearBucket.Parts[0].Owner);
         Bucket.WithChildren(DropPoints.Select(point => point.Owner));
         Objects = [Root, .. LoaderCameras.Build(Vehicle)];
     }
@@ -74,10 +75,24 @@ public sealed class Loader
     private static BoxCollider Hull() =>
         new() { Center = new Vector3(0, 1.35f, -0.25f), Size = new Vector3(2.9f, 1.6f, 4.8f) };
 
+    // The folded rear arm hangs out behind the hull, low enough to back into a crate or a bone, so its bucket is as
+    // solid as it is drawn. It digs nothing, and passes through the ground as the front bucket's fender does.
+    private static void RearScoop(SceneObject scoop)
+    {
+        var drawn = scoop.Find<MeshRenderer>()!.Mesh.Bounds;
+        scoop.OnLayer(Layers.Vehicle)
+            .Add(new BoxCollider { Center = drawn.Center, Size = drawn.Size, PassesThrough = Layers.Terrain });
+    }
+
     private SceneObject Fender() => new SceneObject("Fender")
         .OnLayer(Layers.Vehicle)
         .With(
-            new BoxCollider { Center = new(0, 1.1f, 1.1f), Size = new(2.8f, 1.2f, 2), PassesThrough = Layers.Terrain },
+            new BoxCollider
+            {
+                Center = new(0, 1.1f, 1.1f),
+                Size = new(2.8f, 1.2f, 2),
+                PassesThrough = Layers.Terrain | Layers.Find,
+            },
             new BucketFender { LoaderFrame = _model.Rig.LoaderFrame, ClearingLift = 0.5f, Reach = 2.3f });
 
     private VehicleLights Lights() => new()

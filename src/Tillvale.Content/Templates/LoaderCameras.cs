@@ -15,10 +15,10 @@ internal static class LoaderCameras
 
     // What of the machine must stay in view, in its own space: points through it from its foot to its roof, side to
     // side and from the bucket to the back. A lamp on a pole can hide the machine's foot while the line to its middle
-    // passes over the lamp.
+    // passes over the lamp, and the edge of the hopper's sign can hide its cab between the middle and the bucket.
     private static readonly Vector3[] Body =
-        [.. from x in (float[])[-1, 0, 1] from y in (float[])[0.8f, 1.8f, 3] from z in (float[])[-3.2f, 0, 3.6f]
-            select new Vector3(x, y, z)];
+        [.. from x in (float[])[-1, -0.5f, 0, 0.5f, 1] from y in (float[])[0.8f, 1.8f, 3]
+            from z in (float[])[-3.2f, -1.6f, 0, 1.8f, 3.6f] select new Vector3(x, y, z)];
 
     public static SceneObject[] Build(VehicleController vehicle)
     {

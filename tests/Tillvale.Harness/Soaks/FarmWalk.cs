@@ -2,7 +2,8 @@ namespace Tillvale.Harness;
 
 /// <summary>
 /// Walks the farm as a curious player would: from points of a grid over all the ground that can be reached on foot, in
-/// each of eight directions, into whatever stands there, and jumps against it. Every frame on the way is judged.
+/// each of eight directions, into whatever stands there, and jumps against it; and in two more, looking as far up and
+/// as far down as the neck turns. Every frame on the way is judged.
 /// </summary>
 public sealed class FarmWalk(GameRun game, CameraCheck check)
 {
@@ -13,6 +14,9 @@ public sealed class FarmWalk(GameRun game, CameraCheck check)
     // The eye trails the body by a spring, and is left to reach it before a walk is judged.
     private const float Settling = 0.4f;
     private const float Stride = 0.6f;
+
+    // Just short of the steepest that the player can look up or down.
+    private const float SteepLook = 1;
 
     private static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.Hud);
 
@@ -45,23 +49,31 @@ public sealed class FarmWalk(GameRun game, CameraCheck check)
         return places;
     }
 
-    /// <summary>Stands at every place in turn, and walks and jumps from it in the eight directions.</summary>
+    /// <summary>
+    /// Stands at every place in turn, and walks and jumps from it in the eight directions, looking ahead; and in two
+    /// opposite ones that turn from place to place, looking up and down.
+    /// </summary>
     public void Walk(IReadOnlyList<Vector3> places, Action<int>? progress = null)
     {
         var judging = false;
+        var steepest = game.Player.Farmer.LookXLimit - SteepLook;
         game.Stepped += Judge;
         try
         {
             for (var index = 0; index < places.Count; index++)
             {
-                for (var direction = 0; direction < 8; direction++)
+                var looks = Enumerable.Range(0, 8).Select(direction => (Yaw: direction * 45f, Pitch: 0f))
+                    .Append((Yaw: index * 135 % 360, Pitch: steepest))
+                    .Append((Yaw: (index * 135 + 180) % 360, Pitch: -steepest));
+                foreach (var (yaw, pitch) in looks)
                 {
                     judging = false;
-                    check.Doing = $"walking from {places[index]} at {direction * 45} degrees";
+                    check.Doing = $"walking from {places[index]} at {yaw} degrees, looking {pitch:0} degrees up";
                     Stand(places[index]);
                     game.Play(Settling);
+                    var (rise, ahead) = MathF.SinCos(float.DegreesToRadians(pitch));
                     game.Player.LookAt(game.Player.Farmer.PlayerCamera.Transform.Position
-                        + Place.Direction(direction * 45) * 10);
+                        + (Place.Direction(yaw) * ahead + Vector3.Up * rise) * 10);
                     judging = true;
                     InputFeed.KeyDown(Key.W);
                     game.Play(Stride);

@@ -75,6 +75,7 @@ public sealed class QuarryCameraDrive
                 _driver.Load(ores[_random.Next(ores.Length)]);
                 _driver.DriveToScreen();
                 _driver.Pour();
+                CloseCompletedOrder();
                 _driver.Hold(new Vector2(_random.NextSingle() * 2 - 1, -1), default, 1 + 2 * _random.NextSingle());
                 _driver.DriveTo(Clearing);
             }
@@ -91,6 +92,15 @@ public sealed class QuarryCameraDrive
 
     /// <summary>Where the driver got stuck.</summary>
     public List<string> Stuck { get; } = [];
+
+    // A load that completes an order brings up its popup over the joysticks; the drive goes on in the quarry.
+    private void CloseCompletedOrder()
+    {
+        if (Global.UIController.GetLiveScreen<DelvepitOrderCompletedScreen>() is not null)
+        {
+            _game.Player.Close<DelvepitOrderCompletedScreen>();
+        }
+    }
 
     private void Step()
     {

@@ -18,4 +18,20 @@ public sealed class FarmCameraTests
 
         Assert.True(check.Faults == 0, check.Report());
     }
+
+    /// <summary>
+    /// Walking under the scarecrow's arm while looking as far up as the eye turns: the top of the near plane is the
+    /// first of the view to meet it, and must not leave the body.
+    /// </summary>
+    [Fact]
+    public void Looking_up_while_walking_under_the_scarecrow_never_cuts_into_it()
+    {
+        using var game = GameRun.OnFarm();
+        var check = new CameraCheck();
+
+        // The second place of a walk looks up as it walks at 135 degrees, towards the scarecrow.
+        new FarmWalk(game, check).Walk([new Vector3(3, 0, 0), new Vector3(3, 0, 0)]);
+
+        Assert.True(check.Faults == 0, check.Report());
+    }
 }

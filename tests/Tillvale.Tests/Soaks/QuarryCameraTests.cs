@@ -2,16 +2,21 @@ namespace Tillvale.Tests;
 
 public sealed class QuarryCameraTests(ITestOutputHelper output)
 {
+    /// <summary>
+    /// The lamp by the hopper hides the loader from behind it; from the north-west it stands too near the loader for the
+    /// camera to come in front of it, and is looked over.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_floodlight_between_an_outside_camera_and_the_loader_brings_the_camera_in_front_of_it(int presses)
+    [InlineData(6.9f, 8.4f, 180, 180, 0, 0)]
+    [InlineData(6.9f, 8.4f, 180, 180, 0, 1)]
+    [InlineData(9.1f, 12.7f, 0, 143.5f, 10.5f, 0)]
+    public void A_floodlight_between_an_outside_camera_and_the_loader_brings_the_camera_in_front_of_it_or_over_it(
+        float x, float z, float heading, float yaw, float pitch, int presses)
     {
         using var game = GameRun.InQuarry();
         var loader = World.Find<VehicleController>()!;
-        var post = new Vector3(6.9f, 0, 15.4f);
-        loader.Body.Teleport(QuarryGround.Under(post - new Vector3(0, 0, 7)) + Vector3.Up * 0.5f, Rotations.Euler(0, 180));
-        CameraController.Instance!.HandleInput(Vector2.UnitX * 180 / CameraController.Instance.Sensitivity);
+        loader.Body.Teleport(QuarryGround.Under(new Vector3(x, 0, z)) + Vector3.Up * 0.5f, Rotations.Euler(0, heading));
+        CameraController.Instance!.HandleInput(new Vector2(yaw, -pitch) / CameraController.Instance.Sensitivity);
         for (var i = 0; i < presses; i++)
         {
             game.Player.Press(Key.C);
@@ -19,6 +24,7 @@ public sealed class QuarryCameraTests(ITestOutputHelper output)
 
         game.Play(2);
 
+        output.WriteLine($"the camera at {Camera.Main!.Transform.Position}");
         Assert.Null(QuarryCameraDrive.Hider(Camera.Main!, loader.Transform));
     }
 

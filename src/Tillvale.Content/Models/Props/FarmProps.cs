@@ -9,7 +9,9 @@ internal static class FarmProps
 
     public static Prop LicenceSign { get; } = Signs.Board("Licence needed", 3.4f, Palette.Cream, Palette.Barn);
 
-    public static Prop Well { get; } = new(DrawWell, Prop.Solid(2, 3.2f, 1.9f));
+    // The roof's eaves reach out past the wall and the posts, to where a jump brings the head.
+    public static Prop Well { get; } = new(
+        DrawWell, Prop.Solid(2, 3.2f, 1.9f), new Bounds(new Vector3(-1.4f, 2, -1.15f), new Vector3(1.4f, 3.2f, 1.15f)));
 
     public static Prop WateringCan { get; } = new(mesh =>
     {

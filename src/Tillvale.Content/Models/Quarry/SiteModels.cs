@@ -19,6 +19,9 @@ internal static class SiteModels
             .At(0, 0, -0.18f).Box(0.62f, 0.44f, 0.08f, Lamplight);
     }, Prop.Solid(0.9f, 3, 0.9f), Bounds.Around(new Vector3(0, 4.8f, 0), new Vector3(1.8f, 3.6f, 1)));
 
+    /// <summary>Halfway up a traffic cone.</summary>
+    public static Vector3 ConeMiddle => new(0, 0.46f, 0);
+
     public static Prop TrafficCone { get; } = new(mesh =>
     {
         mesh.At(0, -0.05f, 0).Block(0.62f, 0.13f, 0.62f, Orange.Shaded(0.85f), bevel: 0.03f);

@@ -125,7 +125,7 @@ internal static class QuarryScenery
 
     /// <summary>
     /// A funnel of cones that leads to the hopper. Each is loose, so that the loader shoves it aside instead of
-    /// driving through it or being stopped by it.
+    /// driving through it or being stopped by it, and never pushes it on into the hopper's mouth or scoops it up.
     /// </summary>
     public static IEnumerable<SceneObject> Cones() =>
         from i in Enumerable.Range(0, 6)
@@ -133,7 +133,9 @@ internal static class QuarryScenery
         let row = i / 2
         let spot = OnFloor(Screen + new Vector3(side * (4.6f + 0.3f * row), 0, -3 - 1.9f * row), 20 * i)
         select SiteModels.TrafficCone.Build("Cone").At(spot.Position).Turned(yaw: spot.Yaw)
-            .With(new RigidBody { Mass = 4 });
+            .With(
+                new RigidBody { Mass = 4 },
+                new ShovedAside { Vehicles = Layers.Vehicle, Middle = SiteModels.ConeMiddle });
 
     private static Place OnFloor(Vector3 point, float yaw) => new(Under(point), yaw);
 

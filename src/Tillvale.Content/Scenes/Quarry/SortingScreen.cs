@@ -11,12 +11,17 @@ public static class SortingScreen
     // The intake reaches this many metres beyond the rim, so that a near miss still counts.
     private const float Leeway = 1.5f;
 
-    // The board over the hopper, as high as its middle, on two posts of that height, braced and with its arrow below.
+    // The board over the hopper, as high as its middle, on two posts that reach into its top, braced and with its
+    // arrow below. The board hangs in front of the posts.
     private const float SignHeight = 6.2f;
+    private const float PostHeight = 7;
 
     // The heap of stones under the conveyor's head, as a dome that reaches its top and its foot.
     private const float StonesRadius = 2.6f;
     private const float StonesRise = 0.3f;
+
+    // From the rim to the top of the walls round the hopper's mouth.
+    private const float MouthHeight = 1.6f;
 
     // The pieces of one pour land up to this far from its middle.
     private const float Spread = 0.9f;
@@ -47,11 +52,12 @@ public static class SortingScreen
             new SceneObject("Conveyor").At(Chute.Flat() * 0.75f).Turned(yaw: 37)
                 .With(new BoxCollider { Size = new Vector3(3, 4, 12) }),
             new SceneObject("Sign").At(0, 0, Depth / 2 + 0.55f).With(
-                new BoxCollider { Center = new(0, SignHeight, 0), Size = new(8.6f, 2.1f, 0.4f) },
+                new BoxCollider { Center = new(0, SignHeight, -0.2f), Size = new(8.6f, 2.1f, 0.4f) },
                 new BoxCollider { Center = new(0, 4.1f, -0.2f), Size = new(6, 2.2f, 0.7f) },
-                new BoxCollider { Center = new(3, SignHeight / 2, 0), Size = new(0.3f, SignHeight, 0.3f) },
-                new BoxCollider { Center = new(-3, SignHeight / 2, 0), Size = new(0.3f, SignHeight, 0.3f) }),
+                new BoxCollider { Center = new(3, PostHeight / 2, 0), Size = new(0.3f, PostHeight, 0.3f) },
+                new BoxCollider { Center = new(-3, PostHeight / 2, 0), Size = new(0.3f, PostHeight, 0.3f) }),
             Belt(),
+            Mouth(),
             new SceneObject("Stones").At(Chute.Flat()).With(new SphereCollider { Center = Vector3.Up * StonesRise, Radius = StonesRadius }))
         .With(
             new MeshRenderer { Mesh = Body, IsStatic = true },
@@ -72,6 +78,15 @@ public static class SortingScreen
         belt.Transform.LocalRotation = Rotations.Facing(BeltHead - BeltFoot);
         return belt;
     }
+
+    // The soil falls in between the hopper's walls and drums, and a camera would look at them from inside: the mouth
+    // stops nothing, but the cameras keep out of it as they keep out of what is solid.
+    private static SceneObject Mouth() => new SceneObject("Mouth").At(0, RimHeight, 0).With(new BoxCollider
+    {
+        Center = Vector3.Up * MouthHeight / 2,
+        Size = new(Width + 0.4f, MouthHeight, Depth + 0.4f),
+        IsTrigger = true,
+    });
 
     private static SceneObject Drum() => ModelParts.Part("Drum", Blades);
 }

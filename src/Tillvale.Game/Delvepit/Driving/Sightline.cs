@@ -3,7 +3,7 @@ namespace Tillvale.Delvepit;
 /// <summary>
 /// What a follow camera keeps in view: the point it looks at, and points on the machine around it. A post, sign or
 /// rock between the camera and any of those brings the camera nearer, along its line to the first point, so that the
-/// machine stays where it was in the view.
+/// machine stays where it was in the view; one too near the machine for that is looked over from higher up.
 /// </summary>
 /// <param name="Reach">Points on the machine, in the subject's own space.</param>
 public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
@@ -20,10 +20,22 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     // How far the camera steps in at a time, looking for the nearest place with a clear view.
     private const float Step = 0.4f;
 
-    /// <summary>Whether something stands in the way, and where the camera then goes: just on this side of it.</summary>
+    // What stands too near the machine to be passed by coming nearer, as a lamp over the bucket, is looked over: the
+    // camera rises round the machine by this many degrees at a time, as far from it as before, up to as steep a look
+    // down as the player may turn the follow camera to.
+    private const float Lift = 5;
+    private const float Highest = 60;
+
+    private readonly Vector3[] _shown = new Vector3[Reach.Count];
+    private int _shownCount;
+
+    /// <summary>
+    /// Whether something stands in the way, and where the camera then goes: just on this side of it, or over it.
+    /// </summary>
     public bool IsBlocked(Vector3 camera, LayerMask mask, float buffer, out Vector3 nearer)
     {
         nearer = camera;
+        Gather(mask);
         if (IsClear(camera, mask, buffer))
         {
             return false;
@@ -42,18 +54,52 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
             }
         }
 
+        // Rising round the machine from there, the first height that sees all of it looks over what hid it.
+        var across = gaze with { Y = 0 };
+        if (across.LengthSquared() < 1e-6f)
+        {
+            return false;
+        }
+
+        var rise = float.RadiansToDegrees(MathF.Atan2(gaze.Y, across.Length()));
+        across = Vector3.Normalize(across);
+        for (var angle = (MathF.Floor(rise / Lift) + 1) * Lift; angle <= Highest; angle += Lift)
+        {
+            var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));
+            var place = Subject.Position + (across * cosine + Vector3.Up * sine) * length;
+            if (IsClear(place, mask, buffer))
+            {
+                nearer = place;
+                return true;
+            }
+        }
+
         return false;
     }
 
     private bool IsClear(Vector3 camera, LayerMask mask, float buffer) =>
         SeenShare(camera, mask, buffer) == 1 && !Probe.AnyInSphere(camera, buffer, mask);
 
-    // How much of the way from the machine to the camera is clear along every line from it. A part of the machine
-    // against something solid, as the bucket at the hopper, may be hidden by it from anywhere, and is left out.
+    // The points of the machine that a camera must see. One against something solid, as the bucket at the hopper, may
+    // be hidden by it from anywhere, and is left out.
+    private void Gather(LayerMask mask)
+    {
+        _shownCount = 0;
+        foreach (var local in Reach)
+        {
+            var point = Subject.PointToWorld(local);
+            if (!Probe.AnyInSphere(point, Pressed, mask))
+            {
+                _shown[_shownCount++] = point;
+            }
+        }
+    }
+
+    // How much of the way from the machine to the camera is clear along every line from it.
     private float SeenShare(Vector3 camera, LayerMask mask, float buffer)
     {
         var share = 1f;
-        foreach (var point in Reach.Select(Subject.PointToWorld).Where(point => !Probe.AnyInSphere(point, Pressed, mask)))
+        foreach (var point in _shown.AsSpan(0, _shownCount))
         {
             var (line, length) = (camera - point, Vector3.Distance(camera, point));
             if (Probe.Ray(new Ray(point, line / length), length, mask, out var hit))

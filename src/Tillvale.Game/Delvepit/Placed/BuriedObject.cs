@@ -32,10 +32,16 @@ public abstract class BuriedObject : Component, IGizmoSource
     {
         if (IsBuried && !IsCovered() && IsAboveGround())
         {
-            IsBuried = false;
-            OnDugOut();
-            Owner.SetActive(false);
+            DigOut();
         }
+    }
+
+    /// <summary>Takes the object out of the map as uncovered, however much ground still lies round it.</summary>
+    protected void DigOut()
+    {
+        IsBuried = false;
+        OnDugOut();
+        Owner.SetActive(false);
     }
 
     /// <summary>

@@ -7,6 +7,9 @@ public sealed class FirstPersonController : Component
     private const float ReferenceDpi = 160;
     private const float ReferenceFrameRate = 60;
 
+    // Between the top of the near plane and the top of the body, in metres.
+    private const float HeadRoom = 0.01f;
+
     private readonly LookFinger _lookFinger = new();
     private JoystickFinger? _joystickFinger;
     private ButtonUI? _jumpButton;
@@ -84,8 +87,12 @@ public sealed class FirstPersonController : Component
         Turn(isFree ? lookTravel : Vector2.Zero);
         Move(isFree ? ReadWalking() : Vector2.Zero, isJumpHeld: isFree && Controls.Jump);
         var eye = Transform.PointToWorld(_pivotOffset);
-        CameraPivot.Position = _pivotPosition =
-            Blend.Spring(_pivotPosition, eye, ref _cameraFollowVelocity, CameraFollowSmooth, Clock.Delta);
+        _pivotPosition = Blend.Spring(_pivotPosition, eye, ref _cameraFollowVelocity, CameraFollowSmooth, Clock.Delta);
+
+        // Looking up, or trailing the body as it drops from a ceiling that its head met, the eye keeps the top of its
+        // near plane inside the body, or the picture would be cut open by the ceiling.
+        var highest = Transform.Position.Y + Body.Center.Y + Body.Height / 2 - HeadRoom - NearPlaneRise();
+        CameraPivot.Position = _pivotPosition = _pivotPosition with { Y = MathF.Min(_pivotPosition.Y, highest) };
     }
 
     protected override void OnDestroyed()
@@ -102,6 +109,21 @@ public sealed class FirstPersonController : Component
             _jumpButton = gameplay.JumpButton;
             _jumpButton.Clicked += Jump;
         }
+    }
+
+    // How far the near plane's highest corner lies above the eye, as the eye now looks.
+    private float NearPlaneRise()
+    {
+        var lens = new Vector2(Display.Size.X / Display.Size.Y, 1)
+            * (MathF.Tan(float.DegreesToRadians(PlayerCamera.FieldOfView / 2)) * PlayerCamera.NearClip);
+        var rotation = PlayerCamera.Transform.Rotation;
+        var highest = 0f;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)])
+        {
+            highest = MathF.Max(highest, rotation.Rotate(new Vector3(corner * lens, PlayerCamera.NearClip)).Y);
+        }
+
+        return highest;
     }
 
     private Vector2 ReadWalking() =>

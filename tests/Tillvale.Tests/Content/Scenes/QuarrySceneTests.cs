@@ -46,6 +46,51 @@ public sealed class QuarrySceneTests() : GameTest(GameRun.InQuarry())
     }
 
     [Fact]
+    public void Only_the_finds_that_lie_bare_stand_in_the_loaders_way() => Assert.Equal(
+        [ItemType.LargeRibcage, ItemType.LegBone],
+        World.FindAll<PermanentObjBaseScript>().Where(find => find.Solid!.Enabled).Select(find => find.ItemType)
+            .Order());
+
+    [Theory]
+    [InlineData(ItemType.LargeRibcage)]
+    [InlineData(ItemType.LegBone)]
+    public void A_wheel_never_rolls_into_a_find_that_lies_bare(ItemType type)
+    {
+        var find = World.FindAll<PermanentObjBaseScript>().Where(find => find.ItemType == type)
+            .MaxBy(find => find.Transform.Position.Y - QuarryGround.Under(find.Transform.Position).Y)!;
+        var (drawn, loader) = (find.Find<MeshRenderer>()!.Mesh.Bounds, World.Find<VehicleController>()!);
+        var start = QuarryGround.Under(find.Transform.Position - new Vector3(0.7f, 0, 8)) + Vector3.Up * 0.3f;
+        loader.Body.Teleport(start, Quaternion.Identity);
+        var deepest = 0f;
+        Game.Stepped += () => deepest = MathF.Max(deepest, loader.Wheels.Max(wheel =>
+            wheel.Radius - drawn.DistanceTo(find.Transform.PointToLocal(wheel.Transform.Position))));
+
+        var driver = new LoaderDriver(Game);
+        driver.Hold(default, Vector2.UnitY, seconds: 1.5f);
+        driver.Hold(Vector2.UnitY, default, seconds: 5);
+
+        Assert.True(find.IsActiveInScene);
+        Assert.True(deepest < 0.05f, $"a tyre {deepest:0.00} m into the {type}");
+    }
+
+    [Fact]
+    public void A_cone_in_the_way_to_the_hopper_is_shoved_aside_rather_than_pushed_into_it()
+    {
+        var loader = World.Find<VehicleController>()!;
+        var cone = World.FindAll<ShovedAside>()[0].Require<RigidBody>();
+        loader.Body.Teleport(QuarryGround.Screen - new Vector3(0.3f, 0, 8), Quaternion.Identity);
+        cone.Teleport(QuarryGround.Screen - new Vector3(0, 0, 4), Quaternion.Identity);
+
+        var driver = new LoaderDriver(Game);
+        driver.Hold(default, Vector2.UnitY, seconds: 1.5f);
+        driver.Hold(Vector2.UnitY, default, seconds: 4);
+
+        var aside = loader.Transform.PointToLocal(cone.Transform.Position);
+        Assert.True(MathF.Abs(aside.X) > 1.5f, $"the cone {aside.X:0.00} m from the loader's middle");
+        Assert.True(cone.Transform.Position.Y < 0.3f, $"the cone {cone.Transform.Position.Y:0.00} m up");
+    }
+
+    [Fact]
     public void The_gizmos_show_the_volumes_that_digging_works_with()
     {
         var list = new DrawList();
