@@ -49,8 +49,9 @@ public sealed class CardSightTests
     }
 
     /// <summary>
-    /// The camera, the card's own rows and the panels along the edges all change late in the frame, some after the
-    /// card has settled: here the card is pushed onto the jump button then, and must still be drawn off it.
+    /// What lies around the card changes late in the frame, some of it after the card has settled, as the row of what
+    /// ripens next widens when its finish-now buttons come back: here the card is pushed onto the jump button then,
+    /// and must still be drawn off every control.
     /// </summary>
     [Fact]
     public void A_card_pushed_onto_a_control_late_in_the_frame_is_drawn_off_it()
