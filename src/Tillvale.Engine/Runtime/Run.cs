@@ -54,7 +54,7 @@ public sealed class Run : IDisposable
         Begin(FramePart.LateFrame);
         World.Broadcast(Hook.LateFrame);
         Begin(FramePart.Drawing);
-        UIRoot.RefreshLayout();
+        UIRoot.LayOutForDrawing();
         draw?.Invoke();
         Begin(FramePart.Ending);
         Routine.ResumeAll(atEndOfFrame: true);

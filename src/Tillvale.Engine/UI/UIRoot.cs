@@ -6,6 +6,7 @@ namespace Tillvale.Engine.UI;
 public sealed class UIRoot : Component
 {
     private static readonly RunLocal<RunningSet<UIRoot>> Roots = new(() => new RunningSet<UIRoot>());
+    private static readonly RunLocal<Action?> Drawing = new();
 
     private (Vector2 Display, int Arrangement) _laidOutFor;
 
@@ -16,6 +17,16 @@ public sealed class UIRoot : Component
 
     internal static RunningSet<UIRoot> All => Roots.Value;
 
+    /// <summary>
+    /// Raised each frame once everything has moved and been laid out, just before the interface is drawn: what must
+    /// keep clear of other pieces finds its place here, where it is seen, whatever changed late in the frame.
+    /// </summary>
+    public static event Action? LaidOutForDrawing
+    {
+        add => Drawing.Value += value;
+        remove => Drawing.Value -= value;
+    }
+
     /// <summary>Lays out now whatever has changed, for a caller that cannot wait for the end of the frame.</summary>
     public static void RefreshLayout()
     {
@@ -23,6 +34,14 @@ public sealed class UIRoot : Component
         {
             root.LayOut();
         }
+    }
+
+    /// <summary>Lays out whatever has changed, then lets what must keep clear of other pieces take its place.</summary>
+    internal static void LayOutForDrawing()
+    {
+        RefreshLayout();
+        Drawing.Value?.Invoke();
+        RefreshLayout();
     }
 
     protected override void OnCreated()

@@ -34,4 +34,19 @@ public sealed class FarmCameraTests
 
         Assert.True(check.Faults == 0, check.Report());
     }
+
+    /// <summary>
+    /// Jumping beside a pen's shelter, towards a corner of its roof: the shingles and the boards along the roof's edges
+    /// overhang its eaves, and the head must stop short of them.
+    /// </summary>
+    [Fact]
+    public void Jumping_beside_a_pen_shelter_never_cuts_into_its_roof()
+    {
+        using var game = GameRun.OnFarm();
+        var check = new CameraCheck();
+
+        new FarmWalk(game, check).Walk([new Vector3(32, 0, 11), new Vector3(29, 0, -19)]);
+
+        Assert.True(check.Faults == 0, check.Report());
+    }
 }

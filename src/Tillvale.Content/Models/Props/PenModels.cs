@@ -35,7 +35,8 @@ internal static class PenModels
 
     /// <summary>
     /// An open-fronted shed with straw on its floor. Its eaves and the beam over its mouth reach out at head height,
-    /// and stop the player there rather than let the eye into them.
+    /// and stop the player there rather than let the eye into them: the solid holds the roof's shingles and the boards
+    /// along its edges, which overhang the eaves at the sides and the ends.
     /// </summary>
     public static Prop Shelter(Color paint) => new(
         mesh =>
@@ -54,7 +55,7 @@ internal static class PenModels
             mesh.At(1.1f, 0.05f, 0.7f).Turned(0, 8).Append(YardProps.Bale.Mesh);
         },
         Prop.Solid(4.2f, 5, 2.6f),
-        new Bounds(new Vector3(-2.3f, 1.5f, -1.75f), new Vector3(2.3f, 5, 1.75f)));
+        new Bounds(new Vector3(-2.6f, 1.5f, -1.8f), new Vector3(2.6f, 5, 1.8f)));
 
     private static Prop Trough(Action<MeshBuilder> fill) => new(
         mesh =>

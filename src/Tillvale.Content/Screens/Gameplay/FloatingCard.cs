@@ -33,19 +33,20 @@ internal sealed class FloatingCard : Component
     protected override void OnEnabled()
     {
         Opacity.Alpha = 0;
+        UIRoot.LaidOutForDrawing += Settle;
         if (Transform.Parent is not null)
         {
             Settle();
         }
     }
 
+    protected override void OnDisabled() => UIRoot.LaidOutForDrawing -= Settle;
+
     protected override void OnDestroyed() => Find<VisibleHUD>()?.Placed -= Settle;
 
-    protected override void OnLateFrame()
-    {
-        Opacity.Alpha = Blend.Towards(Opacity.Alpha, 1, Clock.RealDelta / FadeSeconds);
-        Settle();
-    }
+    // The card's own rows, the panels it must keep off, and the camera all change late in the frame, some after this:
+    // it settles again where it is drawn.
+    protected override void OnLateFrame() => Opacity.Alpha = Blend.Towards(Opacity.Alpha, 1, Clock.RealDelta / FadeSeconds);
 
     /// <summary>Slides the body to where it is clear of the edges and the controls, from the card's point as it is now.</summary>
     private void Settle()

@@ -47,4 +47,33 @@ public sealed class CardSightTests
         Assert.True(game.Player.Sees("Plant here"));
         Assert.Null(new CameraCheck().CoveredControls());
     }
+
+    /// <summary>
+    /// What lies around the card changes late in the frame, some of it after the card has settled, as the row of what
+    /// ripens next widens when its finish-now buttons come back: here the card is pushed onto the jump button then,
+    /// and must still be drawn off every control.
+    /// </summary>
+    [Fact]
+    public void A_card_pushed_onto_a_control_late_in_the_frame_is_drawn_off_it()
+    {
+        using var game = GameRun.Start();
+        new Pupil(game).PlayUntil(Onboarding, 5);
+        game.Player.WalkTo(Bed + new Vector3(0, 0, -5));
+        game.Player.LookAt(Bed + Vector3.UnitY * 0.5f);
+        game.Step();
+        var layer = Global.UIController.HUDLayer;
+        var card = layer.FindInChildren<TutorialHUD>()!;
+        var jump = Global.UIController.GetLiveScreen<GameplayScreenUI>()!.JumpButton;
+
+        World.Spawn(new SceneObject("Late push").With(
+            new LatePush(() => card.Rect.Position = layer.ScreenToLocal(jump.Rect.ScreenArea.Center))));
+        game.Step();
+
+        Assert.Null(new CameraCheck().CoveredControls());
+    }
+
+    private sealed class LatePush(Action push) : Component
+    {
+        protected override void OnLateFrame() => push();
+    }
 }
