@@ -44,8 +44,8 @@ internal sealed class FloatingCard : Component
 
     protected override void OnDestroyed() => Find<VisibleHUD>()?.Placed -= Settle;
 
-    // The card's own rows, the panels it must keep off, and the camera all change late in the frame, some after this:
-    // it settles again where it is drawn.
+    // What the card keeps off changes late in the frame too, some of it after this, as the row of what ripens next
+    // widens when its finish-now buttons come back: the card settles again just before it is drawn.
     protected override void OnLateFrame() => Opacity.Alpha = Blend.Towards(Opacity.Alpha, 1, Clock.RealDelta / FadeSeconds);
 
     /// <summary>Slides the body to where it is clear of the edges and the controls, from the card's point as it is now.</summary>
