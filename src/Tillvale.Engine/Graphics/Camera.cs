@@ -25,7 +25,7 @@ public sealed class Camera : Shown<Camera>
         Matrix4x4.CreateScale(new Vector3(Lens, 1)) * Matrix4x4.CreateFromQuaternion(Transform.Rotation);
 
     /// <summary>Half the width and half the height of the view, one metre ahead.</summary>
-    internal Vector2 Lens => Display.Size / Display.Size.Y * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+    public Vector2 Lens => Display.Size / Display.Size.Y * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
     private Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));

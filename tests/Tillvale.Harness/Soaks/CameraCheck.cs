@@ -424,8 +424,7 @@ public sealed class CameraCheck
 
         public static Slice Of(Camera camera)
         {
-            var lens = Display.Size / Display.Size.Y * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-            var half = new Vector3(lens * camera.NearClip, camera.NearClip / 2);
+            var half = new Vector3(camera.Lens * camera.NearClip, camera.NearClip / 2);
             return new Slice(camera.Transform.Position, camera.Transform.Rotation, half);
         }
 

@@ -114,8 +114,7 @@ public sealed class FirstPersonController : Component
     // How far the near plane's highest corner lies above the eye, as the eye now looks.
     private float NearPlaneRise()
     {
-        var lens = new Vector2(Display.Size.X / Display.Size.Y, 1)
-            * (MathF.Tan(float.DegreesToRadians(PlayerCamera.FieldOfView / 2)) * PlayerCamera.NearClip);
+        var lens = PlayerCamera.Lens * PlayerCamera.NearClip;
         var rotation = PlayerCamera.Transform.Rotation;
         var highest = 0f;
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)])
