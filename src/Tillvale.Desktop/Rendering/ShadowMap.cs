@@ -38,34 +38,49 @@ internal sealed class ShadowMap
         _gl.Viewport(0, 0, Size, Size);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(1.6f, 2);
-        _gl.Scissor(Rim, Rim, Size - 2 * Rim, Size - 2 * Rim);
 
         if (casters.HasSceneryChanged)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sceneryBuffer);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
-            Draw(casters.Scenery);
+            Draw(casters.Scenery, new Area(0, 0, Size, Size));
         }
 
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sceneryBuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _buffer);
+        var stale = new Area(Size, Size, 0, 0);
         foreach (var (row, start, end) in casters.Stale)
         {
-            var (left, low, right, high) = (start * TileSize, row * TileSize, end * TileSize, (row + 1) * TileSize);
+            var tiles = new Area(start * TileSize, row * TileSize, end * TileSize, (row + 1) * TileSize);
             _gl.BlitFramebuffer(
-                left, low, right, high, left, low, right, high,
+                tiles.Left, tiles.Low, tiles.Right, tiles.High, tiles.Left, tiles.Low, tiles.Right, tiles.High,
                 ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            stale = stale.Around(tiles);
         }
 
-        Draw(casters.Redrawn);
+        // What is drawn again changes nothing beyond the stale tiles, so no texel beyond them is worked on.
+        Draw(casters.Redrawn, stale);
         _gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void Draw(BatchSet set)
+    private void Draw(BatchSet set, Area area)
     {
-        _gl.Enable(EnableCap.ScissorTest);
-        _drawer.Draw(set, _program);
-        _gl.Disable(EnableCap.ScissorTest);
+        var (left, low) = (Math.Max(area.Left, Rim), Math.Max(area.Low, Rim));
+        var (right, high) = (Math.Min(area.Right, Size - Rim), Math.Min(area.High, Size - Rim));
+        if (right > left && high > low)
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(left, low, (uint)(right - left), (uint)(high - low));
+            _drawer.Draw(set, _program);
+            _gl.Disable(EnableCap.ScissorTest);
+        }
+    }
+
+    /// <summary>A rectangle of texels, from its lower left corner up to but not including its upper right.</summary>
+    private readonly record struct Area(int Left, int Low, int Right, int High)
+    {
+        public Area Around(Area other) => new(
+            Math.Min(Left, other.Left), Math.Min(Low, other.Low), Math.Max(Right, other.Right), Math.Max(High, other.High));
     }
 
     private unsafe (uint Buffer, uint Texture) CreateBuffer()
