@@ -43,15 +43,15 @@ internal sealed class ShadowMap
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sceneryBuffer);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
-            Draw(casters.Scenery, new Area(0, 0, Size, Size));
+            Draw(casters.Scenery, new Texels(0, 0, Size, Size));
         }
 
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sceneryBuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _buffer);
-        var stale = new Area(Size, Size, 0, 0);
+        var stale = new Texels(Size, Size, 0, 0);
         foreach (var (row, start, end) in casters.Stale)
         {
-            var tiles = new Area(start * TileSize, row * TileSize, end * TileSize, (row + 1) * TileSize);
+            var tiles = new Texels(start * TileSize, row * TileSize, end * TileSize, (row + 1) * TileSize);
             _gl.BlitFramebuffer(
                 tiles.Left, tiles.Low, tiles.Right, tiles.High, tiles.Left, tiles.Low, tiles.Right, tiles.High,
                 ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
@@ -63,7 +63,7 @@ internal sealed class ShadowMap
         _gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void Draw(BatchSet set, Area area)
+    private void Draw(BatchSet set, Texels area)
     {
         var (left, low) = (Math.Max(area.Left, Rim), Math.Max(area.Low, Rim));
         var (right, high) = (Math.Min(area.Right, Size - Rim), Math.Min(area.High, Size - Rim));
@@ -77,9 +77,9 @@ internal sealed class ShadowMap
     }
 
     /// <summary>A rectangle of texels, from its lower left corner up to but not including its upper right.</summary>
-    private readonly record struct Area(int Left, int Low, int Right, int High)
+    private readonly record struct Texels(int Left, int Low, int Right, int High)
     {
-        public Area Around(Area other) => new(
+        public Texels Around(Texels other) => new(
             Math.Min(Left, other.Left), Math.Min(Low, other.Low), Math.Max(Right, other.Right), Math.Max(High, other.High));
     }
 
