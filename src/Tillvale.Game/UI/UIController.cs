@@ -82,19 +82,14 @@ public sealed class UIController : StaticComponent<UIController>
         }
     }
 
-    /// <summary>Escape closes the topmost popup that can be closed, through its own close button.</summary>
+    /// <summary>
+    /// Escape closes the window in front that can be closed, a screen or a panel alike, through its own close button.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (Controls.WasPressed(Key.Escape)
-            && Topmost(static screen => screen is PopupUI { CloseButtons.Count: > 0 }) is PopupUI { IsShown: true } popup)
+        if (Controls.WasPressed(Key.Escape))
         {
-            foreach (var button in popup.CloseButtons)
-            {
-                if (button.TryClick())
-                {
-                    break;
-                }
-            }
+            Stacking.Frontmost<IClosable>(static window => window.CanClose)?.Close();
         }
     }
 

@@ -26,6 +26,7 @@ internal static class OrderPanels
     public static SceneObject All(ButtonUI openButton)
     {
         var panel = Popup("Orders", out var close, Column().As(out var cards))
+            .With(new ClosedByButton { CloseButton = close })
             .Inactive().Its(out ScreenAnimator animator);
         var orders = new OrdersPanelScript
         {

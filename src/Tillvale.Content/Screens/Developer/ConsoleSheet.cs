@@ -37,7 +37,8 @@ internal static class ConsoleSheet
                     .AtLeast(280, 72).Pin(Anchor.TopLeft, 80, 64),
                 IconButton("Close", Tone.Warning, out var close, 72).Pin(Anchor.TopRight, 8, 44))
             .Padded(28, 40).On(Surface.Panel).Solid().Pin(Anchor.Bottom, 0, 20).Wide()
-            .Set<UIRect>(rect => (rect.Size, rect.Fit) = (new Vector2(-48, 0), Axes.Vertical)).Inactive();
+            .Set<UIRect>(rect => (rect.Size, rect.Fit) = (new Vector2(-48, 0), Axes.Vertical))
+            .With(new ClosedByButton { CloseButton = close }).Inactive();
 
         return InterfaceRoot.Apart(SortingOrder.Console, Action("Console", out var open).Pin(Anchor.Left, 16), sheet)
             .With(new DeveloperConsole

@@ -33,6 +33,7 @@ internal static class DebugPanel
                 AddHardButton = addHard,
                 SpeedToggle = speed,
             })
+            .With(new ClosedByButton { CloseButton = close })
             .Inactive().Its(out DebugMenu menu);
 
         return InterfaceRoot.Apart(SortingOrder.DebugPanel, panel).With(new DebugMenuController { DebugMenu = menu });

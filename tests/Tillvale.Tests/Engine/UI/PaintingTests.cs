@@ -19,6 +19,22 @@ public sealed class PaintingTests : InterfaceTest
         Assert.Equal(0, picture.GetPixel(50, 900).Alpha);
     }
 
+    [Fact]
+    public void The_frontmost_holder_is_found_by_canvas_then_by_tree_order_among_those_that_pass()
+    {
+        var (raised, first, last) = (new Holder(), new Holder(), new Holder());
+        Show(
+            Box(Block(Color.White)).With(raised, new Canvas { Order = 1 }),
+            Box(Block(Color.White)).With(first),
+            Box(Block(Color.White)).With(last));
+
+        Assert.Same(raised, Stacking.Frontmost<Holder>(static _ => true));
+        Assert.Same(last, Stacking.Frontmost<Holder>(holder => holder != raised));
+        raised.Owner.SetActive(false);
+        Assert.Same(first, Stacking.Frontmost<Holder>(holder => holder != last));
+        Assert.Null(Stacking.Frontmost<Holder>(holder => holder == raised));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -118,4 +134,6 @@ public sealed class PaintingTests : InterfaceTest
             .DefaultIfEmpty()
             .Aggregate(SKRectI.Union);
     }
+
+    private sealed class Holder : Component;
 }
