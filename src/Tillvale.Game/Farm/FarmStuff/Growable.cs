@@ -42,6 +42,9 @@ public abstract class Growable : Component
 
     public InventoryItemConfig? LootConfig => HarvestItemOverride ?? Item;
 
+    /// <summary>What the player put down for this to grow: the seed sown, or the animal placed.</summary>
+    public virtual InventoryItemConfig? PutDown => Item;
+
     /// <summary>Seconds that the current cycle takes in all.</summary>
     public float CycleTime => MathF.Max(AuthoredCycleTime, ShortestCycle);
 

@@ -14,6 +14,9 @@ public sealed partial class Plant
     internal IEnumerable<Plant> PresentFruits =>
         HarvestMode == HarvestMode.Stalk ? StalkFruits.Where(fruit => fruit.IsAlive()) : [];
 
+    /// <summary>A fruit grows from the seed that its stalk was sown from.</summary>
+    public override InventoryItemConfig? PutDown => _stalk?.Seed ?? Seed;
+
     public bool StalkHasReadyFruit() => PresentFruits.Any(fruit => fruit.IsReady);
 
     public bool TryHarvestOneStalkFruitNear(Transform? reference)

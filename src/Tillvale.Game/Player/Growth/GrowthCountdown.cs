@@ -41,7 +41,8 @@ public sealed class GrowthCountdown : Component
     public void Bind(Growable grower)
     {
         Grower = grower;
-        TitleText.Text = grower.Item?.Name ?? (grower is Animal ? "Animal" : "Plant");
+        // Named by what was sown or placed, so that a ripe carrot and a ripe tomato read alike.
+        TitleText.Text = grower.PutDown?.Name ?? (grower is Animal ? "Animal" : "Plant");
         Refresh();
     }
 

@@ -98,6 +98,25 @@ public sealed class HarvestTests() : GameTest(GameRun.OnFarm())
     }
 
     [Theory]
+    [InlineData(Items.CarrotSeed)]
+    [InlineData(Items.TomatoSeed)]
+    [InlineData(Items.StrawberrySeed)]
+    public void A_ripe_crops_card_is_titled_by_the_seed_that_was_sown(int seed)
+    {
+        var plant = Game.Ripen(Game.Sow(seed));
+        plant.StalkFruits.ForEach(fruit => Game.Ripen(fruit));
+        Player.WalkTo(FarmLayout.Beds[0].Offset(0, -3).Position);
+
+        Player.LookAt(plant.Transform.Position);
+        Player.TapAt(plant.Transform.Position + Vector3.Up * 0.1f);
+        var card = Player.AwaitCard<GrowingItemHUD>();
+
+        Assert.Equal(
+            ($"{Global.InventoryBank.GetItem(seed)!.Name}", "Ready"),
+            (card.Countdown.TitleText.Text, card.Countdown.TimeText.Text));
+    }
+
+    [Theory]
     [InlineData(0.3f, true)]
     [InlineData(3, false)]
     public void What_is_ripe_behind_the_player_is_offered_only_at_arms_length_and_without_the_button(
