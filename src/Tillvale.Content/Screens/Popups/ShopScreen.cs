@@ -45,6 +45,8 @@ internal static class ShopScreen
             ContainersHolder = cards.Transform,
             CartContainerParent = lines.Transform,
             TotalText = total,
+            TotalNormalColor = TextStyle.Heading.Color,
+            TotalRedColor = Lacking,
             ShopTimerText = timer,
             ContainerPrefab = new(ProductCard),
             CartItemPrefab = new(CartLine),

@@ -73,6 +73,14 @@ public sealed class GrowthCountdown : Component
         GrowthText.SetActive(offersFinish);
         AccelerateEnergyButton.Owner.SetActive(offersFinish);
         AccelerateAdsButton.Owner.SetActive(offersFinish);
+
+        // Grey while the energy is short, as the shop's buttons are while the money is, and set only on a change,
+        // for every setting restyles the button.
+        var canPay = _energyPrice is { } price && ECurrencyType.Energy.GetAmount() >= price;
+        if (AccelerateEnergyButton.Interactable != canPay)
+        {
+            AccelerateEnergyButton.Interactable = canPay;
+        }
     }
 
     private void ShowTime(int? seconds)

@@ -61,6 +61,9 @@ public sealed class ProductContainerUI : Component
 
     private int StockLeft => Global.StoreSystemManager.GetStockLeft(Product.Config.ID);
 
+    // Drawn red by the same test that refuses the Add button, so that a price looks payable only while it is.
+    private bool CanPay => ECurrencyType.Soft.GetAmount() >= _shopScreen.TotalSum + Product.Price * _currentAmount;
+
     private int LeftToAdd => StockLeft - Global.StoreSystemManager.GetNumberOfItemInCart(Product.Config.ID);
 
     public void SetUp(ProductParameter product, ShopScreenUI shopScreen)
@@ -69,7 +72,7 @@ public sealed class ProductContainerUI : Component
         ProductIcon.Sprite = product.Config.GetItemIcon(MutationType.Base);
         NameText.Text = product.Config.Name;
         PriceText.Text = $"${product.Price}";
-        PriceText.Color = ECurrencyType.Soft.GetAmount() < product.Price ? PriceRedColor : PriceNormalColor;
+        PriceText.Color = CanPay ? PriceNormalColor : PriceRedColor;
         IsSoldOut = LeftToAdd <= 0;
         ItemsInStockText.Text = IsSoldOut ? "Out of" : $"x{LeftToAdd}";
         ItemsInStockText.Color = StockText.Color = IsSoldOut ? Red : Normal;
@@ -103,11 +106,10 @@ public sealed class ProductContainerUI : Component
         }
 
         var spare = LeftToAdd - _currentAmount;
-        var isAffordable = ECurrencyType.Soft.GetAmount() >= _shopScreen.TotalSum + Product.Price * _currentAmount;
         AddButtonNonInteractableText.Text = "Can't be bought";
-        AddButton.Interactable = spare >= 0 && isAffordable;
+        AddButton.Interactable = spare >= 0 && CanPay;
         AddButton.Owner.SetActive(spare >= 0);
-        IncreaseNumberButton.Owner.SetActive(spare > 0 && isAffordable);
+        IncreaseNumberButton.Owner.SetActive(spare > 0 && CanPay);
     }
 
     private void AddToCart()

@@ -14,6 +14,11 @@ public sealed partial class ShopScreenUI
 
     public required Label TotalText { get; init; }
 
+    public required Color TotalNormalColor { get; init; }
+
+    /// <summary>The total's colour while the purse cannot pay it.</summary>
+    public required Color TotalRedColor { get; init; }
+
     public required Template<CartItemUI> CartItemPrefab { get; init; }
 
     /// <summary>The price of the whole cart.</summary>
@@ -78,8 +83,10 @@ public sealed partial class ShopScreenUI
 
     private void UpdateCartDisplay()
     {
+        var canPay = ECurrencyType.Soft.GetAmount() >= TotalSum;
         TotalText.Text = $"Total: ${TotalSum}";
-        BuyButton.Interactable = ECurrencyType.Soft.GetAmount() >= TotalSum;
+        TotalText.Color = canPay ? TotalNormalColor : TotalRedColor;
+        BuyButton.Interactable = canPay;
         RefreshproductContainers();
     }
 }

@@ -61,6 +61,7 @@ public sealed partial class ShopScreenUI : PopupUI
         ClearCartButton.Clicked += ClearCart;
         Store.OnStoreRefreshed += RefreshOffers;
         Global.ExperienceManager.OnExperienceChanged += RefreshOffers;
+        EventBus.CurrencyAmountChanged.Add(OnCurrencyAmountChanged);
     }
 
     protected override void OnFrame() => UpdateTimer();
@@ -69,6 +70,16 @@ public sealed partial class ShopScreenUI : PopupUI
     {
         Store.OnStoreRefreshed -= RefreshOffers;
         Global.ExperienceManager.OnExperienceChanged -= RefreshOffers;
+        EventBus.CurrencyAmountChanged.Remove(OnCurrencyAmountChanged);
+    }
+
+    // A reward or a gift that arrives while the shop is open changes what the player can pay for.
+    private void OnCurrencyAmountChanged(ECurrencyType currency)
+    {
+        if (currency == ECurrencyType.Soft)
+        {
+            UpdateCartDisplay();
+        }
     }
 
     // A quest or a level that arrives while the shop is open may bring products that have no card yet.

@@ -80,13 +80,18 @@ public sealed class CardTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
-    public void A_finish_needs_the_energy_and_the_tutorials_leave()
+    public void A_finish_needs_the_energy_and_looks_it_and_the_tutorials_leave()
     {
         var pumpkin = Game.Sow(Items.PumpkinSeed);
         ECurrencyType.Energy.Spend(97);
 
+        var lightning = Player.TapOn(pumpkin).EnergyButton;
+        Assert.False(lightning.Interactable);
         Player.Boost(pumpkin);
         Assert.Equal((false, 3), (pumpkin.IsReady, Game.Energy));
+        ECurrencyType.Energy.Add(10);
+        Game.Step();
+        Assert.True(lightning.Interactable);
 
         TutorialsManager.Instance.SetEnergyBoostAllowed(false);
         Game.Step();

@@ -167,5 +167,43 @@ public sealed class ShopScreenTests() : GameTest(GameRun.OnFarm())
         Game.WaitUntil(() => card.AddButton.IsActiveInScene, within: 3);
     }
 
+    [Theory]
+    [InlineData(8, 0, true)]
+    [InlineData(50, 0, false)]
+    [InlineData(60, 1, false)]
+    [InlineData(55, 1, true)]
+    public void A_price_is_drawn_unaffordable_exactly_when_what_is_left_beside_the_cart_cannot_pay_it(
+        int money, int carrotsInCart, bool isLacking)
+    {
+        ECurrencyType.Soft.Spend(Game.Money - money);
+        Open();
+        if (carrotsInCart > 0)
+        {
+            Player.AddToCart(Items.CarrotSeed, carrotsInCart);
+        }
+
+        var card = Player.BrowseTo(Items.StrawberrySeed);
+
+        Assert.Equal((isLacking, !isLacking), (IsLacking(card.PriceText), card.AddButton.Interactable));
+    }
+
+    [Fact]
+    public void Prices_and_the_total_follow_money_that_comes_and_goes_while_the_shop_is_open()
+    {
+        var shop = Open();
+        Player.AddToCart(Items.CarrotSeed, 5);
+        var card = Player.BrowseTo(Items.CarrotSeed);
+
+        ECurrencyType.Soft.Spend(Game.Money - 45);
+        Game.Step();
+        Assert.Equal((true, true, false), (IsLacking(card.PriceText), IsLacking(shop.TotalText), shop.BuyButton.Interactable));
+
+        ECurrencyType.Soft.Add(100);
+        Game.Step();
+        Assert.Equal((false, false, true), (IsLacking(card.PriceText), IsLacking(shop.TotalText), shop.BuyButton.Interactable));
+    }
+
+    private static bool IsLacking(Label price) => price.Color == World.Find<ProductContainerUI>()!.PriceRedColor;
+
     private static ShopScreenUI Open() => Global.UIController.ShowScreen<ShopScreenUI>();
 }
