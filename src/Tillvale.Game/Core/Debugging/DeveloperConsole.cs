@@ -13,7 +13,7 @@ public sealed partial class DeveloperConsole : Component
 
     public required SceneObject Sheet { get; init; }
 
-    /// <summary>Stands at the edge of the screen while the sheet is away.</summary>
+    /// <summary>Stands at the edge of the screen while the sheet is away and no window is open, never over one.</summary>
     public required ButtonUI OpenButton { get; init; }
 
     public required ButtonUI CloseButton { get; init; }
@@ -44,14 +44,13 @@ public sealed partial class DeveloperConsole : Component
         }
     }
 
+    protected override void OnLateFrame() =>
+        OpenButton.Owner.SetActive(!Sheet.IsActive && Stacking.Frontmost<IClosable>(static window => window.CanClose) is null);
+
     [GeneratedRegex("</?color[^>]*>")]
     private static partial Regex ColorTags();
 
-    private void Toggle()
-    {
-        Sheet.SetActive(!Sheet.IsActive);
-        OpenButton.Owner.SetActive(!Sheet.IsActive);
-    }
+    private void Toggle() => Sheet.SetActive(!Sheet.IsActive);
 
     // The whole of a long entry, such as a stack trace, is in the log file.
     private void Remember(LogEntry entry)

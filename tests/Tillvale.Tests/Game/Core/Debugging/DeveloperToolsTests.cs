@@ -94,6 +94,21 @@ public sealed class DeveloperToolsTests
     }
 
     [Fact]
+    public void The_console_button_stands_only_while_no_window_is_open()
+    {
+        using var game = GameRun.AsDeveloper();
+        var console = World.Find<DeveloperConsole>()!;
+
+        Global.UIController.ShowScreen<ShopScreenUI>();
+        game.Player.Await<ShopScreenUI>();
+        Assert.False(console.OpenButton.IsActiveInScene);
+        game.Player.Close<ShopScreenUI>();
+        game.Player.Click(console.OpenButton);
+
+        Assert.Equal((true, false), (console.Sheet.IsActive, console.OpenButton.IsActiveInScene));
+    }
+
+    [Fact]
     public void A_new_developer_is_driving_the_loader_within_a_minute()
     {
         using var game = GameRun.AsDeveloper();
