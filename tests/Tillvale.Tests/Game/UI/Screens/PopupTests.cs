@@ -114,6 +114,28 @@ public sealed class PopupTests() : GameTest(GameRun.OnFarm())
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_amount_of_an_income_keeps_off_the_title_of_a_window_that_opens_with_it(bool isWindowFirst)
+    {
+        var open = () => Screens.ShowScreen<LvlUpPopUpUI>(
+            new LvlUpPopUpUI.PopupParameters(ExperienceManager.LvlUpRewardType.GrazierLicence));
+        var levelUp = isWindowFirst ? open() : null;
+        ECurrencyType.Soft.Add(1204);
+        levelUp ??= open();
+        var gain = Screens.GetScreen<FlyingMoneyPopUpUI>()!.GainText;
+        Player.Await<LvlUpPopUpUI>();
+
+        var title = levelUp.LvlText.Transform.Parent!.Rect.ScreenArea;
+        for (var frame = 0; frame < 30; frame++, Game.Step())
+        {
+            var amount = gain.Rect.ScreenArea;
+            Assert.True(amount.Intersect(title).Size is not { X: > 0, Y: > 0 }, $"{amount} over {title}");
+            Assert.True(amount.Intersect(new Area(Vector2.Zero, Display.Size)) == amount);
+        }
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
