@@ -5,11 +5,33 @@ public abstract class ButtonStateFollower : Component
 {
     public required ButtonUI Button { get; init; }
 
+    /// <summary>Whether the button is shown as one that takes presses.</summary>
+    public bool LooksInteractable { get; private set; }
+
+    /// <summary>
+    /// Whether the button is also shown as blocked while the tutorial's dimming keeps presses from it. A follower that
+    /// says why a button is refused, such as "Can't be bought", would tell the player something untrue.
+    /// </summary>
+    protected virtual bool ShowsDimming => false;
+
     protected override void OnCreated()
     {
-        Apply(Button.Interactable);
-        Button.StateChanged += Apply;
+        Button.StateChanged += _ => Refresh();
+        if (ShowsDimming)
+        {
+            TutorialUIElement.Changed.Add(Refresh);
+        }
+
+        Refresh();
     }
 
+    protected override void OnDestroyed() => TutorialUIElement.Changed.Remove(Refresh);
+
     protected abstract void Apply(bool isInteractable);
+
+    private void Refresh()
+    {
+        LooksInteractable = Button.Interactable && !(ShowsDimming && TutorialUIElement.Blocks(Button));
+        Apply(LooksInteractable);
+    }
 }

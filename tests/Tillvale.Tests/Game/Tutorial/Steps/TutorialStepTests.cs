@@ -213,6 +213,25 @@ public sealed class TutorialStepTests() : GameTest(TutorialSaves.Quiet())
     }
 
     [Fact]
+    public void Under_the_dimming_a_button_looks_blocked_but_for_the_one_lifted_and_until_it_goes()
+    {
+        var stand = Player.Visit(HUDType.Ore).FindAllInChildren<ButtonStateFollower>()
+            .Single(look => look.Button.IsActiveInScene);
+        Assert.True(stand.LooksInteractable);
+
+        Start(new FocusOnSeedInBarStep());
+        Game.Step();
+        var lifted = Pupil.Highlighted!.Find<ButtonUI>()!;
+        Assert.Equal(
+            (false, true),
+            (stand.LooksInteractable, lifted.Find<ButtonStateFollower>()?.LooksInteractable ?? true));
+
+        Player.Click(lifted);
+        Game.Step();
+        Assert.Equal((1, true), (_finishes, stand.LooksInteractable));
+    }
+
+    [Fact]
     public void Steps_with_nothing_to_point_at_are_passed_over()
     {
         Game.Inventory.ConsumeSeed(Items.CarrotSeed, 4);
