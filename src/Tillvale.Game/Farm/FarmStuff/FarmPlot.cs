@@ -24,6 +24,17 @@ public abstract class FarmPlot<T> : Component, ITriggerListener
         }
     }
 
+    /// <summary>
+    /// Whether a point of the world lies on the plot, open or closed, its edge and sign included: over the box that
+    /// takes its taps, and within a reach around it.
+    /// </summary>
+    public bool Covers(Vector3 point, float reach)
+    {
+        var local = Transform.PointToLocal(point);
+        var half = (Find<BoxCollider>()?.Size ?? Vector3.Zero) / 2 + new Vector3(reach);
+        return MathF.Abs(local.X) <= half.X && MathF.Abs(local.Z) <= half.Z;
+    }
+
     public virtual void OnTriggerEnter(Collider other) { }
 
     public virtual void OnTriggerStay(Collider other) { }

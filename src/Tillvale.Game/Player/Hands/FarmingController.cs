@@ -78,8 +78,18 @@ public sealed class FarmingController : StaticComponent<FarmingController>
 
     public bool TryPlaceActiveAtHit(RayHit hit)
     {
-        if (CurrentHandItem is null || CurrentConfig is not { } item || !FarmWork.TryPlace(item, hit))
+        if (CurrentHandItem is null || CurrentConfig is not { } item)
         {
+            return false;
+        }
+
+        if (!FarmWork.TryPlace(item, hit))
+        {
+            if (FarmWork.Refusal(item, hit) is { } refusal)
+            {
+                MessagesHolder.ShowMessage(refusal, useBack: true);
+            }
+
             return false;
         }
 

@@ -10,6 +10,11 @@ public static class MessagesHolder
     private const string EnterBed = "Tap on the area to plant the seeds.";
     private const string StoreRefreshed = "New items were delivered to the store. Check them now! {0}";
     private const string GoldenPlantGrow = "One of your plants mutated to Golden! {0}";
+    private const string ClosedPen = "This pen is not open yet{0}. Animals go into a pen without weeds.";
+    private const string ClosedBed = "This bed is not open yet{0}. Seeds go into a tilled bed.";
+    private const string ForSale = ": it is for sale in the seed shop";
+    private const string AnimalInBed = "Animals go into a pen: tap the ground inside an open one.";
+    private const string SeedInPen = "Seeds go into a bed: tap the soil of an open one.";
 
     public enum MessageType
     {
@@ -20,6 +25,10 @@ public static class MessagesHolder
         EnterBed,
         StoreRefreshed,
         GoldenPlantGrow,
+        ClosedPen,
+        ClosedBed,
+        AnimalInBed,
+        SeedInPen,
     }
 
     public static string GetMessageText(MessageType type) => type switch
@@ -31,6 +40,10 @@ public static class MessagesHolder
         MessageType.EnterBed => EnterBed,
         MessageType.StoreRefreshed => string.Format(StoreRefreshed, EitherSprite(first: 2)),
         MessageType.GoldenPlantGrow => string.Format(GoldenPlantGrow, EitherSprite(first: 0)),
+        MessageType.ClosedPen => string.Format(ClosedPen, PlotsOnSale()),
+        MessageType.ClosedBed => string.Format(ClosedBed, PlotsOnSale()),
+        MessageType.AnimalInBed => AnimalInBed,
+        MessageType.SeedInPen => SeedInPen,
         _ => "",
     };
 
@@ -52,6 +65,9 @@ public static class MessagesHolder
 
     private static string RestTime() =>
         TimeSpan.FromSeconds(Global.DelvepitManager.GetRestTime() % TimeSpan.SecondsPerDay).ToString(@"hh\:mm\:ss");
+
+    // Until the upgrades open, the shop has no plot to sell, and saying so would send the player there for nothing.
+    private static string PlotsOnSale() => Global.SavesManager.IsBedAndPenUpgradesAllowed ? ForSale : "";
 
     private static string EitherSprite(int first) => $"<sprite={Dice.Integer(first, first + 2)}>";
 }

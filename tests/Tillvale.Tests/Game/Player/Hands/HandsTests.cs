@@ -183,6 +183,26 @@ public sealed class HandsTests() : GameTest(GameRun.OnFarm())
         Assert.Equal(held, Game.Inventory.GetAvailableCatalogItemCount());
     }
 
+    [Theory]
+    [InlineData(Items.Cow, "pen", 1, "This pen is not open yet. Animals go into a pen without weeds.")]
+    [InlineData(Items.Chicken, "bed", 0, "Animals go into a pen: tap the ground inside an open one.")]
+    [InlineData(Items.CarrotSeed, "pen", 0, "Seeds go into a bed: tap the soil of an open one.")]
+    [InlineData(Items.CarrotSeed, "bed", 1, "This bed is not open yet. Seeds go into a tilled bed.")]
+    public void What_is_offered_where_it_cannot_go_is_refused_with_where_it_can(
+        int itemId, string plot, int index, string said)
+    {
+        Game.Inventory.AddYield(itemId, 1);
+        Player.Choose(itemId);
+        var place = plot == "pen" ? FarmLayout.Pens[index] : FarmLayout.Beds[index];
+        Player.WalkTo(place.Offset(0, -(plot == "pen" ? FarmLayout.PenSize.Y / 2 + 2 : 3)).Position);
+        Player.LookAt(place.Position);
+
+        Player.Tap(Middle);
+
+        Game.WaitUntil(() => Player.Sees(said), within: 1);
+        Assert.Equal(itemId == Items.CarrotSeed ? 5 : 1, Game.CountOf(itemId));
+    }
+
     private void AimAtTheBed(int itemId)
     {
         Player.Choose(itemId);
