@@ -9,6 +9,10 @@ public sealed class FarmingController : StaticComponent<FarmingController>
     private const string IgnoreUITag = "IgnoreUI";
     private const float LongestReach = 100;
 
+    // What the hand held when its farm was last left. A player back from the quarry has it in hand again, as the
+    // tutorial's line still says they have.
+    private static readonly RunLocal<int> Kept = new();
+
     private HandBob? _bob;
 
     public event Action<int>? ActiveSeedChanged;
@@ -65,7 +69,7 @@ public sealed class FarmingController : StaticComponent<FarmingController>
     {
         if (seedId != ActiveSeedId || (CurrentHandItem is null && !IsShovelActive))
         {
-            ActiveSeedId = seedId;
+            ActiveSeedId = Kept.Value = seedId;
             ActiveSeedChanged?.Invoke(seedId);
             ClearHandVisuals();
             Arm();
@@ -99,6 +103,14 @@ public sealed class FarmingController : StaticComponent<FarmingController>
         CurrentHandItem = null;
         StartRoutine(Rearm(ActiveSeedId));
         return true;
+    }
+
+    // Taken up before the seeds bar first looks at the hand: the bar frames its slot and arms it, or moves the hand on
+    // if the stack has gone meanwhile.
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ActiveSeedId = Kept.Value;
     }
 
     protected override void OnStart() =>

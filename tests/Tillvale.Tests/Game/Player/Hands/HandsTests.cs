@@ -203,6 +203,20 @@ public sealed class HandsTests() : GameTest(GameRun.OnFarm())
         Assert.Equal(itemId == Items.CarrotSeed ? 5 : 1, Game.CountOf(itemId));
     }
 
+    [Fact]
+    public void Seeds_taken_before_a_visit_to_the_quarry_are_in_hand_again_on_the_return()
+    {
+        Player.Choose(Items.CarrotSeed);
+        Game.EnterQuarry();
+        Player.LeaveQuarry();
+        Assert.Equal(Items.CarrotSeed, Hands.ActiveSeedId);
+
+        AimAtTheBed(Items.CarrotSeed);
+        Player.Tap(Middle);
+
+        Assert.Single(Game.Farm.Plants);
+    }
+
     private void AimAtTheBed(int itemId)
     {
         Player.Choose(itemId);
