@@ -49,8 +49,8 @@ internal static class GameplayScreen
                     Text(out var level, TextStyle.Light).Sized(56, 44).Shifted(0, -4)),
                 Icon("Sparkle", 44).Pin(Anchor.TopRight, 6, 10).With(new Motion { Period = 0.6f, Pulse = 0.2f })
                     .As(out var sparkle))
-            .Sized(204, 68).On(Surface.Pill)
-            .With(new ExperienceIndicatorUI { LvlText = level, Slider = bar, GrowingEffect = sparkle });
+            .Sized(204, 68).On(Surface.Pill).Pressable(out var button)
+            .With(new ExperienceIndicatorUI { LvlText = level, Slider = bar, GrowingEffect = sparkle, Button = button });
 
     private static SceneObject NextToRipen() =>
         Box(GrowthPieces.CompactRow().Pin(Anchor.TopLeft).Inactive().Its(out GrowthItemView row))

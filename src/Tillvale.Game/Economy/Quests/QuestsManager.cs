@@ -38,6 +38,9 @@ public sealed class QuestsManager : Singleton<QuestsManager>
         }
     }
 
+    /// <summary>What the active quest asks for, as the tutorial line shows it; none while no quest is active.</summary>
+    public string? ActiveQuestText => ActiveQuest?.Text;
+
     public bool HasReadyQuest() => FindReadyQuest() is not null;
 
     /// <summary>Whether the active quest is to buy this item.</summary>

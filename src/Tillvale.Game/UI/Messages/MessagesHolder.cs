@@ -29,6 +29,7 @@ public static class MessagesHolder
         ClosedBed,
         AnimalInBed,
         SeedInPen,
+        LevelWaits,
     }
 
     public static string GetMessageText(MessageType type) => type switch
@@ -44,6 +45,7 @@ public static class MessagesHolder
         MessageType.ClosedBed => string.Format(ClosedBed, PlotsOnSale()),
         MessageType.AnimalInBed => AnimalInBed,
         MessageType.SeedInPen => SeedInPen,
+        MessageType.LevelWaits => Global.ExperienceManager.WhatTheLevelWaitsFor() ?? "",
         _ => "",
     };
 

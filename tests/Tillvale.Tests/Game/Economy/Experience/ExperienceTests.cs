@@ -85,4 +85,41 @@ public sealed class ExperienceTests
         game.WaitUntil(() => indicator.Slider.Value == 5);
         Assert.Equal("4", indicator.LvlText.Text);
     }
+
+    [Theory]
+    [InlineData(250, "sale", null)]
+    [InlineData(299, "sale", "The next level comes with a quest. It starts once this sale is done.")]
+    [InlineData(299, "quest", "The next level comes with your quest: Buy driver license.")]
+    [InlineData(499, "sale", "You have reached the highest level.")]
+    public void A_full_bar_says_what_the_level_waits_for_on_the_farm_and_when_pressed(
+        float experience, string task, string? said)
+    {
+        using var game = GameRun.OnFarm(edit: progress =>
+        {
+            progress["experienceData"]!["experienceAmount"] = experience;
+            progress["experienceData"]!["lastMainStep"] = experience > 400 ? 4 : 2;
+            progress["questsData"] = new JsonObject
+            {
+                ["_playtimeSeconds"] = 1000,
+                ["_hasActive"] = task == "quest",
+                ["_activeIndex"] = 0,
+            };
+            progress["coreLoopQuestData"] = new JsonObject
+            {
+                ["IsActive"] = task == "sale",
+                ["TargetItemId"] = Items.Carrot,
+                ["TargetRequired"] = 6,
+            };
+        });
+        var line = said ?? "level";
+        game.Play(1);
+        Assert.Equal(said is not null, game.Player.Sees(line));
+        game.Play(4);
+        Assert.False(game.Player.Sees(line));
+
+        game.Player.Click(World.Find<ExperienceIndicatorUI>()!.Button);
+
+        game.Play(1);
+        Assert.Equal(said is not null, game.Player.Sees(line));
+    }
 }
