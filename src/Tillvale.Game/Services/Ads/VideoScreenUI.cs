@@ -1,9 +1,15 @@
 namespace Tillvale.Ads;
 
-/// <summary>Covers the game with an advertisement, counts down on real time, and leaves by itself.</summary>
+/// <summary>
+/// Covers the game with an advertisement, counts down on real time, and leaves by itself. Only time in which the video
+/// could be seen counts, so that it has always played its whole length before it pays.
+/// </summary>
 public sealed class VideoScreenUI : PopupUI
 {
     private const float Seconds = 5;
+
+    // A frame longer than this, as when the machine stalls, showed the player no more of the video than this.
+    private const float LongestFrame = 0.25f;
 
     private float _elapsed;
     private int _shownSeconds;
@@ -16,12 +22,12 @@ public sealed class VideoScreenUI : PopupUI
 
     protected override void OnFrame()
     {
-        if (IsHiding)
+        if (IsHiding || InGameTimeManager.Instance is { IsCounting: false })
         {
             return;
         }
 
-        _elapsed += Clock.RealDelta;
+        _elapsed += MathF.Min(Clock.RealDelta, LongestFrame);
         ProgressSlider.Value = _elapsed / Seconds;
         if (WasWatched)
         {

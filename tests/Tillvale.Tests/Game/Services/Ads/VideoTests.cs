@@ -52,6 +52,35 @@ public sealed class VideoTests
         Assert.Empty(game.Reported("rw_completed"));
     }
 
+    [Theory]
+    [InlineData("a stalled frame")]
+    [InlineData("the window out of sight")]
+    public void A_video_pays_only_once_it_has_played_its_full_time_in_sight(string interruption)
+    {
+        using var game = GameRun.OnFarm();
+        var pumpkin = game.Sow(Items.PumpkinSeed);
+        game.Player.Click(OfferFor(game, pumpkin, EAdPlacement.NextGrowth).AccelerateAdsButton);
+        game.Play(0.5f);
+
+        if (interruption == "a stalled frame")
+        {
+            (var usual, game.FrameRate) = (game.FrameRate, 1 / 6f);
+            game.Step();
+            game.FrameRate = usual;
+        }
+        else
+        {
+            game.Run.SetFocused(false);
+            game.Play(6);
+            game.Run.SetFocused(true);
+        }
+
+        game.Play(4);
+        Assert.Equal((false, "1"), (pumpkin.IsReady, Video?.CountdownText.Text));
+        game.Play(1);
+        Assert.True(pumpkin.IsReady);
+    }
+
     [Fact]
     public void Without_a_video_the_button_says_so_and_pays_nothing()
     {
