@@ -12,6 +12,7 @@ internal static class WorldCards
         catalog.AddTemplate<VisibleHUD>("Cards/MarketItemHUD", MarketStall);
         catalog.AddTemplate<VisibleHUD>("Cards/OreItemHUD", OreStand);
         catalog.AddTemplate<VisibleHUD>("Cards/TutorialHUD", PlantHere);
+        catalog.AddTemplate<VisibleHUD>("Cards/PlotHintHUD", PlotHint);
     }
 
     private static SceneObject Growth()
@@ -75,6 +76,13 @@ internal static class WorldCards
                 Row(Icon("Tap", 64).With(new Motion { Period = 1, Pulse = 0.1f }), Text("Plant here")).Gap(10))
             .With(new FarmOnly());
         return Floating(bubble, new TutorialHUD { Offset = new Vector2(0, 40), MaxVisibleDistance = 100 })
+            .Set<OpacityGroup>(opacity => opacity.BlocksPointer = false);
+    }
+
+    private static SceneObject PlotHint()
+    {
+        var bubble = Bubble(Row(Icon("Tap", 56), Text(out var hint).WrappedAt(520)).Gap(10)).With(new FarmOnly());
+        return Floating(bubble, new PlotHintHUD { HintText = hint, Offset = new Vector2(0, 40), MaxVisibleDistance = 100 })
             .Set<OpacityGroup>(opacity => opacity.BlocksPointer = false);
     }
 

@@ -89,7 +89,7 @@ public sealed class Pen : FarmPlot<Animal>
     {
         if (Welcome(other)?.IsThereAnimalInHand() is true)
         {
-            MessagesHolder.ShowMessage(MessagesHolder.MessageType.EnterPen, useBack: false);
+            PlotHintHUD.Show(Require<BoxCollider>(), MessagesHolder.GetMessageText(MessagesHolder.MessageType.EnterPen));
         }
     }
 

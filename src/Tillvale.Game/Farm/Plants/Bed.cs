@@ -57,7 +57,7 @@ public sealed class Bed : FarmPlot<Plant>
     {
         if (Welcome(other)?.IsTherePlantInHand() is true)
         {
-            MessagesHolder.ShowMessage(MessagesHolder.MessageType.EnterBed, useBack: false);
+            PlotHintHUD.Show(Require<BoxCollider>(), MessagesHolder.GetMessageText(MessagesHolder.MessageType.EnterBed));
         }
     }
 

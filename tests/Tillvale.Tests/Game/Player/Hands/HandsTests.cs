@@ -204,6 +204,21 @@ public sealed class HandsTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
+    public void A_beds_hint_stands_on_the_bed_and_never_over_the_sky()
+    {
+        const string hint = "Tap on the area to plant the seeds.";
+        Player.Choose(Items.CarrotSeed);
+        Player.WalkTo(FarmLayout.Beds[0].Offset(0, -2).Position);
+        Assert.True(Player.Sees(hint));
+        Assert.True(Game.FirstBed.Covers(World.Find<PlotHintHUD>()!.Target!.Position, reach: 0));
+
+        Player.LookAt(Player.Position + new Vector3(0, 40, 10));
+        Game.Step();
+
+        Assert.False(Player.Sees(hint));
+    }
+
+    [Fact]
     public void Seeds_taken_before_a_visit_to_the_quarry_are_in_hand_again_on_the_return()
     {
         Player.Choose(Items.CarrotSeed);

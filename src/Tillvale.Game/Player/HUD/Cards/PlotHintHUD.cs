@@ -1,0 +1,93 @@
+namespace Tillvale.Gameplay;
+
+/// <summary>
+/// A hint that a bed or a pen gives the player who steps onto it, such as how to plant there. It stands for a few
+/// seconds on the part of the plot that the player faces, and shows only while that is in sight: a hint about a bed
+/// that hung over the sky would belong to nothing.
+/// </summary>
+public sealed class PlotHintHUD : VisibleHUD
+{
+    private const string TemplatePath = "Cards/PlotHintHUD";
+
+    // How far ahead on the plot the hint stands when the player looks over it rather than at it, in metres.
+    private const float Ahead = 3;
+
+    private readonly SceneObject _spot = new("HintSpot");
+    private BoxCollider? _plot;
+    private float _shownFor;
+
+    public required Label HintText { get; init; }
+
+    public float Seconds { get; init; } = 3;
+
+    /// <summary>
+    /// Stands a hint on the plot whose taps an area takes, in place of any hint that was up. The tutorial's own card
+    /// over a bed says it already, and two would cover each other.
+    /// </summary>
+    public static void Show(BoxCollider plot, string hint)
+    {
+        if (World.Find<TutorialHUD>() is not null)
+        {
+            return;
+        }
+
+        var card = World.Find<PlotHintHUD>(includeInactive: true) ?? (PlotHintHUD)Resources
+            .Load<Template<VisibleHUD>>(TemplatePath).Instantiate(Global.UIController.HUDLayer.Transform);
+        (card.HintText.Text, card._shownFor, card._plot) = (hint, 0, plot);
+        if (card._spot.Transform.Parent is not null)
+        {
+            card._spot.Transform.SetParent(plot.Transform);
+        }
+        else
+        {
+            World.Spawn(card._spot, plot.Transform);
+        }
+
+        card.Bind(card._spot.Transform);
+    }
+
+    protected override void OnLateFrame()
+    {
+        _shownFor += Clock.Delta;
+        if (_shownFor >= Seconds || !_plot.IsAlive())
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        var isShown = Camera.Main is { } camera && Face(camera, _plot)
+            && UpdateLayout(camera, Global.UIController.HUDLayer) && !IsPinned;
+        foreach (var child in Transform.Children)
+        {
+            child.Owner.SetActive(isShown);
+        }
+    }
+
+    protected override void OnDestroyed() => _spot.Destroy();
+
+    /// <summary>
+    /// Moves the hint's spot to where the view meets the top of the plot, or else to the plot's nearest point a few
+    /// steps ahead; false while the player faces straight up or down.
+    /// </summary>
+    private bool Face(Camera camera, BoxCollider plot)
+    {
+        var (space, half) = (plot.Transform, plot.Size / 2);
+        var eye = space.PointToLocal(camera.Transform.Position);
+        var view = space.PointToLocal(camera.Transform.Position + camera.Transform.Forward) - eye;
+        var onTop = view.Y < 0 ? eye - view * ((eye.Y - half.Y) / view.Y) : eye;
+        var flat = new Vector2(view.X, view.Z);
+        if (MathF.Abs(onTop.X) > half.X || MathF.Abs(onTop.Z) > half.Z || view.Y >= 0)
+        {
+            if (flat.LengthSquared() < 1e-6f)
+            {
+                return false;
+            }
+
+            var ahead = new Vector2(eye.X, eye.Z) + Vector2.Normalize(flat) * Ahead;
+            onTop = new Vector3(Math.Clamp(ahead.X, -half.X, half.X), 0, Math.Clamp(ahead.Y, -half.Z, half.Z));
+        }
+
+        _spot.Transform.LocalPosition = onTop with { Y = half.Y };
+        return true;
+    }
+}
