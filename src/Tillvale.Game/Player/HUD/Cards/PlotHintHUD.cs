@@ -2,15 +2,15 @@ namespace Tillvale.Gameplay;
 
 /// <summary>
 /// A hint that a bed or a pen gives the player who steps onto it, such as how to plant there. It stands for a few
-/// seconds on the part of the plot that the player faces, and shows only while that is in sight: a hint about a bed
-/// that hung over the sky would belong to nothing.
+/// seconds on the part of the plot nearest to where the player looks, and shows only while that is in sight: a hint
+/// about a bed that hung over the sky would belong to nothing.
 /// </summary>
 public sealed class PlotHintHUD : VisibleHUD
 {
     private const string TemplatePath = "Cards/PlotHintHUD";
 
-    // How far ahead on the plot the hint stands when the player looks over it rather than at it, in metres.
-    private const float Ahead = 3;
+    // Farther than any plot is long, in metres: a view over the plot points the hint at its far edge.
+    private const float Horizon = 1000;
 
     private readonly SceneObject _spot = new("HintSpot");
     private BoxCollider? _plot;
@@ -66,28 +66,24 @@ public sealed class PlotHintHUD : VisibleHUD
     protected override void OnDestroyed() => _spot.Destroy();
 
     /// <summary>
-    /// Moves the hint's spot to where the view meets the top of the plot, or else to the plot's nearest point a few
-    /// steps ahead; false while the player faces straight up or down.
+    /// Moves the hint's spot to the point of the plot nearest to where the middle of the view meets the plot's level, or,
+    /// for a view that does not come down to it, to the plot's far edge along the way the player faces. False while the
+    /// player looks straight up.
     /// </summary>
     private bool Face(Camera camera, BoxCollider plot)
     {
         var (space, half) = (plot.Transform, plot.Size / 2);
         var eye = space.PointToLocal(camera.Transform.Position);
         var view = space.PointToLocal(camera.Transform.Position + camera.Transform.Forward) - eye;
-        var onTop = view.Y < 0 ? eye - view * ((eye.Y - half.Y) / view.Y) : eye;
-        var flat = new Vector2(view.X, view.Z);
-        if (MathF.Abs(onTop.X) > half.X || MathF.Abs(onTop.Z) > half.Z || view.Y >= 0)
+        var flat = new Vector3(view.X, 0, view.Z);
+        if (view.Y >= 0 && flat.LengthSquared() < 1e-6f)
         {
-            if (flat.LengthSquared() < 1e-6f)
-            {
-                return false;
-            }
-
-            var ahead = new Vector2(eye.X, eye.Z) + Vector2.Normalize(flat) * Ahead;
-            onTop = new Vector3(Math.Clamp(ahead.X, -half.X, half.X), 0, Math.Clamp(ahead.Y, -half.Z, half.Z));
+            return false;
         }
 
-        _spot.Transform.LocalPosition = onTop with { Y = half.Y };
+        var met = view.Y < 0 ? eye + view * ((eye.Y - half.Y) / -view.Y) : eye + Vector3.Normalize(flat) * Horizon;
+        _spot.Transform.LocalPosition =
+            new Vector3(Math.Clamp(met.X, -half.X, half.X), half.Y, Math.Clamp(met.Z, -half.Z, half.Z));
         return true;
     }
 }
