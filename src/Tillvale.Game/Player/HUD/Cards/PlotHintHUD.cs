@@ -1,9 +1,9 @@
 namespace Tillvale.Gameplay;
 
 /// <summary>
-/// A hint that a bed or a pen gives the player who steps onto it, such as how to plant there. It stands for a few
-/// seconds on the part of the plot nearest to where the player looks, and shows only while that is in sight: a hint
-/// about a bed that hung over the sky would belong to nothing.
+/// A hint that a bed or a pen gives the player who steps onto it, such as how to plant there. It stands on the part of
+/// the plot nearest to where the player looks, and shows only while that is in sight: a hint about a bed that hung over
+/// the sky would belong to nothing. Its time runs only while it can be read.
 /// </summary>
 public sealed class PlotHintHUD : VisibleHUD
 {
@@ -18,7 +18,7 @@ public sealed class PlotHintHUD : VisibleHUD
 
     public required Label HintText { get; init; }
 
-    public float Seconds { get; init; } = 3;
+    public float Seconds { get; init; } = 4;
 
     /// <summary>
     /// Stands a hint on the plot whose taps an area takes, in place of any hint that was up. The tutorial's own card
@@ -48,7 +48,6 @@ public sealed class PlotHintHUD : VisibleHUD
 
     protected override void OnLateFrame()
     {
-        _shownFor += Clock.Delta;
         if (_shownFor >= Seconds || !_plot.IsAlive())
         {
             Owner.Destroy();
@@ -57,6 +56,7 @@ public sealed class PlotHintHUD : VisibleHUD
 
         var isShown = Camera.Main is { } camera && Face(camera, _plot)
             && UpdateLayout(camera, Global.UIController.HUDLayer) && !IsPinned;
+        _shownFor += isShown ? Clock.Delta : 0;
         foreach (var child in Transform.Children)
         {
             child.Owner.SetActive(isShown);

@@ -204,7 +204,7 @@ public sealed class HandsTests() : GameTest(GameRun.OnFarm())
     }
 
     [Fact]
-    public void A_beds_hint_stands_on_the_bed_and_never_over_the_sky()
+    public void A_beds_hint_stands_on_the_bed_never_over_the_sky_and_waits_there_to_be_read()
     {
         const string hint = "Tap on the area to plant the seeds.";
         Player.Choose(Items.CarrotSeed);
@@ -213,9 +213,12 @@ public sealed class HandsTests() : GameTest(GameRun.OnFarm())
         Assert.True(Game.FirstBed.Covers(World.Find<PlotHintHUD>()!.Target!.Position, reach: 0));
 
         Player.LookAt(Player.Position + new Vector3(0, 40, 10));
-        Game.Step();
-
+        Game.Play(5);
         Assert.False(Player.Sees(hint));
+
+        Player.LookAt(FarmLayout.Beds[0].Offset(0, 2).Position);
+        Game.Play(1);
+        Assert.True(Player.Sees(hint));
     }
 
     [Fact]
