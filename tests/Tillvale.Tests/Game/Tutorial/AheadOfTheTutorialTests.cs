@@ -55,9 +55,13 @@ public sealed class AheadOfTheTutorialTests
         Assert.False(game.Player.Sees("until you have"));
     }
 
-    /// <summary>With $104, two strawberry seeds at $50 go into the cart from their card, and the row offers more.</summary>
+    /// <summary>
+    /// With $104, two strawberry seeds at $50 go into the cart from their card. Of three in stock, the row's plus would
+    /// add a third past the purse; of two, the cart holds all there is, and must be emptied to buy the one asked for.
+    /// </summary>
     [Theory]
     [InlineData(2)]
+    [InlineData(3)]
     public void A_cart_filled_as_far_as_the_shop_allows_can_be_bought_and_the_strawberry_lesson_goes_on(int stock)
     {
         using var game = TutorialSaves.At(

@@ -80,6 +80,11 @@ public sealed partial class ShopScreenUI
     {
         TotalText.Text = $"Total: ${TotalSum}";
         BuyButton.Interactable = ECurrencyType.Soft.GetAmount() >= TotalSum;
+        foreach (var row in _activeCartItems.Values)
+        {
+            row.Refresh();
+        }
+
         RefreshproductContainers();
     }
 }
