@@ -5,6 +5,10 @@ public sealed partial class Player
     private const int JoystickFinger = 1;
     private const float LongerThanATap = 0.3f;
 
+    // A look that lands further off than this was thrown by an earlier turn; one still easing in misses by far less.
+    private const float MostMissedDegrees = 15;
+    private const float StillDegrees = 0.1f;
+
     private static readonly (Key Key, Vector2 Direction)[] WalkingKeys =
         [(Key.W, Vector2.UnitY), (Key.S, -Vector2.UnitY), (Key.D, Vector2.UnitX), (Key.A, -Vector2.UnitX)];
 
@@ -26,21 +30,16 @@ public sealed partial class Player
     private Transform Eye => Farmer.PlayerCamera.Transform;
 
     /// <summary>
-    /// Turns the view to a point by dragging, or with the right mouse button while the view is covered.
+    /// Turns the view to a point by dragging, or with the right mouse button while the view is covered. The view eases
+    /// into every turn, so a look aimed while it was still easing into an earlier one is made again once it is still.
     /// </summary>
     public void LookAt(Vector3 point)
     {
-        var (now, wanted) = (Eye.Rotation.ToEuler(), Rotations.Facing(point - Eye.Position).ToEuler());
-        var degrees = new Vector2(Rotations.Delta(now.Y, wanted.Y), -Rotations.Delta(now.X, wanted.X));
-        var pixels = degrees / Farmer.DegreesPerPixel;
-        if (PointerRouter.IsOverUI(RightThumb))
+        TurnTowards(point);
+        if (Eye.Rotation.AngleTo(Rotations.Facing(point - Eye.Position)) > MostMissedDegrees)
         {
-            InputFeed.Look(pixels);
-            game.Play(LongerThanATap);
-        }
-        else if (pixels.Length() > 1)
-        {
-            Drag(RightThumb, RightThumb + pixels, seconds: 0.1f, rest: LongerThanATap);
+            AwaitStillView();
+            TurnTowards(point);
         }
     }
 
@@ -58,6 +57,37 @@ public sealed partial class Player
         Click(FarmScreen.JumpButton);
         game.WaitUntil(() => !Farmer.Body.IsGrounded, Patience);
         game.WaitUntil(() => Farmer.Body.IsGrounded, within: 3);
+    }
+
+    private void TurnTowards(Vector3 point)
+    {
+        var (now, wanted) = (Eye.Rotation.ToEuler(), Rotations.Facing(point - Eye.Position).ToEuler());
+        var degrees = new Vector2(Rotations.Delta(now.Y, wanted.Y), -Rotations.Delta(now.X, wanted.X));
+        var pixels = degrees / Farmer.DegreesPerPixel;
+        if (PointerRouter.IsOverUI(RightThumb))
+        {
+            InputFeed.Look(pixels);
+            game.Play(LongerThanATap);
+        }
+        else if (pixels.Length() > 1)
+        {
+            Drag(RightThumb, RightThumb + pixels, seconds: 0.1f, rest: LongerThanATap);
+        }
+    }
+
+    private void AwaitStillView()
+    {
+        var last = Eye.Rotation;
+        for (var frames = Patience * game.FrameRate; frames > 0; frames--)
+        {
+            game.Step();
+            var turned = last.AngleTo(Eye.Rotation);
+            last = Eye.Rotation;
+            if (turned < StillDegrees)
+            {
+                return;
+            }
+        }
     }
 
     private static void HoldKeys(Vector2 direction)

@@ -75,7 +75,12 @@ public sealed partial class Pupil
 
     private void Shop(int? wanted)
     {
-        if (NextPurchase(wanted) is { } line)
+        // A cart begun by someone else may hold the very stock that is wanted, so the pupil starts its own afresh.
+        if (World.Find<CartItemUI>() is not null)
+        {
+            Player.Click(Player.Await<ShopScreenUI>().ClearCartButton);
+        }
+        else if (NextPurchase(wanted) is { } line)
         {
             Player.Buy(line);
         }

@@ -54,4 +54,32 @@ public sealed class AheadOfTheTutorialTests
         Assert.True(game.Player.Sees("Buy a strawberry seed"));
         Assert.False(game.Player.Sees("until you have"));
     }
+
+    /// <summary>
+    /// With $104, two strawberry seeds at $50 go into the cart from their card. Of three in stock, the row's plus would
+    /// add a third past the purse; of two, the cart holds all there is, and must be emptied to buy the one asked for.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_cart_filled_as_far_as_the_shop_allows_can_be_bought_and_the_strawberry_lesson_goes_on(int stock)
+    {
+        using var game = TutorialSaves.At(
+            ETutorialType.Mutations,
+            step: 1,
+            progress => progress["currenciesData"]!["currencyDatas"]![0]!["Amount"] = 104);
+        Global.SavesManager.StoreSystemData.GetBoughtData(Items.CarrotSeed).StockLeft = 0;
+        Global.SavesManager.StoreSystemData.GetBoughtData(Items.StrawberrySeed).StockLeft = stock;
+        game.Player.Click(((ShopItemHUD)game.Player.Visit(HUDType.Shop)).OpenButton);
+
+        game.Player.AddToCart(Items.StrawberrySeed, 2);
+        var row = World.Find<CartItemUI>()!;
+        while (row.IncreaseButton.IsActiveInScene)
+        {
+            game.Player.Click(row.IncreaseButton);
+        }
+
+        Assert.Equal(("$100", true), (row.PriceText.Text, game.Player.Await<ShopScreenUI>().BuyButton.Interactable));
+        new Pupil(game).PlayUntil(ETutorialType.Mutations, 2);
+    }
 }

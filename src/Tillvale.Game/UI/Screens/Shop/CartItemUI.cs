@@ -53,10 +53,16 @@ public sealed class CartItemUI : Component
         }
     }
 
-    private void Refresh()
+    /// <summary>
+    /// Shows the amount and its price, and offers one more only while the stock has it and the coins beside the rest
+    /// of the cart pay for it, as the product's card does: a cart dearer than the purse could not be bought.
+    /// </summary>
+    public void Refresh()
     {
+        var store = Global.StoreSystemManager;
+        var isAffordable = ECurrencyType.Soft.GetAmount() >= store.Cart.GetTotalPrice() + Product.Price;
         AmountText.Text = $"{_amount}";
         PriceText.Text = $"${_amount * Product.Price}";
-        IncreaseButton.Owner.SetActive(_amount < Global.StoreSystemManager.GetStockLeft(Product.Config.ID));
+        IncreaseButton.Owner.SetActive(_amount < store.GetStockLeft(Product.Config.ID) && isAffordable);
     }
 }

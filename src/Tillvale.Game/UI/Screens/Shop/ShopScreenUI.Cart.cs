@@ -87,6 +87,11 @@ public sealed partial class ShopScreenUI
         TotalText.Text = $"Total: ${TotalSum}";
         TotalText.Color = canPay ? TotalNormalColor : TotalRedColor;
         BuyButton.Interactable = canPay;
+        foreach (var row in _activeCartItems.Values)
+        {
+            row.Refresh();
+        }
+
         RefreshproductContainers();
     }
 }
