@@ -14,6 +14,9 @@ public sealed class HUDController : StaticComponent<HUDController>
     private const float PastHit = 0.001f;
     private const double Never = double.PositiveInfinity;
 
+    // Less than this between frames is the body settling, not the player moving.
+    private const float StillWithin = 0.001f;
+
     private static readonly RunLocal<int> Suppressions = new();
 
     private readonly HUDPanelSlot _slot = new();
@@ -21,7 +24,9 @@ public sealed class HUDController : StaticComponent<HUDController>
     private HUDCollider? _harvestCandidate;
     private double _selectedHudHideAt = Never;
     private float _selectionSeconds;
+    private bool _isRead;
     private bool _isCardInUse;
+    private (Vector3 Eye, Quaternion Look, Vector2? Pointer) _lastPose;
 
     /// <summary>While above 0, a selection loses its end time for good.</summary>
     public static ref int SuppressAutoHide => ref Suppressions.Value;
@@ -74,12 +79,13 @@ public sealed class HUDController : StaticComponent<HUDController>
             return;
         }
 
+        var hasMoved = HasPlayerMoved(search.Camera);
         HandleTaps(search.Camera);
         _harvestCandidate = search.NearestHarvestable();
         var held = _slot.Subject is { IsHarvestable: true } && search.Reaches(_slot.Subject) ? _slot.Subject : null;
         var inUse = IsCardInUse() && search.Reaches(_slot.Subject) ? _slot.Subject : null;
         _isCardInUse = inUse is not null;
-        AgeSelection(search, _isCardInUse);
+        AgeSelection(search, _isCardInUse || (hasMoved && _isRead));
         if ((inUse ?? _selectedHud ?? held ?? _harvestCandidate ?? search.NearestStand()) is { } chosen)
         {
             _slot.Show(chosen);
@@ -145,14 +151,14 @@ public sealed class HUDController : StaticComponent<HUDController>
         switch (hud?.Grower)
         {
             case Plant { IsReady: false } plant:
-                Select(hud, TapSelectionSeconds);
+                Select(hud, TapSelectionSeconds, untilMoved: true);
                 EventBus.PlantTapped.Raise(plant);
                 return true;
             case Plant { HarvestMode: HarvestMode.Stalk } stalk when NearestGrowingFruit(stalk, hit.Point) is { } fruit:
-                Select(fruit, TapSelectionSeconds);
+                Select(fruit, TapSelectionSeconds, untilMoved: true);
                 return true;
             case Animal { IsReady: false }:
-                Select(hud, TapSelectionSeconds);
+                Select(hud, TapSelectionSeconds, untilMoved: true);
                 return true;
             default:
                 return false;
@@ -183,23 +189,43 @@ public sealed class HUDController : StaticComponent<HUDController>
         }
     }
 
-    private void Select(HUDCollider hud, float seconds)
+    // A tapped card is being read: its time runs from the player's last move, so it stays while they stand and read
+    // and is still there when they reach for it. A harvest's runs at once.
+    private void Select(HUDCollider hud, float seconds, bool untilMoved = false)
     {
         (_selectedHud, _selectionSeconds) = (hud, seconds);
-        _selectedHudHideAt = SuppressAutoHide > 0 ? Never : Clock.RealTime + seconds;
+        _isRead = untilMoved && SuppressAutoHide <= 0;
+        _selectedHudHideAt = SuppressAutoHide > 0 || untilMoved ? Never : Clock.RealTime + seconds;
+    }
+
+    // A walk, a look or the pointer's travel: what tells a card being read from one that the player has left.
+    private bool HasPlayerMoved(Camera camera)
+    {
+        var pose = (camera.Transform.Position, camera.Transform.Rotation, Controls.HoverPosition);
+        var (eye, look, pointer) = _lastPose;
+        _lastPose = pose;
+        var hasMoved = Vector3.Distance(pose.Position, eye) > StillWithin
+            || MathF.Abs(Quaternion.Dot(pose.Rotation, look)) < 1 - StillWithin * StillWithin
+            || pose.HoverPosition != pointer;
+        foreach (var touch in Controls.Touches)
+        {
+            hasMoved |= touch.Phase == TouchPhase.Moved;
+        }
+
+        return hasMoved;
     }
 
     // The card that the pointer rests on, or a finger presses, is the one the player is about to use: whatever replaced
     // it would take the press.
     private bool IsCardInUse() => _slot.Panel is { IsActiveInScene: true } panel && PointerRouter.IsInUse(panel.Owner);
 
-    private void AgeSelection(HUDSearch search, bool isCardInUse)
+    private void AgeSelection(HUDSearch search, bool isCardHeld)
     {
         if (SuppressAutoHide > 0)
         {
-            _selectedHudHideAt = Never;
+            (_selectedHudHideAt, _isRead) = (Never, false);
         }
-        else if (isCardInUse && _selectedHudHideAt != Never)
+        else if (isCardHeld && (_isRead || _selectedHudHideAt != Never))
         {
             // The time runs from when the player lets the card be.
             _selectedHudHideAt = Clock.RealTime + _selectionSeconds;

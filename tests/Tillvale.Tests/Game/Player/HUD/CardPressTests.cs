@@ -74,6 +74,32 @@ public sealed class CardPressTests() : GameTest(GameRun.OnFarm())
         Assert.Equal(carrot.Transform, Player.Card?.Target);
     }
 
+    [Theory]
+    [InlineData("pointer")]
+    [InlineData("walk")]
+    [InlineData("look")]
+    public void A_tapped_card_stays_while_it_is_read_and_lets_go_after_the_player_moves(string move)
+    {
+        var (pumpkin, carrot) = (Game.Sow(Items.PumpkinSeed), Game.Ripen(Game.Sow(Items.CarrotSeed, x: 2)));
+        Player.TapOn(pumpkin);
+
+        // Reading, with the pointer where it tapped: the ripe carrot nearby must not take the card.
+        Game.Play(8);
+        Assert.Equal(pumpkin.Transform, Player.Card?.Target);
+
+        switch (move)
+        {
+            case "pointer": InputFeed.Hover(Display.Size / 3); break;
+            case "walk": Player.Press(Key.S, seconds: 0.2f); break;
+            default: Player.Drag(Player.RightThumb, Player.RightThumb + new Vector2(30, 0), seconds: 0.2f); break;
+        }
+
+        Game.Play(2.6f);
+        Assert.Equal(pumpkin.Transform, Player.Card?.Target);
+        Game.Play(0.8f);
+        Assert.Equal(carrot.Transform, Player.Card?.Target);
+    }
+
     [Fact]
     public void A_wandering_chick_s_card_holds_still_under_the_pointer()
     {
