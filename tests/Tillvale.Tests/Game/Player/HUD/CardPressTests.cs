@@ -149,4 +149,50 @@ public sealed class CardPressTests() : GameTest(GameRun.OnFarm())
 
         Assert.Equal(hen, (Player.Card as GrowingItemHUD)?.Countdown.Grower);
     }
+
+    [Fact]
+    public void A_tap_picks_the_chick_that_was_under_the_finger_when_it_came_down()
+    {
+        var chick = Game.Place(Items.Chicken);
+        chick.Find<AnimalMover>()!.Enabled = false;
+        var body = chick.Find<Collider>()!.Bounds.Center;
+        Player.WalkTo(body + new Vector3(0, 0, -3), within: 0.3f);
+        Player.LookAt(body);
+        var under = Player.Farmer.PlayerCamera.WorldToScreen(body).AsVector2();
+
+        // It walks on from under the finger before the finger lifts.
+        Player.FingerDown(under);
+        chick.Transform.Position += new Vector3(1.2f, 0, 0);
+        Player.FingerUp(under);
+
+        Assert.Equal(chick, (Player.Card as GrowingItemHUD)?.Countdown.Grower);
+    }
+
+    [Fact]
+    public void A_tap_where_the_calf_is_drawn_shows_the_calf_though_a_chick_s_collider_stands_nearer()
+    {
+        var (calf, chick) = (Game.Place(Items.Cow), Game.Place(Items.Chicken, x: 0.3f, z: -0.6f));
+        calf.Find<AnimalMover>()!.Enabled = chick.Find<AnimalMover>()!.Enabled = false;
+        var flank = calf.Find<Collider>()!.Bounds.Center;
+        Player.WalkTo(flank + new Vector3(0, 0, -3), within: 0.3f);
+        Player.LookAt(flank);
+        var camera = Player.Farmer.PlayerCamera;
+
+        // Points of the screen where the calf is drawn in front, and the chick's box is the first that the ray meets.
+        var centre = camera.WorldToScreen(flank).AsVector2();
+        var contested = Enumerable.Range(-30, 61).SelectMany(x => Enumerable.Range(-30, 61).Select(y => (x, y)))
+            .Select(step => centre + new Vector2(step.x, step.y) * 4)
+            .Where(point => camera.RayThrough(point) is var ray && Drawn(calf, ray) is { } toCalf
+                && toCalf < (Drawn(chick, ray) ?? float.PositiveInfinity)
+                && ray.Enters(chick.Find<Collider>()!.Bounds) < (ray.Enters(calf.Find<Collider>()!.Bounds) ?? toCalf))
+            .ToList();
+        Assert.NotEmpty(contested);
+
+        Player.Tap(contested[contested.Count / 2]);
+
+        Assert.Equal(calf, (Player.Card as GrowingItemHUD)?.Countdown.Grower);
+
+        static float? Drawn(Animal animal, Ray ray) => animal.FindAllInChildren<MeshRenderer>()
+            .Where(shape => shape.IsActiveInScene).Select(shape => shape.HitBy(ray)).Min();
+    }
 }
