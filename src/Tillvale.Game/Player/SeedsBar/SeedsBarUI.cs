@@ -64,6 +64,7 @@ public sealed class SeedsBarUI : Component
 
     private void Rebuild()
     {
+        var before = ContentRoot.FindAllInChildren<SeedButtonUI>();
         ContentRoot.Owner.DestroyChildren();
         if (!TutorialsManager.IsOnboardingActive)
         {
@@ -76,6 +77,13 @@ public sealed class SeedsBarUI : Component
             {
                 AddButton().Bind(item, stack.Size, stack.MutationType);
             }
+        }
+
+        // A slot that holds the stack it held before is the same slot to the player, though it was built anew.
+        var after = ContentRoot.FindAllInChildren<SeedButtonUI>();
+        for (var index = 0; index < Math.Min(before.Count, after.Count); index++)
+        {
+            after[index].ContinueFrom(before[index]);
         }
 
         if (FarmingController.Instance is { } hands && _inventory is not null)

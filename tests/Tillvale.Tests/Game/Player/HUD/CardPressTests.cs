@@ -195,4 +195,68 @@ public sealed class CardPressTests() : GameTest(GameRun.OnFarm())
         static float? Drawn(Animal animal, Ray ray) => animal.FindAllInChildren<MeshRenderer>()
             .Where(shape => shape.IsActiveInScene).Select(shape => shape.HitBy(ray)).Min();
     }
+
+    [Theory]
+    [InlineData("card rebound")]
+    [InlineData("row moved up")]
+    [InlineData("slot shifted")]
+    public void A_press_just_after_the_control_under_it_changed_does_nothing_and_one_a_moment_later_does(string change)
+    {
+        var (aim, isDone) = change switch
+        {
+            "card rebound" => CardRebound(),
+            "row moved up" => RowMovedUp(),
+            _ => SlotShifted(),
+        };
+
+        Game.Play(0.2f);
+        Player.Tap(aim);
+        Assert.False(isDone());
+
+        Game.Play(ButtonUI.ReactionSeconds);
+        Player.Tap(aim);
+        Assert.True(isDone());
+    }
+
+    // The screen's Harvest picks one of two ripe carrots, and the card moves on to the other.
+    private (Vector2, Func<bool>) CardRebound()
+    {
+        Plant[] carrots = [Game.Sow(Items.CarrotSeed), Game.Sow(Items.CarrotSeed, x: 1.5f)];
+        Player.WalkTo(FarmLayout.Beds[0].Offset(0, -4).Position);
+        foreach (var carrot in carrots.OrderBy(carrot => Vector3.Distance(carrot.Transform.Position, Player.Position)))
+        {
+            Game.Ripen(carrot);
+        }
+
+        var card = Player.AwaitCard<GrowingItemHUD>();
+        Player.Tap(Player.Reach(Player.FarmScreen.ActionButton));
+        UIRoot.RefreshLayout();
+        return (card.HarvestButton.Rect.ScreenArea.Center, () => Game.CountOf(Items.Carrot) == 2);
+    }
+
+    // A finger comes down where the carrot's row was, and the pumpkin's has just taken its place.
+    private (Vector2, Func<bool>) RowMovedUp()
+    {
+        var (carrot, pumpkin) = (Game.Sow(Items.CarrotSeed), Game.Sow(Items.PumpkinSeed, x: 2));
+        Player.Click(Player.FarmScreen.GrowthButton);
+        Player.Await<GrowthScreenUI>();
+        var aim = Player.Reach(World.FindAll<GrowthItemView>()
+            .Single(row => row.FindInParents<GrowthScreenUI>() is not null && row.Countdown.Grower == carrot)
+            .Countdown.AccelerateEnergyButton);
+        InputFeed.Unhover();
+        Game.Ripen(carrot);
+        return (aim, () => pumpkin.IsReady);
+    }
+
+    // The pointer rests on the egg's slot, the last egg goes, and the strawberry seeds slide into its place.
+    private (Vector2, Func<bool>) SlotShifted()
+    {
+        Game.Inventory.AddYield(Items.Egg, 1);
+        Game.Inventory.AddYield(Items.StrawberrySeed, 1);
+        var aim = Player.Reach(World.FindAll<SeedButtonUI>().Single(slot => slot.SeedId == Items.Egg));
+        InputFeed.Hover(aim);
+        Game.Play(0.2f);
+        Game.Inventory.ConsumeSeed(Items.Egg, 1);
+        return (aim, () => FarmingController.Required.ActiveSeedId == Items.StrawberrySeed);
+    }
 }
