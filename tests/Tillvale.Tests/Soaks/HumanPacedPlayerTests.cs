@@ -4,11 +4,12 @@ namespace Tillvale.Tests;
 public sealed class HumanPacedPlayerTests(ITestOutputHelper output)
 {
     [Theory]
-    [InlineData(3, false)]
-    [InlineData(8, true)]
-    public void A_person_paced_player_gets_through_the_first_lessons_by_what_it_sees(int seed, bool hoards)
+    [InlineData(3, false, Reader.Quick)]
+    [InlineData(8, true, Reader.Quick)]
+    [InlineData(5, false, Reader.Slow)]
+    public void A_person_paced_player_gets_through_the_first_lessons_by_what_it_sees(int seed, bool hoards, Reader reader)
     {
-        using var game = new HumanGame(seed, hoards);
+        using var game = new HumanGame(seed, hoards, reader);
 
         var stuck = game.PlayUntil(
             () => game.IsPast(EAnalyticsTutorialStep.step_2_3_grow_strawberry_for_energy), withinMinutes: 30);
@@ -17,7 +18,9 @@ public sealed class HumanPacedPlayerTests(ITestOutputHelper output)
         Assert.Null(stuck);
         Assert.Empty(game.Player.Tally.EnergyForNothing);
         Assert.Empty(game.Player.Tally.CardsSwitchedUnderPress);
-        Assert.InRange(game.GameTime.TotalMinutes, 1, 15);
+        Assert.Empty(game.Player.Tally.PressesOnChangedControl);
+        Assert.Empty(game.Player.Tally.CardsOfAnother);
+        Assert.InRange(game.GameTime.TotalMinutes, 1, reader == Reader.Slow ? 25 : 15);
     }
 
     [Fact]
