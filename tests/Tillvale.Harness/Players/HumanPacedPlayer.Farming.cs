@@ -173,7 +173,7 @@ public sealed partial class HumanPacedPlayer
             return;
         }
 
-        if (Stocked.Any() && PlantWhatIsHeld(wanted))
+        if (LookAndHurry() || (Stocked.Any() && PlantWhatIsHeld(wanted)))
         {
             return;
         }

@@ -6,10 +6,20 @@ public sealed partial class HumanPacedPlayer
     private const float ShortestRead = 2;
     private const float LongestRead = 6;
 
-    // Farther than this from where the player tapped, a card floats over some other thing.
-    private const float OtherThing = 0.75f;
+    // Farther than this from every shape of what a card stands for, the thing tapped was another.
+    private const float OtherThing = 0.3f;
+
+    // The eye goes to the animals, the biggest shapes of a pen, rather than to the eggs at their feet.
+    private const int AnimalsLookedAt = 3;
+
+    // How often a slow reader, with nothing else to do, taps something growing to read its card and hurry it.
+    private const float CuriousChance = 0.3f;
+
+    // And not more often than this, in the game's seconds.
+    private const float CuriousEvery = 60;
 
     private object? _lastRead;
+    private DateTimeOffset _lastLook;
     private (ButtonUI? Button, string Words)? _seenAtAim;
 
     /// <summary>
@@ -82,10 +92,51 @@ public sealed partial class HumanPacedPlayer
         var cardBefore = Card;
         thing = Follow(thing, plot, size);
         PressAt(Farmer.PlayerCamera.WorldToScreen(thing).AsVector2(), $"the walking thing at {thing.Flat()}");
-        if (Card is GrowingItemHUD { Target: { } target } card && card != cardBefore
-            && Vector3.Distance(target.Position, Follow(thing, plot, size)) > OtherThing)
+        if (Card is GrowingItemHUD { Countdown.Grower: { } shown } card && card != cardBefore
+            && !IsDrawnAt(shown, Follow(thing, plot, size)))
         {
             Tally.Note(Tally.CardsOfAnother, $"tapped at {thing.Flat()}, got '{CardFace()}'");
         }
+    }
+
+    private static bool IsDrawnAt(Growable grower, Vector3 point) => grower.FindAllInChildren<MeshRenderer>()
+        .Any(shape => shape.IsActiveInScene && shape.Bounds.DistanceTo(point) < OtherThing);
+
+    /// <summary>
+    /// While the crops grow, a curious newcomer taps one of them, or an animal as it walks, reads its card and hurries
+    /// it with the card's video, which costs nothing; false when it does not feel like it.
+    /// </summary>
+    private bool LookAndHurry()
+    {
+        var animal = _hasAnimal && _dice.NextSingle() < 0.5f;
+        var (plot, size) = animal ? (FarmLayout.Pens[0], FarmLayout.PenSize) : (FarmLayout.Beds[0], FarmLayout.BedSize);
+        var now = _game.WallClock.GetUtcNow();
+        var isCurious = Reader == Reader.Slow && now - _lastLook > TimeSpan.FromSeconds(CuriousEvery)
+            && _dice.NextSingle() < CuriousChance;
+        var things = isCurious ? ThingsIn(plot, size) : [];
+        if (things.Count == 0)
+        {
+            return false;
+        }
+
+        _lastLook = now;
+        var thing = things[_dice.Next(animal ? Math.Min(things.Count, AnimalsLookedAt) : things.Count)];
+        if (animal)
+        {
+            TapWalking(thing, plot, size);
+        }
+        else
+        {
+            TapGround(thing, thing.Y);
+        }
+
+        if (GrowthCard?.Countdown.AccelerateAdsButton is { } video && Shows(video.ReadyStateObject)
+            && CardFace() is { } face && Press(video, $"the video on '{face}'"))
+        {
+            Watch(() => Global.UIController.GetLiveScreen<VideoScreenUI>() is null, VideoPatience);
+            Tally.Note(Tally.Hurried, face);
+        }
+
+        return true;
     }
 }

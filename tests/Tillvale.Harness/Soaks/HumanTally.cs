@@ -37,6 +37,9 @@ public sealed class HumanTally
     /// <summary>Presses on a boost's button that the button did not take, as when the card slid from under the pointer.</summary>
     public List<string> BoostsMissed { get; } = [];
 
+    /// <summary>Growths hurried by a card's video, unasked, after the card had been read.</summary>
+    public List<string> Hurried { get; } = [];
+
     /// <summary>Purchases made before the tutorial's line asked for them.</summary>
     public List<string> BoughtEarly { get; } = [];
 
@@ -83,6 +86,7 @@ public sealed class HumanTally
         yield return $"{EnergyWasted} energy spent without effect, in {EnergyForNothing.Count} presses";
         yield return $"{CardsSwitchedUnderPress.Count} presses on a card that switched under the pointer";
         yield return $"{CardsGoneBeforePress.Count} presses meant for a card that had gone before the pointer got there";
+        yield return $"{Hurried.Count} growths hurried by a video after their card was read";
         yield return $"{PressesOnChangedControl.Count} presses that landed on a control that had changed since it was seen";
         yield return $"{CardsOfAnother.Count} taps that brought up another thing's card";
         yield return $"{HandAndBarApart.Count} sowings that took a seed framed in the bar a second time";

@@ -4,12 +4,11 @@ namespace Tillvale.Tests;
 public sealed class HumanPacedPlayerTests(ITestOutputHelper output)
 {
     [Theory]
-    [InlineData(3, false, Reader.Quick)]
-    [InlineData(8, true, Reader.Quick)]
-    [InlineData(5, false, Reader.Slow)]
-    public void A_person_paced_player_gets_through_the_first_lessons_by_what_it_sees(int seed, bool hoards, Reader reader)
+    [InlineData(3, false)]
+    [InlineData(8, true)]
+    public void A_person_paced_player_gets_through_the_first_lessons_by_what_it_sees(int seed, bool hoards)
     {
-        using var game = new HumanGame(seed, hoards, reader);
+        using var game = new HumanGame(seed, hoards);
 
         var stuck = game.PlayUntil(
             () => game.IsPast(EAnalyticsTutorialStep.step_2_3_grow_strawberry_for_energy), withinMinutes: 30);
@@ -20,7 +19,24 @@ public sealed class HumanPacedPlayerTests(ITestOutputHelper output)
         Assert.Empty(game.Player.Tally.CardsSwitchedUnderPress);
         Assert.Empty(game.Player.Tally.PressesOnChangedControl);
         Assert.Empty(game.Player.Tally.CardsOfAnother);
-        Assert.InRange(game.GameTime.TotalMinutes, 1, reader == Reader.Slow ? 25 : 15);
+        Assert.InRange(game.GameTime.TotalMinutes, 1, 15);
+    }
+
+    [Fact]
+    public void A_slow_reader_keeps_every_card_it_reads_long_enough_to_press_what_it_read()
+    {
+        using var game = new HumanGame(seed: 5, reader: Reader.Slow);
+
+        var stuck = game.PlayUntil(() => game.IsPast(EAnalyticsTutorialStep.step_2_5_collect_400), withinMinutes: 40);
+        game.Report().ToList().ForEach(output.WriteLine);
+
+        Assert.Null(stuck);
+        var tally = game.Player.Tally;
+        Assert.NotEmpty(tally.Hurried);
+        Assert.Equal(
+            [],
+            [.. tally.CardsGoneBeforePress, .. tally.CardsSwitchedUnderPress, .. tally.PressesOnChangedControl,
+                .. tally.CardsOfAnother, .. tally.EnergyForNothing]);
     }
 
     [Fact]
