@@ -74,12 +74,7 @@ public sealed partial class HumanPacedPlayer
     /// </summary>
     private void TapWalking(Vector3 thing, Place plot, Vector2 size)
     {
-        var towards = (thing - Player.Position).Flat();
-        if (towards.Length() > StandOff + 0.5f || towards.Length() < 1)
-        {
-            Walk(thing, within: StandOff);
-        }
-
+        StandOffFrom(thing);
         thing = Follow(thing, plot, size);
         Player.LookAt(thing);
         React();
