@@ -6,9 +6,6 @@ public sealed partial class HumanPacedPlayer
     private const float ShortestRead = 2;
     private const float LongestRead = 6;
 
-    // Farther than this from every shape of what a card stands for, the thing tapped was another.
-    private const float OtherThing = 0.3f;
-
     // The eye goes to the animals, the biggest shapes of a pen, rather than to the eggs at their feet.
     private const int AnimalsLookedAt = 3;
 
@@ -86,16 +83,29 @@ public sealed partial class HumanPacedPlayer
 
         var cardBefore = Card;
         thing = Follow(thing, plot, size);
-        PressAt(Farmer.PlayerCamera.WorldToScreen(thing).AsVector2(), $"the walking thing at {thing.Flat()}");
-        if (Card is GrowingItemHUD { Countdown.Grower: { } shown } card && card != cardBefore
-            && !IsDrawnAt(shown, Follow(thing, plot, size)))
+        var point = Farmer.PlayerCamera.WorldToScreen(thing).AsVector2();
+        var aimed = GrowingDrawnAt(point);
+        PressAt(point, $"the walking thing at {thing.Flat()}");
+        if (Card is GrowingItemHUD { Countdown.Grower: { } shown } card && card != cardBefore && aimed is not null
+            && shown != aimed)
         {
-            Tally.Note(Tally.CardsOfAnother, $"tapped at {thing.Flat()}, got '{CardFace()}'");
+            Tally.Note(Tally.CardsOfAnother, $"tapped {aimed.Item?.Name} at {thing.Flat()}, got '{CardFace()}'");
         }
     }
 
-    private static bool IsDrawnAt(Growable grower, Vector3 point) => grower.FindAllInChildren<MeshRenderer>()
-        .Any(shape => shape.IsActiveInScene && shape.Bounds.DistanceTo(point) < OtherThing);
+    /// <summary>What grows, of all that is drawn at a point of the screen, in front: what the eye sees there.</summary>
+    private Growable? GrowingDrawnAt(Vector2 point)
+    {
+        var ray = Farmer.PlayerCamera.RayThrough(point);
+        return World.FindAll<Growable>()
+            .Where(grower => !grower.IsReady)
+            .Select(grower => (grower, At: grower.FindAllInChildren<MeshRenderer>()
+                .Where(shape => shape.IsActiveInScene).Min(shape => shape.HitBy(ray))))
+            .Where(drawn => drawn.At is not null)
+            .OrderBy(drawn => drawn.At)
+            .Select(drawn => drawn.grower)
+            .FirstOrDefault();
+    }
 
     /// <summary>
     /// While the crops grow, a curious newcomer taps one of them, or an animal as it walks, reads its card and hurries
