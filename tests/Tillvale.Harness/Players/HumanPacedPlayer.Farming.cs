@@ -123,15 +123,20 @@ public sealed partial class HumanPacedPlayer
     private void TapGround(Vector3 point, float height)
     {
         var spot = point with { Y = height };
+        StandOffFrom(spot);
+        Player.LookAt(spot);
+        React();
+        PressAt(Farmer.PlayerCamera.WorldToScreen(spot).AsVector2(), $"the ground at {spot.Flat()}");
+    }
+
+    /// <summary>Walks to a little way off a spot, unless it stands there already.</summary>
+    private void StandOffFrom(Vector3 spot)
+    {
         var towards = (spot - Player.Position).Flat();
         if (towards.Length() > StandOff + 0.5f || towards.Length() < 1)
         {
             Walk(spot, within: StandOff);
         }
-
-        Player.LookAt(spot);
-        React();
-        PressAt(Farmer.PlayerCamera.WorldToScreen(spot).AsVector2(), $"the ground at {spot.Flat()}");
     }
 
     private FirstPersonController Farmer => Player.Farmer;
@@ -173,7 +178,7 @@ public sealed partial class HumanPacedPlayer
             return;
         }
 
-        if (Stocked.Any() && PlantWhatIsHeld(wanted))
+        if (LookAndHurry() || (Stocked.Any() && PlantWhatIsHeld(wanted)))
         {
             return;
         }

@@ -40,7 +40,14 @@ public sealed partial class HumanPacedPlayer
                 return;
             }
 
-            TapGround(thing, thing.Y);
+            if (animal && Reader == Reader.Slow)
+            {
+                TapWalking(thing, plot, size);
+            }
+            else
+            {
+                TapGround(thing, thing.Y);
+            }
         }
 
         Rest(1);

@@ -25,9 +25,9 @@ public sealed partial class HumanPacedPlayer
     private readonly Random _dice;
     private Vector2 _pointer;
 
-    public HumanPacedPlayer(GameRun game, int seed, bool hoards = false)
+    public HumanPacedPlayer(GameRun game, int seed, bool hoards = false, Reader reader = Reader.Quick)
     {
-        (_game, _dice, Hoards) = (game, new Random(seed), hoards);
+        (_game, _dice, Hoards, Reader) = (game, new Random(seed), hoards, reader);
         BuysEarly = _dice.NextSingle() < EarlyBuyerChance;
         _pointer = Display.Size / 2;
         game.Stepped += CountNotices;
@@ -35,6 +35,9 @@ public sealed partial class HumanPacedPlayer
 
     /// <summary>Whether it keeps its crops until a step insists on a sale, in place of selling all at every visit.</summary>
     public bool Hoards { get; }
+
+    /// <summary>How long it takes over a card, a list or a popup before it moves.</summary>
+    public Reader Reader { get; }
 
     /// <summary>Whether it finds its own way to the seed shop with its first coins, before the tutorial sends it.</summary>
     public bool BuysEarly { get; }
@@ -56,6 +59,7 @@ public sealed partial class HumanPacedPlayer
     /// </summary>
     public bool Press(SceneMember control, string? purpose = null)
     {
+        ReadBefore(control);
         React();
         Vector2 aim;
         try
@@ -82,7 +86,9 @@ public sealed partial class HumanPacedPlayer
             MovePointer(aim = Player.Reach(control));
         }
 
-        PressAt(aim + Miss(), purpose ?? Caption(control));
+        var point = aim + Miss();
+        _seenAtAim = ActsAt(point);
+        PressAt(point, purpose ?? Caption(control));
         return true;
     }
 
@@ -92,6 +98,7 @@ public sealed partial class HumanPacedPlayer
         MovePointer(point);
         Narrate?.Invoke($"{_game.WallClock.GetUtcNow():HH:mm:ss} press {purpose} at {Vector2.Round(point)}; line \"{Line}\"");
         var (before, cardBefore, energyBefore, lineBefore) = (Glance(), CardSeen(), Counter(ECurrencyType.Energy), Line);
+        CheckLanding(point, purpose);
         InputFeed.FingerDown(0, point);
         _game.Play(PressLength);
         var cardAtRelease = CardSeen();

@@ -69,6 +69,10 @@ public sealed partial class Player
         {
             null => $"nothing catches the pointer at {Middle(control)}",
             var hit when !hit.Transform.IsWithin(control.Transform) => $"it is covered by {Describe(hit)}",
+
+            // As a person would, the player gives a control that has just changed the moment it takes to see that.
+            _ when (control.Find<ButtonUI>() ?? control.FindInParents<ButtonUI>()) is { IsSettling: true } =>
+                "it has only just changed",
             _ => null,
         };
     }

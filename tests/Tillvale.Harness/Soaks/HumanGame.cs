@@ -10,10 +10,10 @@ public sealed class HumanGame : IDisposable
 
     private readonly List<string> _reached = [];
 
-    public HumanGame(int seed, bool hoards = false)
+    public HumanGame(int seed, bool hoards = false, Reader reader = Reader.Quick)
     {
         Game = GameRun.Start(new GameRunOptions { Seed = seed, BeforeLaunch = Listen });
-        Player = new HumanPacedPlayer(Game, seed, hoards);
+        Player = new HumanPacedPlayer(Game, seed, hoards, reader);
         Started = Game.WallClock.GetUtcNow();
     }
 

@@ -16,6 +16,12 @@ public sealed class HumanTally
     /// <summary>Presses during which the card under the pointer became another.</summary>
     public List<string> CardsSwitchedUnderPress { get; } = [];
 
+    /// <summary>Presses that landed on another control than was seen at the aim, or on one that acted on another thing.</summary>
+    public List<string> PressesOnChangedControl { get; } = [];
+
+    /// <summary>Taps on a growing thing after which a card came up over some other thing.</summary>
+    public List<string> CardsOfAnother { get; } = [];
+
     /// <summary>Presses meant for a card's button that could not be made, because the card had gone by then.</summary>
     public List<string> CardsGoneBeforePress { get; } = [];
 
@@ -30,6 +36,9 @@ public sealed class HumanTally
 
     /// <summary>Presses on a boost's button that the button did not take, as when the card slid from under the pointer.</summary>
     public List<string> BoostsMissed { get; } = [];
+
+    /// <summary>Growths hurried by a card's video, unasked, after the card had been read.</summary>
+    public List<string> Hurried { get; } = [];
 
     /// <summary>Purchases made before the tutorial's line asked for them.</summary>
     public List<string> BoughtEarly { get; } = [];
@@ -61,7 +70,8 @@ public sealed class HumanTally
         foreach (var (name, incidents) in (IEnumerable<(string, List<string>)>)
             [("press for nothing", PressesForNothing), ("energy for nothing", EnergyForNothing),
                 ("card switched under a press", CardsSwitchedUnderPress),
-                ("card gone before a press", CardsGoneBeforePress), ("hand and bar apart", HandAndBarApart),
+                ("card gone before a press", CardsGoneBeforePress),
+                ("press on a changed control", PressesOnChangedControl), ("card of another", CardsOfAnother), ("hand and bar apart", HandAndBarApart),
                 ("boost step passed by", BoostWays), ("boost for nothing", BoostsForNothing),
                 ("boost press missed", BoostsMissed),
                 ("bought before asked", BoughtEarly), ("held when full", HeldWhenFull), ("wedged", Wedges)])
@@ -76,6 +86,9 @@ public sealed class HumanTally
         yield return $"{EnergyWasted} energy spent without effect, in {EnergyForNothing.Count} presses";
         yield return $"{CardsSwitchedUnderPress.Count} presses on a card that switched under the pointer";
         yield return $"{CardsGoneBeforePress.Count} presses meant for a card that had gone before the pointer got there";
+        yield return $"{Hurried.Count} growths hurried by a video after their card was read";
+        yield return $"{PressesOnChangedControl.Count} presses that landed on a control that had changed since it was seen";
+        yield return $"{CardsOfAnother.Count} taps that brought up another thing's card";
         yield return $"{HandAndBarApart.Count} sowings that took a seed framed in the bar a second time";
         foreach (var visit in QuarryVisits)
         {

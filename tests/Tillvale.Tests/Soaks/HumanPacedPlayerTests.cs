@@ -17,7 +17,26 @@ public sealed class HumanPacedPlayerTests(ITestOutputHelper output)
         Assert.Null(stuck);
         Assert.Empty(game.Player.Tally.EnergyForNothing);
         Assert.Empty(game.Player.Tally.CardsSwitchedUnderPress);
+        Assert.Empty(game.Player.Tally.PressesOnChangedControl);
+        Assert.Empty(game.Player.Tally.CardsOfAnother);
         Assert.InRange(game.GameTime.TotalMinutes, 1, 15);
+    }
+
+    [Fact]
+    public void A_slow_reader_keeps_every_card_it_reads_long_enough_to_press_what_it_read()
+    {
+        using var game = new HumanGame(seed: 5, reader: Reader.Slow);
+
+        var stuck = game.PlayUntil(() => game.IsPast(EAnalyticsTutorialStep.step_2_5_collect_400), withinMinutes: 40);
+        game.Report().ToList().ForEach(output.WriteLine);
+
+        Assert.Null(stuck);
+        var tally = game.Player.Tally;
+        Assert.NotEmpty(tally.Hurried);
+        Assert.Equal(
+            [],
+            [.. tally.CardsGoneBeforePress, .. tally.CardsSwitchedUnderPress, .. tally.PressesOnChangedControl,
+                .. tally.CardsOfAnother, .. tally.EnergyForNothing]);
     }
 
     [Fact]

@@ -36,6 +36,7 @@ internal static class SeedsBar
                 ContentRoot = row,
                 ButtonPrefab = new Template<SeedButtonUI>(SeedButton),
                 ShovelIcon = InterfaceArt.Sprite("Shovel"),
+                Scroll = scroll,
             });
 
     private static SceneObject SeedButton() =>

@@ -73,6 +73,27 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         _goal = Clamped((_goal ?? Content.Position) + distance);
     }
 
+    /// <summary>Glides the content just far enough for one of its pieces to come wholly into view.</summary>
+    public void GlideToShow(UIRect piece)
+    {
+        UIRoot.RefreshLayout();
+        var (view, shown) = (Viewport.ScreenArea, piece.ScreenArea);
+        var perUnit = view.Size / Vector2.Max(Viewport.ActualSize, Vector2.One);
+        var goal = _goal ?? Content.Position;
+
+        // Where the piece will be once an earlier glide has ended.
+        var ahead = (goal - Content.Position) * perUnit;
+        var (low, high) = (shown.Min + ahead, shown.Max + ahead);
+        var shift = new Vector2(
+            Directions.Includes(Axis.X) ? Into(low.X, high.X, view.Min.X, view.Max.X) : 0,
+            Directions.Includes(Axis.Y) ? Into(low.Y, high.Y, view.Min.Y, view.Max.Y) : 0);
+        _velocity = Vector2.Zero;
+        _goal = Clamped(goal + shift / perUnit);
+
+        static float Into(float low, float high, float from, float to) =>
+            low < from ? from - low : high > to ? to - high : 0;
+    }
+
     void IDragListener.OnPrepareDrag(PointerEvent pointer) => (_velocity, _goal) = (Vector2.Zero, null);
 
     void IDragListener.OnBeginDrag(PointerEvent pointer)

@@ -34,7 +34,9 @@ public sealed class GrowthCountdown : Component
     /// <summary>None before the first binding, and once it has been harvested or dug up.</summary>
     public Growable? Grower { get => field.IsAlive() ? field : null; private set; }
 
-    private PressedTarget<Growable> Pressed => field ??= new PressedTarget<Growable>(() => Grower);
+    // A card moves with what it floats over, and only its target counts; a row's place in its list counts as well.
+    private PressedTarget<Growable> Pressed =>
+        field ??= new PressedTarget<Growable>(() => Grower, FindInParents<VisibleHUD>() is null ? this.Rect : null);
 
     private bool MayFinish => TutorialsManager.IsEnergyBoostAllowed && Grower is { IsReady: false };
 
@@ -56,7 +58,11 @@ public sealed class GrowthCountdown : Component
 
     protected override void OnEnabled() => Refresh();
 
-    protected override void OnLateFrame() => Refresh();
+    protected override void OnLateFrame()
+    {
+        Refresh();
+        Pressed.Observe();
+    }
 
     private void Refresh()
     {

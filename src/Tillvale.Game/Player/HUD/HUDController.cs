@@ -12,16 +12,25 @@ public sealed class HUDController : StaticComponent<HUDController>
     private const float LongestTapRay = 1000;
     private const int MostTapHits = 4;
     private const float PastHit = 0.001f;
+
+    // A thing drawn a little into a solid, such as a crop's leaf at a bed's edge, is still seen there.
+    private const float PastWall = 0.3f;
     private const double Never = double.PositiveInfinity;
+
+    // Less than this between frames is the body settling, not the player moving.
+    private const float StillWithin = 0.001f;
 
     private static readonly RunLocal<int> Suppressions = new();
 
     private readonly HUDPanelSlot _slot = new();
+    private readonly Dictionary<int, (HUDCollider Hud, Plant? Tapped)?> _pickedAtPress = new(4);
     private HUDCollider? _selectedHud;
     private HUDCollider? _harvestCandidate;
     private double _selectedHudHideAt = Never;
     private float _selectionSeconds;
+    private bool _isRead;
     private bool _isCardInUse;
+    private (Vector3 Eye, Quaternion Look, Vector2? Pointer) _lastPose;
 
     /// <summary>While above 0, a selection loses its end time for good.</summary>
     public static ref int SuppressAutoHide => ref Suppressions.Value;
@@ -74,12 +83,13 @@ public sealed class HUDController : StaticComponent<HUDController>
             return;
         }
 
+        var hasMoved = HasPlayerMoved(search.Camera);
         HandleTaps(search.Camera);
         _harvestCandidate = search.NearestHarvestable();
         var held = _slot.Subject is { IsHarvestable: true } && search.Reaches(_slot.Subject) ? _slot.Subject : null;
         var inUse = IsCardInUse() && search.Reaches(_slot.Subject) ? _slot.Subject : null;
         _isCardInUse = inUse is not null;
-        AgeSelection(search, _isCardInUse);
+        AgeSelection(search, _isCardInUse || (hasMoved && _isRead));
         if ((inUse ?? _selectedHud ?? held ?? _harvestCandidate ?? search.NearestStand()) is { } chosen)
         {
             _slot.Show(chosen);
@@ -115,49 +125,97 @@ public sealed class HUDController : StaticComponent<HUDController>
     {
         foreach (var touch in Controls.Touches)
         {
-            if (Taps.IsTap(touch))
+            // What the finger came down on, as it stood then: a hen walks on while the finger lifts.
+            if (touch.Phase == TouchPhase.Began)
             {
-                TapAlong(camera.RayThrough(touch.Position));
+                _pickedAtPress[touch.FingerId] = PickAlong(camera.RayThrough(touch.Position));
+            }
+
+            var picked = touch.IsPressed ? null : _pickedAtPress.GetValueOrDefault(touch.FingerId);
+            if (Taps.IsTap(touch) && picked is var (hud, tapped))
+            {
+                Select(hud, TapSelectionSeconds, untilMoved: true);
+                if (tapped is not null)
+                {
+                    EventBus.PlantTapped.Raise(tapped);
+                }
+            }
+
+            if (!touch.IsPressed)
+            {
+                _pickedAtPress.Remove(touch.FingerId);
             }
         }
     }
 
+    // What is drawn under the finger counts first, nearest first: a calf's flank takes the tap though the chick's
+    // collider reaches into it, and nothing behind a wall is picked through it.
+    private (HUDCollider Hud, Plant? Tapped)? PickAlong(Ray ray)
+    {
+        var wall = Probe.Sight(ray, LongestTapRay, HudMask, out var solid) ? solid.Distance + PastWall : LongestTapRay;
+        var drawn = new List<(float Distance, HUDCollider Hud)>();
+        foreach (var hud in World.FindAll<HUDCollider>())
+        {
+            if (hud is { IsRunning: true, Type: HUDType.Plant or HUDType.Animal } && NearestDrawn(hud, ray) is { } at
+                && at <= wall)
+            {
+                drawn.Add((at, hud));
+            }
+        }
+
+        foreach (var (distance, hud) in drawn.OrderBy(static hit => hit.Distance))
+        {
+            if (PickOf(hud, ray.At(distance)) is { } pick)
+            {
+                return pick;
+            }
+        }
+
+        return PickAlongColliders(ray);
+    }
+
+    private static float? NearestDrawn(HUDCollider hud, Ray ray)
+    {
+        var nearest = default(float?);
+        foreach (var shape in hud.FindAllInChildren<MeshRenderer>())
+        {
+            if (shape.IsActiveInScene && shape.FindInParents<HUDCollider>() == hud && shape.HitBy(ray) is { } at
+                && at < (nearest ?? float.PositiveInfinity))
+            {
+                nearest = at;
+            }
+        }
+
+        return nearest;
+    }
+
     // An egg at a hen's feet, or a ripe crop before a growing one, takes no tap: it goes on to what is behind, which
     // is what the player aimed at.
-    private void TapAlong(Ray ray)
+    private (HUDCollider Hud, Plant? Tapped)? PickAlongColliders(Ray ray)
     {
         var reach = LongestTapRay;
         for (var hits = 0; hits < MostTapHits && Probe.Ray(ray, reach, HudMask, out var hit); hits++)
         {
-            if (SelectAt(hit))
+            if (hit.Collider.FindInParents<HUDCollider>() is { } hud && PickOf(hud, hit.Point) is { } pick)
             {
-                return;
+                return pick;
             }
 
             // Just inside the collider that was hit, which the next ray then passes.
             (ray, reach) = (ray with { Origin = ray.At(hit.Distance + PastHit) }, reach - hit.Distance - PastHit);
         }
+
+        return null;
     }
 
-    private bool SelectAt(RayHit hit)
+    private static (HUDCollider Hud, Plant? Tapped)? PickOf(HUDCollider hud, Vector3 point) => hud.Grower switch
     {
-        var hud = hit.Collider.FindInParents<HUDCollider>();
-        switch (hud?.Grower)
-        {
-            case Plant { IsReady: false } plant:
-                Select(hud, TapSelectionSeconds);
-                EventBus.PlantTapped.Raise(plant);
-                return true;
-            case Plant { HarvestMode: HarvestMode.Stalk } stalk when NearestGrowingFruit(stalk, hit.Point) is { } fruit:
-                Select(fruit, TapSelectionSeconds);
-                return true;
-            case Animal { IsReady: false }:
-                Select(hud, TapSelectionSeconds);
-                return true;
-            default:
-                return false;
-        }
-    }
+        Plant { IsReady: false } plant => (hud, plant),
+        Plant { HarvestMode: HarvestMode.Stalk } stalk when NearestGrowingFruit(stalk, point) is { } fruit =>
+            (fruit, null),
+        Animal { IsReady: false } => (hud, null),
+        _ => null,
+    };
 
     private void Harvest(HUDCollider? harvested)
     {
@@ -183,23 +241,43 @@ public sealed class HUDController : StaticComponent<HUDController>
         }
     }
 
-    private void Select(HUDCollider hud, float seconds)
+    // A tapped card is being read: its time runs from the player's last move, so it stays while they stand and read
+    // and is still there when they reach for it. A harvest's runs at once.
+    private void Select(HUDCollider hud, float seconds, bool untilMoved = false)
     {
         (_selectedHud, _selectionSeconds) = (hud, seconds);
-        _selectedHudHideAt = SuppressAutoHide > 0 ? Never : Clock.RealTime + seconds;
+        _isRead = untilMoved && SuppressAutoHide <= 0;
+        _selectedHudHideAt = SuppressAutoHide > 0 || untilMoved ? Never : Clock.RealTime + seconds;
+    }
+
+    // A walk, a look or the pointer's travel: what tells a card being read from one that the player has left.
+    private bool HasPlayerMoved(Camera camera)
+    {
+        var pose = (camera.Transform.Position, camera.Transform.Rotation, Controls.HoverPosition);
+        var (eye, look, pointer) = _lastPose;
+        _lastPose = pose;
+        var hasMoved = Vector3.Distance(pose.Position, eye) > StillWithin
+            || MathF.Abs(Quaternion.Dot(pose.Rotation, look)) < 1 - StillWithin * StillWithin
+            || pose.HoverPosition != pointer;
+        foreach (var touch in Controls.Touches)
+        {
+            hasMoved |= touch.Phase == TouchPhase.Moved;
+        }
+
+        return hasMoved;
     }
 
     // The card that the pointer rests on, or a finger presses, is the one the player is about to use: whatever replaced
     // it would take the press.
     private bool IsCardInUse() => _slot.Panel is { IsActiveInScene: true } panel && PointerRouter.IsInUse(panel.Owner);
 
-    private void AgeSelection(HUDSearch search, bool isCardInUse)
+    private void AgeSelection(HUDSearch search, bool isCardHeld)
     {
         if (SuppressAutoHide > 0)
         {
-            _selectedHudHideAt = Never;
+            (_selectedHudHideAt, _isRead) = (Never, false);
         }
-        else if (isCardInUse && _selectedHudHideAt != Never)
+        else if (isCardHeld && (_isRead || _selectedHudHideAt != Never))
         {
             // The time runs from when the player lets the card be.
             _selectedHudHideAt = Clock.RealTime + _selectionSeconds;

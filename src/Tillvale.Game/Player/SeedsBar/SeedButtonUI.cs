@@ -9,6 +9,7 @@ public sealed class SeedButtonUI : Component
     private FarmingController? _hands;
     private float _plantSize;
     private MutationType _mutationType;
+    private string _stack = "";
 
     public required Picture Icon { get; init; }
 
@@ -26,9 +27,13 @@ public sealed class SeedButtonUI : Component
 
     public bool IsShovel => SeedId == ShovelId;
 
+    // A slot acts on its stack, and one that another stack has taken, or that has shifted along, is not pressed for it.
+    private PressedTarget<string> Pressed => field ??= new PressedTarget<string>(() => _stack, this.Rect);
+
     public void Bind(InventoryItemConfig item, float size, MutationType mutation)
     {
         (SeedId, _plantSize, _mutationType) = (item.ID, size, mutation);
+        _stack = $"{item.ID} {size} {mutation}";
         Icon.Sprite = item.GetItemIcon(mutation);
         NameText.Text = item.CanMutate && mutation != MutationType.Base ? $"{mutation} {item.Name}" : item.Name;
         SizeText.Text = item.GetWeightText(size);
@@ -39,13 +44,30 @@ public sealed class SeedButtonUI : Component
     public void BindShovel(Sprite icon)
     {
         SeedId = ShovelId;
+        _stack = "Shovel";
         Icon.Sprite = icon;
         NameText.Text = "Shovel";
         SizeText.Owner.SetActive(false);
         Refresh();
     }
 
-    protected override void OnCreated() => Button.Clicked += OnClicked;
+    /// <summary>Stands in for a slot that the bar has just rebuilt, if that held the same stack.</summary>
+    public void ContinueFrom(SeedButtonUI before)
+    {
+        if (before._stack == _stack)
+        {
+            Pressed.ContinueFrom(before.Pressed);
+            Button.ContinueFrom(before.Button);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        Button.Clicked += OnClicked;
+        Pressed.Watch(Button);
+    }
+
+    protected override void OnLateFrame() => Pressed.Observe();
 
     protected override void OnEnabled()
     {

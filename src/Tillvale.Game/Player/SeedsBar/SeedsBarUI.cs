@@ -4,6 +4,8 @@ namespace Tillvale.Gameplay;
 public sealed class SeedsBarUI : Component
 {
     private InventoryController? _inventory;
+    private FarmingController? _hands;
+    private bool _isHandToShow;
 
     public required UIRect ContentRoot { get; init; }
 
@@ -11,10 +13,15 @@ public sealed class SeedsBarUI : Component
 
     public required Sprite ShovelIcon { get; init; }
 
+    /// <summary>Through which the row is seen, when it is longer than the screen has room for.</summary>
+    public required ScrollView Scroll { get; init; }
+
     protected override void OnEnabled()
     {
         _inventory = Global.Inventory;
         _inventory?.InventoryChanged += Rebuild;
+        _hands = FarmingController.Instance;
+        _hands?.ActiveSeedChanged += OnHandChanged;
         TutorialsManager.OnOnboardingActiveChanged.Add(OnOnboardingActiveChanged);
         Rebuild();
     }
@@ -22,13 +29,42 @@ public sealed class SeedsBarUI : Component
     protected override void OnDisabled()
     {
         _inventory?.InventoryChanged -= Rebuild;
+        _hands?.ActiveSeedChanged -= OnHandChanged;
         TutorialsManager.OnOnboardingActiveChanged.Remove(OnOnboardingActiveChanged);
+    }
+
+    // Once the frame is drawn where the hand's slot now is, the bar brings that slot into view: a hand that holds what
+    // the bar hides leaves the player wondering what is in it.
+    protected override void OnLateFrame()
+    {
+        if (_isHandToShow && FindFramed() is { } framed)
+        {
+            Scroll.GlideToShow(framed.Rect);
+        }
+
+        _isHandToShow = false;
+    }
+
+    private void OnHandChanged(int handId) => _isHandToShow = true;
+
+    private SeedButtonUI? FindFramed()
+    {
+        foreach (var slot in ContentRoot.Transform.Children)
+        {
+            if (slot.Owner.Find<SeedButtonUI>() is { SelectedFrame.IsActive: true } framed)
+            {
+                return framed;
+            }
+        }
+
+        return null;
     }
 
     private void OnOnboardingActiveChanged(bool isActive) => Rebuild();
 
     private void Rebuild()
     {
+        var before = ContentRoot.FindAllInChildren<SeedButtonUI>();
         ContentRoot.Owner.DestroyChildren();
         if (!TutorialsManager.IsOnboardingActive)
         {
@@ -41,6 +77,13 @@ public sealed class SeedsBarUI : Component
             {
                 AddButton().Bind(item, stack.Size, stack.MutationType);
             }
+        }
+
+        // A slot that holds the stack it held before is the same slot to the player, though it was built anew.
+        var after = ContentRoot.FindAllInChildren<SeedButtonUI>();
+        for (var index = 0; index < Math.Min(before.Count, after.Count); index++)
+        {
+            after[index].ContinueFrom(before[index]);
         }
 
         if (FarmingController.Instance is { } hands && _inventory is not null)

@@ -20,9 +20,12 @@ public sealed class GrowthScreenUI : PopupUI
 
     protected override void OnFrame()
     {
+        // While the pointer rests on the list, or a finger presses it, a finished row stays in its place, so that no
+        // row below slides up under the aim; once the pointer leaves, the list closes up. New rows join at the end.
+        var isHeld = ContentRoot.FindInParents<ScrollView>() is { } list && PointerRouter.IsInUse(list.Owner);
         foreach (var (grower, view) in _views)
         {
-            if (!view.IsAlive() || view.IsFinished)
+            if (!view.IsAlive() || (view.IsFinished && !isHeld))
             {
                 view.Owner.Destroy();
                 _views.Remove(grower);

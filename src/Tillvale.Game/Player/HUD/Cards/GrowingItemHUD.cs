@@ -12,7 +12,9 @@ public sealed class GrowingItemHUD : VisibleHUD
 
     public ButtonUI EnergyButton => Countdown.AccelerateEnergyButton;
 
-    private PressedTarget<Growable> Pressed => field ??= new PressedTarget<Growable>(() => Countdown.Grower);
+    // The harvest button stands where the finish buttons stood: it acts on something new once the crop is ripe.
+    private PressedTarget<Growable> Pressed =>
+        field ??= new PressedTarget<Growable>(() => Countdown.Grower is { IsReady: true } ripe ? ripe : null);
 
     private bool IsRipeStalk => Countdown.Grower is Plant { IsReady: true, HarvestMode: HarvestMode.Stalk };
 
@@ -32,7 +34,11 @@ public sealed class GrowingItemHUD : VisibleHUD
 
     protected override void OnEnabled() => Refresh();
 
-    protected override void OnLateFrame() => Refresh();
+    protected override void OnLateFrame()
+    {
+        Refresh();
+        Pressed.Observe();
+    }
 
     private void Bind(Growable grower)
     {

@@ -15,6 +15,9 @@ public sealed class CardTests() : GameTest(GameRun.OnFarm())
 
         Player.TapOn(pumpkin);
         HUDController.SuppressAutoHide = suppressions;
+
+        // The player looks away from it at once.
+        InputFeed.Hover(Display.Size / 3);
         Game.Play(2.8f);
         Assert.Equal(pumpkin.Transform, Player.Card?.Target);
         HUDController.SuppressAutoHide = 0;

@@ -83,6 +83,27 @@ public sealed class SeedsBarTests
     }
 
     [Fact]
+    public void The_bar_brings_the_slot_that_the_hand_moved_on_to_into_view()
+    {
+        using var game = GameRun.OnFarm();
+        game.Inventory.ConsumeSeed(Items.CarrotSeed, game.CountOf(Items.CarrotSeed) - 1);
+        game.FillInventory(freeStacks: 1);
+        game.Inventory.AddYield(Items.StrawberrySeed, 1);
+        game.Play(0.5f);
+        var viewport = World.Find<ScrollingTray>()!.Scroll.Viewport;
+        Assert.False(InView(Buttons[^1]));
+
+        game.Player.Plant(Items.CarrotSeed);
+        game.Play(1);
+
+        Assert.Equal(Items.StrawberrySeed, InHand);
+        Assert.True(InView(Buttons.Single(button => button.SelectedFrame.IsActive)));
+
+        bool InView(SeedButtonUI button) =>
+            button.Rect.ScreenArea.Intersect(viewport.ScreenArea).Size.X > button.Rect.ScreenArea.Size.X - 1;
+    }
+
+    [Fact]
     public void A_slot_added_under_the_pointer_moves_nothing_until_the_pointer_leaves()
     {
         using var game = GameRun.OnFarm();
