@@ -165,7 +165,7 @@ public sealed class WaywardPlayerTests : IDisposable
     {
         Pupil.PlayUntil(Mutations, 4);
         ECurrencyType.Energy.Spend(Game.Energy);
-        Game.WaitUntil(() => IsDimmed);
+        Game.WaitUntil(() => IsDimmed && Pupil.Highlighted?.Find<RewardedButton>() is not null);
 
         Player.Click(Pupil.Highlighted!);
 
