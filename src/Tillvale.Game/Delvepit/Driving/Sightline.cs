@@ -3,7 +3,8 @@ namespace Tillvale.Delvepit;
 /// <summary>
 /// What a follow camera keeps in view: the point it looks at, and points on the machine around it. A post, sign or
 /// rock between the camera and any of those brings the camera nearer, along its line to the first point, so that the
-/// machine stays where it was in the view; one too near the machine for that is looked over from higher up.
+/// machine stays where it was in the view; one too near the machine for that is looked over from higher up. So is the
+/// machine's own arm, or its bucket raised, when the camera comes so near them that they would fill the view.
 /// </summary>
 /// <param name="Reach">Points on the machine, in the subject's own space.</param>
 public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
@@ -17,6 +18,15 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     /// <summary>How near to something solid a part of the machine is taken to be against it.</summary>
     public const float Pressed = 1.5f;
 
+    /// <summary>
+    /// How near to the ground it is taken to be against that: the machine's foot stands nearer than
+    /// <see cref="Pressed"/> to it everywhere, and a mound or a bank in front of it would otherwise hide half of it.
+    /// </summary>
+    public const float PressedToGround = 0.5f;
+
+    /// <summary>The camera keeps this far from the machine's own parts, or one of them fills the view.</summary>
+    public const float Clearance = 3;
+
     // How far the camera steps in at a time, looking for the nearest place with a clear view.
     private const float Step = 0.4f;
 
@@ -28,6 +38,12 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
 
     private readonly Vector3[] _shown = new Vector3[Reach.Count];
     private int _shownCount;
+
+    /// <summary>What the machine stands on.</summary>
+    public LayerMask Ground { get; init; }
+
+    /// <summary>The machine's drawn parts, which the camera keeps its clearance from.</summary>
+    public IReadOnlyList<MeshRenderer> Parts { get; init; } = [];
 
     /// <summary>
     /// Whether something stands in the way, and where the camera then goes: just on this side of it, or over it.
@@ -78,7 +94,22 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     }
 
     private bool IsClear(Vector3 camera, LayerMask mask, float buffer) =>
-        SeenShare(camera, mask, buffer) == 1 && !Probe.AnyInSphere(camera, buffer, mask);
+        !IsAtMachine(camera) && SeenShare(camera, mask, buffer) == 1 && !Probe.AnyInSphere(camera, buffer, mask);
+
+    private bool IsAtMachine(Vector3 camera)
+    {
+        // Indexed, as enumerating a list through its interface would allocate in every physics step.
+        for (var i = 0; i < Parts.Count; i++)
+        {
+            var (part, at) = (Parts[i], Parts[i].Transform);
+            if (part.IsActiveInScene && part.Mesh.Bounds.DistanceTo(at.PointToLocal(camera)) * at.Scale.X < Clearance)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     // The points of the machine that a camera must see. One against something solid, as the bucket at the hopper, may
     // be hidden by it from anywhere, and is left out.
@@ -88,7 +119,8 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
         foreach (var local in Reach)
         {
             var point = Subject.PointToWorld(local);
-            if (!Probe.AnyInSphere(point, Pressed, mask))
+            if (!Probe.AnyInSphere(point, Pressed, mask.Without(Ground))
+                && !Probe.AnyInSphere(point, PressedToGround, new LayerMask(mask.Bits & Ground.Bits)))
             {
                 _shown[_shownCount++] = point;
             }
