@@ -10,7 +10,7 @@ public static class LoaderInSight
     /// A part of the machine this near to something solid that is not the ground, as the bucket in the hopper's mouth,
     /// may be hidden by it from anywhere; and this near to the ground, as the bucket in a mound, by the ground.
     /// </summary>
-    public const float Pressed = 1.5f;
+    public const float Pressed = 0.6f;
 
     public const float PressedToGround = 0.5f;
 

@@ -11,9 +11,9 @@ public sealed class LoaderOrbit
     /// <summary>Nearer than this, a part of the loader fills much of the view, as the raised bucket seen from below.</summary>
     public const float LensGap = 3;
 
-    // The ground as drawn lies a little off its solid, and where a camera skims a bank, one or two points of the
-    // machine's foot may slip behind it.
-    private const float MostHidden = 0.05f;
+    // The ground as drawn lies a little off its solid, and where a camera skims a bank or the machine leans on one, a
+    // few points of its foot may slip behind it.
+    private const float MostHidden = 0.1f;
 
     // Pressed up to the machine by a wall or the hopper, the camera may leave as much as this of it, as the bucket
     // under the lens, past the picture's edge.

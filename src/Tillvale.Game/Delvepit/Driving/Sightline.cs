@@ -16,7 +16,7 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     public const float Closest = 4;
 
     /// <summary>How near to something solid a part of the machine is taken to be against it.</summary>
-    public const float Pressed = 1.5f;
+    public const float Pressed = 0.6f;
 
     /// <summary>
     /// How near to the ground it is taken to be against that: the machine's foot stands nearer than
@@ -38,6 +38,8 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
 
     private readonly Vector3[] _shown = new Vector3[Reach.Count];
     private int _shownCount;
+    private Vector3 _best;
+    private int _most;
 
     /// <summary>What the machine stands on.</summary>
     public LayerMask Ground { get; init; }
@@ -52,7 +54,8 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     {
         nearer = camera;
         Gather(mask);
-        if (IsClear(camera, mask, buffer))
+        (_best, _most) = (camera, -1);
+        if (Tries(camera, mask, buffer))
         {
             return false;
         }
@@ -63,7 +66,7 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
         for (var distance = length - Step; distance >= Closest; distance -= Step)
         {
             var place = Subject.Position + gaze * (distance / length);
-            if (IsClear(place, mask, buffer))
+            if (Tries(place, mask, buffer))
             {
                 nearer = place;
                 return true;
@@ -72,29 +75,44 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
 
         // Rising round the machine from there, the first height that sees all of it looks over what hid it.
         var across = gaze with { Y = 0 };
-        if (across.LengthSquared() < 1e-6f)
+        if (across.LengthSquared() > 1e-6f)
+        {
+            var rise = float.RadiansToDegrees(MathF.Atan2(gaze.Y, across.Length()));
+            across = Vector3.Normalize(across);
+            for (var angle = (MathF.Floor(rise / Lift) + 1) * Lift; angle <= Highest; angle += Lift)
+            {
+                var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));
+                var place = Subject.Position + (across * cosine + Vector3.Up * sine) * length;
+                if (Tries(place, mask, buffer))
+                {
+                    nearer = place;
+                    return true;
+                }
+            }
+        }
+
+        // Hemmed in by a wall behind and a sign in front, no place may see all of the machine: the one that sees the
+        // most of it does.
+        nearer = _best;
+        return _best != camera;
+    }
+
+    // Whether a place sees all of the machine; one that sees more of it than any before is kept as the best.
+    private bool Tries(Vector3 place, LayerMask mask, float buffer)
+    {
+        if (IsAtMachine(place) || Probe.AnyInSphere(place, buffer, mask))
         {
             return false;
         }
 
-        var rise = float.RadiansToDegrees(MathF.Atan2(gaze.Y, across.Length()));
-        across = Vector3.Normalize(across);
-        for (var angle = (MathF.Floor(rise / Lift) + 1) * Lift; angle <= Highest; angle += Lift)
+        var seen = Seen(place, mask);
+        if (seen > _most)
         {
-            var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));
-            var place = Subject.Position + (across * cosine + Vector3.Up * sine) * length;
-            if (IsClear(place, mask, buffer))
-            {
-                nearer = place;
-                return true;
-            }
+            (_best, _most) = (place, seen);
         }
 
-        return false;
+        return seen == _shownCount;
     }
-
-    private bool IsClear(Vector3 camera, LayerMask mask, float buffer) =>
-        !IsAtMachine(camera) && SeenShare(camera, mask, buffer) == 1 && !Probe.AnyInSphere(camera, buffer, mask);
 
     private bool IsAtMachine(Vector3 camera)
     {
@@ -127,19 +145,16 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
         }
     }
 
-    // How much of the way from the machine to the camera is clear along every line from it.
-    private float SeenShare(Vector3 camera, LayerMask mask, float buffer)
+    // How many of the points of the machine a camera there sees.
+    private int Seen(Vector3 camera, LayerMask mask)
     {
-        var share = 1f;
+        var seen = 0;
         foreach (var point in _shown.AsSpan(0, _shownCount))
         {
             var (line, length) = (camera - point, Vector3.Distance(camera, point));
-            if (Probe.Ray(new Ray(point, line / length), length, mask, out var hit))
-            {
-                share = MathF.Min(share, (hit.Distance - buffer) / length);
-            }
+            seen += Probe.Ray(new Ray(point, line / length), length, mask, out _) ? 0 : 1;
         }
 
-        return share;
+        return seen;
     }
 }
