@@ -27,4 +27,7 @@ public static class Layers
 
     /// <summary>Finds that lie bare on the ground, which the wheels climb and the bucket digs out.</summary>
     public static Layer Find => new(8);
+
+    /// <summary>Stones and tufts strewn on the ground, which the loader's tyres crush.</summary>
+    public static Layer Litter => new(9);
 }

@@ -23,7 +23,7 @@ internal static class BuriedTemplates
     public static SceneObject Lump(OreType ore) =>
         Decoration(new Prop(OreLooks.Lumps) { Material = OreLooks.Materials[(int)ore] });
 
-    /// <summary>A prop that flies to bits when the ground is dug from under it.</summary>
+    /// <summary>A prop that flies to bits when the ground is dug from under it, or a tyre comes down on it.</summary>
     public static SceneObject Decoration(Prop prop)
     {
         var chips = new ParticleStyle
@@ -38,8 +38,11 @@ internal static class BuriedTemplates
             Gravity = 11,
             Spin = 400,
         };
+        var drawn = prop.Mesh.Bounds;
         return prop.Build("Decoration")
+            .OnLayer(Layers.Litter)
             .WithChildren(SoilTemplates.Puff(chips, out var effect))
+            .With(new BoxCollider { Center = drawn.Center, Size = drawn.Size, IsTrigger = true })
             .With(new InCaveDecoreObjectScript { TerrainLayer = Layers.Terrain, LampExplosionEffect = effect });
     }
 

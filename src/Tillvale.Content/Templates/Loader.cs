@@ -42,7 +42,8 @@ public sealed class Loader
             new VehiclePlayerInput { InputSettings = Global.LoaderParameters.VehicleKeys },
             new BackhoePlayerInput { InputSettings = Global.LoaderParameters.ArmKeys },
             Lights(),
-            Effects());
+            Effects(),
+            new LitterCrusher { Parts = [.. CrushingParts().Select(part => part.Owner.Find<MeshRenderer>()!)], Litter = Layers.Litter });
 
         _model.Bucket.WithChildren(Bucket, Heap);
         RearScoop(_model.Rig.RearBucket.Parts[0].Owner);
@@ -67,6 +68,14 @@ public sealed class Loader
     /// <summary>Where soil leaves the bucket.</summary>
     public Transform[] DropPoints { get; } =
         [.. Enumerable.Range(-1, 3).Select(i => new SceneObject("Drop point").At(i * 0.6f, 0.3f, 0.1f).Transform)];
+
+    // The tyres, and the rear arm with its legs, which come down on the ground behind.
+    private IEnumerable<Transform> CrushingParts()
+    {
+        var rig = _model.Rig;
+        return _model.Wheels.Select(wheel => wheel.Model)
+            .Concat(new[] { rig.SwingFrame, rig.Boom, rig.Arm, rig.RearBucket, rig.StabilizerLegs }.SelectMany(hinge => hinge.Parts));
+    }
 
     /// <summary>The look of a loader that stands with its bucket on the ground, as scenery without colliders.</summary>
     public static SceneObject Parked() => Scenery.Merge([new LoaderModel(frameAngle: 34.7f).Root]);

@@ -10,6 +10,13 @@ internal static class LoaderCameras
     private const float OrbitDistance = 12;
     private const float GazeHeight = 5.2f;
 
+    // Nearer to the machine than it stands at the start, as it is when dragged low or drawn in by a wall, the camera
+    // looks lower, and from as near as a low drag brings it, at the machine's middle, so that all of the machine stays
+    // in the picture.
+    private const float GazeNear = 16;
+    private const float GazeNearest = 10;
+    private const float MiddleHeight = 1.9f;
+
     // What stands in the way of either outside camera: the quarry's walls, mounds, posts, signs and rocks.
     private static readonly LayerMask Hiding = Layers.Default | Layers.Terrain;
 
@@ -42,7 +49,14 @@ internal static class LoaderCameras
             })
             .WithChildren(new SceneObject("Lens")
                 .With(new Camera(), out var follow)
-                .With(new Gaze { Vehicle = machine, Height = GazeHeight }));
+                .With(new Gaze
+                {
+                    Vehicle = machine,
+                    Height = GazeHeight,
+                    Near = GazeNear,
+                    Nearest = GazeNearest,
+                    NearHeight = MiddleHeight,
+                }));
         var chase = new SceneObject("Chase camera").At(hub.Transform.Position).With(new Camera(), out var trailing)
             .With(new CarCameraScript
             {
@@ -58,6 +72,12 @@ internal static class LoaderCameras
         return [hub, orbit, chase];
     }
 
+    // The machine's glass and paint, and not the beams of its headlights, keep the cameras at a distance.
     private static Sightline Seen(SceneObject subject) =>
-        new(subject.Transform, [.. Body.Select(point => point - subject.Transform.LocalPosition)]);
+        new(subject.Transform, [.. Body.Select(point => point - subject.Transform.LocalPosition)])
+        {
+            Ground = Layers.Terrain,
+            Parts = [.. subject.Transform.Parent!.Owner.FindAllInChildren<MeshRenderer>()
+                .Where(part => part.Material == Material.Glass || part.Material.Tint.A >= 1)],
+        };
 }

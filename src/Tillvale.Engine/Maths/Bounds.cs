@@ -19,6 +19,24 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>How far the point lies outside the box.</summary>
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
 
+    /// <summary>How far inside the box the point lies, to the nearest of its faces; 0 or less outside it.</summary>
+    public float DepthOf(Vector3 point)
+    {
+        var room = Vector3.Min(point - Min, Max - point);
+        return MathF.Min(room.X, MathF.Min(room.Y, room.Z));
+    }
+
+    /// <summary>
+    /// How far inside the drum that fills the box about its x axis, as a tyre fills its own, the point lies; 0 or less
+    /// outside it.
+    /// </summary>
+    public float DepthInDrum(Vector3 point)
+    {
+        var (center, half) = (Center, Extents);
+        var across = new Vector2(point.Y - center.Y, point.Z - center.Z).Length();
+        return MathF.Min(MathF.Min(half.Y, half.Z) - across, half.X - MathF.Abs(point.X - center.X));
+    }
+
     /// <summary>The smallest box that holds this one and the point.</summary>
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

@@ -28,12 +28,6 @@ public sealed class QuarryCameraDrive
 
     private static readonly Key[] Glances = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];
 
-    // Points through the loader, in its own space, from its foot to its roof and from the bucket to the back: an
-    // outside camera should see all of them.
-    private static readonly Vector3[] Body =
-        [.. from x in (float[])[-1, -0.5f, 0, 0.5f, 1] from y in (float[])[0.8f, 1.8f, 3]
-            from z in (float[])[-3.2f, -1.6f, 0, 1.8f, 3.6f] select new Vector3(x, y, z)];
-
     private readonly GameRun _game;
     private readonly Random _random;
     private readonly LoaderDriver _driver;
@@ -191,31 +185,8 @@ public sealed class QuarryCameraDrive
         : camera.Transform.Parent?.Owner.Name is "Follow camera" ? "follow camera" : camera.Owner.Name.ToLowerInvariant();
 
     /// <summary>What is drawn between an outside camera and any of the parts of the loader it should see.</summary>
-    public static string? Hider(Camera camera, Transform loader, IEnumerable<MeshRenderer>? shown = null)
-    {
-        var drawn = (shown ?? World.FindAll<MeshRenderer>())
-            .Where(part => part.Enabled && part.IsActiveInScene && !IsUnder(part.Transform, loader))
-            .ToArray();
-        // A part in or against something solid, as the bucket at the hopper, may be hidden by it from any camera.
-        foreach (var point in Body.Select(loader.PointToWorld).Where(point => !Probe.AnyInSphere(point, Sightline.Pressed, Solids)))
-        {
-            var from = camera.Transform.Position;
-            var (reach, line) = (Vector3.Distance(from, point), new Ray(from, Vector3.Normalize(point - from)));
-            var span = new Bounds(from, from).Including(point);
-            if (drawn.FirstOrDefault(part => CameraCheck.Meets(part.Bounds, span) && CameraCheck.IsHitBy(line, part, reach))
-                is { } blocker)
-            {
-                return blocker.Owner.Name;
-            }
-        }
-
-        return null;
-    }
-
-    private static LayerMask Solids => Layers.Default | Layers.Terrain;
-
-    private static bool IsUnder(Transform part, Transform root) =>
-        part == root || (part.Parent is { } parent && IsUnder(parent, root));
+    public static string? Hider(Camera camera, Transform loader, IEnumerable<MeshRenderer>? shown = null) =>
+        LoaderInSight.Look(camera, loader, LoaderInSight.Drawn(loader, shown)).Hider;
 
     private static string Show(Vector3 point) => $"({point.X:0.0}, {point.Y:0.0}, {point.Z:0.0})";
 

@@ -20,6 +20,10 @@ public static class SortingScreen
     private const float StonesRadius = 2.6f;
     private const float StonesRise = 0.3f;
 
+    // The motor beside the hopper, from its foot to the top of its stack, which stands higher than the hopper's rim and
+    // would hide the loader from a camera low behind it.
+    private static readonly Bounds Motor = new(new(-Width / 2 - 1.35f, -0.1f, -0.7f), new(-Width / 2 - 0.15f, 3, 1.3f));
+
     // From the rim to the top of the walls round the hopper's mouth.
     private const float MouthHeight = 1.6f;
 
@@ -62,6 +66,7 @@ public static class SortingScreen
         .With(
             new MeshRenderer { Mesh = Body, IsStatic = true },
             new BoxCollider { Center = new(-0.6f, 0, 0), Size = new(Width + 1.6f, 2 * RimHeight, Depth) },
+            new BoxCollider { Center = Motor.Center, Size = Motor.Size },
             new GrizzlyScreenBladesRotation { LeftBlade = left.Transform, RightBlade = right.Transform },
             new GrizzlyScreenScript
             {

@@ -3,7 +3,8 @@ namespace Tillvale.Delvepit;
 /// <summary>
 /// What a follow camera keeps in view: the point it looks at, and points on the machine around it. A post, sign or
 /// rock between the camera and any of those brings the camera nearer, along its line to the first point, so that the
-/// machine stays where it was in the view; one too near the machine for that is looked over from higher up.
+/// machine stays where it was in the view; one too near the machine for that is looked over from higher up. So is the
+/// machine's own arm, or its bucket raised, when the camera comes so near them that they would fill the view.
 /// </summary>
 /// <param name="Reach">Points on the machine, in the subject's own space.</param>
 public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
@@ -15,7 +16,16 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     public const float Closest = 4;
 
     /// <summary>How near to something solid a part of the machine is taken to be against it.</summary>
-    public const float Pressed = 1.5f;
+    public const float Pressed = 0.6f;
+
+    /// <summary>
+    /// How near to the ground it is taken to be against that: the machine's foot stands nearer than
+    /// <see cref="Pressed"/> to it everywhere, and a mound or a bank in front of it would otherwise hide half of it.
+    /// </summary>
+    public const float PressedToGround = 0.5f;
+
+    /// <summary>The camera keeps this far from the machine's own parts, or one of them fills the view.</summary>
+    public const float Clearance = 3;
 
     // How far the camera steps in at a time, looking for the nearest place with a clear view.
     private const float Step = 0.4f;
@@ -28,6 +38,14 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
 
     private readonly Vector3[] _shown = new Vector3[Reach.Count];
     private int _shownCount;
+    private Vector3 _best;
+    private int _most;
+
+    /// <summary>What the machine stands on.</summary>
+    public LayerMask Ground { get; init; }
+
+    /// <summary>The machine's drawn parts, which the camera keeps its clearance from.</summary>
+    public IReadOnlyList<MeshRenderer> Parts { get; init; } = [];
 
     /// <summary>
     /// Whether something stands in the way, and where the camera then goes: just on this side of it, or over it.
@@ -36,7 +54,8 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     {
         nearer = camera;
         Gather(mask);
-        if (IsClear(camera, mask, buffer))
+        (_best, _most) = (camera, -1);
+        if (Tries(camera, mask, buffer))
         {
             return false;
         }
@@ -47,7 +66,7 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
         for (var distance = length - Step; distance >= Closest; distance -= Step)
         {
             var place = Subject.Position + gaze * (distance / length);
-            if (IsClear(place, mask, buffer))
+            if (Tries(place, mask, buffer))
             {
                 nearer = place;
                 return true;
@@ -56,29 +75,59 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
 
         // Rising round the machine from there, the first height that sees all of it looks over what hid it.
         var across = gaze with { Y = 0 };
-        if (across.LengthSquared() < 1e-6f)
+        if (across.LengthSquared() > 1e-6f)
+        {
+            var rise = float.RadiansToDegrees(MathF.Atan2(gaze.Y, across.Length()));
+            across = Vector3.Normalize(across);
+            for (var angle = (MathF.Floor(rise / Lift) + 1) * Lift; angle <= Highest; angle += Lift)
+            {
+                var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));
+                var place = Subject.Position + (across * cosine + Vector3.Up * sine) * length;
+                if (Tries(place, mask, buffer))
+                {
+                    nearer = place;
+                    return true;
+                }
+            }
+        }
+
+        // Hemmed in by a wall behind and a sign in front, no place may see all of the machine: the one that sees the
+        // most of it does.
+        nearer = _best;
+        return _best != camera;
+    }
+
+    // Whether a place sees all of the machine; one that sees more of it than any before is kept as the best.
+    private bool Tries(Vector3 place, LayerMask mask, float buffer)
+    {
+        if (IsAtMachine(place) || Probe.AnyInSphere(place, buffer, mask))
         {
             return false;
         }
 
-        var rise = float.RadiansToDegrees(MathF.Atan2(gaze.Y, across.Length()));
-        across = Vector3.Normalize(across);
-        for (var angle = (MathF.Floor(rise / Lift) + 1) * Lift; angle <= Highest; angle += Lift)
+        var seen = Seen(place, mask);
+        if (seen > _most)
         {
-            var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));
-            var place = Subject.Position + (across * cosine + Vector3.Up * sine) * length;
-            if (IsClear(place, mask, buffer))
+            (_best, _most) = (place, seen);
+        }
+
+        return seen == _shownCount;
+    }
+
+    private bool IsAtMachine(Vector3 camera)
+    {
+        // Indexed, as enumerating a list through its interface would allocate in every physics step.
+        for (var i = 0; i < Parts.Count; i++)
+        {
+            var (part, at) = (Parts[i], Parts[i].Transform);
+            if (part.IsActiveInScene && part.Mesh.Bounds.DistanceTo(at.PointToLocal(camera)) * at.Scale.X < Clearance)
             {
-                nearer = place;
                 return true;
             }
         }
 
         return false;
     }
-
-    private bool IsClear(Vector3 camera, LayerMask mask, float buffer) =>
-        SeenShare(camera, mask, buffer) == 1 && !Probe.AnyInSphere(camera, buffer, mask);
 
     // The points of the machine that a camera must see. One against something solid, as the bucket at the hopper, may
     // be hidden by it from anywhere, and is left out.
@@ -88,26 +137,24 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
         foreach (var local in Reach)
         {
             var point = Subject.PointToWorld(local);
-            if (!Probe.AnyInSphere(point, Pressed, mask))
+            if (!Probe.AnyInSphere(point, Pressed, mask.Without(Ground))
+                && !Probe.AnyInSphere(point, PressedToGround, new LayerMask(mask.Bits & Ground.Bits)))
             {
                 _shown[_shownCount++] = point;
             }
         }
     }
 
-    // How much of the way from the machine to the camera is clear along every line from it.
-    private float SeenShare(Vector3 camera, LayerMask mask, float buffer)
+    // How many of the points of the machine a camera there sees.
+    private int Seen(Vector3 camera, LayerMask mask)
     {
-        var share = 1f;
+        var seen = 0;
         foreach (var point in _shown.AsSpan(0, _shownCount))
         {
             var (line, length) = (camera - point, Vector3.Distance(camera, point));
-            if (Probe.Ray(new Ray(point, line / length), length, mask, out var hit))
-            {
-                share = MathF.Min(share, (hit.Distance - buffer) / length);
-            }
+            seen += Probe.Ray(new Ray(point, line / length), length, mask, out _) ? 0 : 1;
         }
 
-        return share;
+        return seen;
     }
 }

@@ -10,6 +10,15 @@ public sealed class InCaveDecoreObjectScript : BuriedObject
 
     public required ParticleEmitter LampExplosionEffect { get; init; }
 
+    /// <summary>Flies to bits under a tyre, as though the ground had been dug from under it.</summary>
+    public void Crumble()
+    {
+        if (IsBuried)
+        {
+            DigOut();
+        }
+    }
+
     protected override void OnStart()
     {
         CheckDugOut();

@@ -1,0 +1,52 @@
+namespace Tillvale.Tests;
+
+public sealed class LoaderOrbitTests(ITestOutputHelper output)
+{
+    private static Deposit Gold => QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Gold);
+
+    private static Deposit Metal => QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Metal);
+
+    /// <summary>The orbit of the walls soak, short: at and beside the hopper, by a sign and on a mound, in steps of 45°.</summary>
+    [Fact]
+    public void Dragged_round_the_loader_high_and_low_the_follow_camera_keeps_all_of_it_in_sight_and_clear_of_the_lens()
+    {
+        using var game = GameRun.InQuarry();
+        var check = new CameraCheck();
+
+        var orbit = new LoaderOrbit(game, check) { Step = 45 }
+            .Circle([OrbitStop.AtTheHopper, OrbitStop.BesideTheHopper, OrbitStop.BySign(Gold), OrbitStop.OnMound(Metal)]);
+
+        output.WriteLine(check.Report());
+        output.WriteLine(orbit.Report());
+        Assert.All(
+            ["the hopper's board", "the hopper", "the gold sign", "the metal mound", "the loader close to the lens",
+                "litter by the tyres and the rear arm"],
+            near => Assert.True(orbit.Near.GetValueOrDefault(near) > 0, $"No frame was judged near {near}"));
+        Assert.True(check.Faults == 0, check.Report());
+        Assert.True(orbit.Faults == 0, orbit.Report());
+    }
+
+    /// <summary>
+    /// Where players lost the loader: low beside the hopper, where it hid the loader's foot or the camera came right up
+    /// to the machine; low in front of the raised bucket, which filled the view; and behind a sign that the loader has
+    /// backed up to, whose board hid its rear half.
+    /// </summary>
+    [Theory]
+    [InlineData("low behind the hopper", false, -50, -135)]
+    [InlineData("low in front of the raised bucket, by the hopper", true, -50, 165)]
+    [InlineData("low behind the coal sign, by the wall", false, -50, 150)]
+    public void Dragged_to_where_players_lost_the_loader_the_follow_camera_still_shows_it(
+        string view, bool isRaised, float pitch, float round)
+    {
+        using var game = GameRun.InQuarry();
+        var check = new CameraCheck();
+        var stop = view.Contains("sign") ? OrbitStop.BySign(QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Coal))
+            : view.Contains("behind") ? OrbitStop.BesideTheHopper : OrbitStop.AtTheHopper;
+
+        var orbit = new LoaderOrbit(game, check).Look(stop, isRaised, pitch, round);
+
+        output.WriteLine(orbit.Report());
+        Assert.True(check.Faults == 0, check.Report());
+        Assert.True(orbit.Faults == 0, $"{view}: {orbit.Report()}");
+    }
+}
