@@ -14,12 +14,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         var size = CommandLine.SizeOption("The size of the window.");
-        var folder = new Option<DirectoryInfo>("--data-dir")
-        {
-            Description = "The folder for saves and the log.",
-            HelpName = "DIR",
-            DefaultValueFactory = _ => new DirectoryInfo(StandardDataFolder),
-        };
+        var folder = CommandLine.DataFolderOption("The folder for saves and the log.", StandardDataFolder);
 
         var developer = new Option<bool>("--developer")
         {

@@ -16,14 +16,18 @@ public sealed class HostingTests : IDisposable
     [InlineData("--size", "800x99999999999")]
     [InlineData("--size")]
     [InlineData("--colour")]
-    public void A_bad_option_is_refused_in_one_line(params string[] arguments)
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", " ")]
+    [InlineData("--data-dir", "a\0b")]
+    public void A_bad_option_is_refused_in_one_line_of_words(params string[] arguments)
     {
-        var command = new Command("game") { CommandLine.SizeOption("") };
+        var command = new Command("game") { CommandLine.SizeOption(""), CommandLine.DataFolderOption("", "saves") };
         command.SetAction(_ => Assert.Fail("The command ran."));
         var errors = new StringWriter();
 
         Assert.Equal(2, CommandLine.Invoke(command, arguments, errors));
-        Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        var line = Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        Assert.DoesNotContain("System.", line);
     }
 
     [Fact]
