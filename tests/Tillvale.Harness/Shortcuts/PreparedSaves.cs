@@ -74,9 +74,15 @@ public static class PreparedSaves
         }
 
         /// <summary>Closes the game, changes its stored record, and starts it again.</summary>
-        public void RestartEdited(Action<JsonNode> edit)
+        /// <param name="withBackup">Whether the backup, which holds the record as it was, is left beside it.</param>
+        public void RestartEdited(Action<JsonNode> edit, bool withBackup = true)
         {
             game.Run.Quit();
+            if (!withBackup)
+            {
+                File.Delete(game.Folder[Preferences.BackupFileName]);
+            }
+
             var progress = game.StoredProgress;
             edit(progress);
             game.LaunchOn(progress.ToJsonString());

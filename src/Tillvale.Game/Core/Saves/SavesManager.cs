@@ -32,7 +32,8 @@ public sealed class SavesManager
     [JsonInclude, JsonPropertyName("sensValue"), Plausible(0, 1)]
     public float SensValue { get; internal set; } = 0.3f;
 
-    [JsonInclude, JsonPropertyName("currenciesData")]
+    // Every record that the game writes holds its purse, from the first start's grant on; one without it is damage.
+    [JsonInclude, JsonRequired, JsonPropertyName("currenciesData")]
     public GameCurrenciesData CurrenciesData { get; internal set; } = new();
 
     [JsonInclude, JsonPropertyName("isFirstStartCompleted")]
