@@ -40,7 +40,12 @@ internal static class Program
         using var renderer = new FrameRenderer(window);
         using var claim = new DataFolderLock(dataFolder);
 
-        using var run = Run.Begin(new RunOptions { DataFolder = dataFolder, Resources = GameContent.Catalog });
+        using var run = Run.Begin(new RunOptions
+        {
+            DataFolder = dataFolder,
+            Resources = GameContent.Catalog,
+            FolderMadeAgain = claim.ClaimAgain,
+        });
         Log.Written.Add(new LogFile(dataFolder, Console.Out).Write);
         Log.Info($"Tillvale {typeof(Program).Assembly.GetName().Version?.ToString(3)}, drawing with {renderer.Device}");
         using var audio = AudioDevice.Open();

@@ -8,7 +8,7 @@ namespace Tillvale.Engine.Storage;
 /// </summary>
 public sealed class SaveFile(string path, StorageNotice? notice = null)
 {
-    private DirectoryInfo? _folder;
+    private readonly Action? _folderMadeAgain = Run.Options.FolderMadeAgain;
     private bool _holdsDamage;
     private bool _isFailing;
 
@@ -92,8 +92,18 @@ public sealed class SaveFile(string path, StorageNotice? notice = null)
         try
         {
             ClearDamage();
-            _folder ??= Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.Replace(path, contents, sync);
+            try
+            {
+                AtomicFile.Replace(path, contents, sync);
+            }
+            catch (IOException exception) when (exception.InnerException is DirectoryNotFoundException)
+            {
+                // Missing at a first write, or taken away since: whoever claims the data folder checks its claim.
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                _folderMadeAgain?.Invoke();
+                AtomicFile.Replace(path, contents, sync);
+            }
+
             return null;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))

@@ -43,6 +43,28 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_removed_during_play_is_made_again_at_the_next_save_and_stays_claimed()
+    {
+        var folder = _folder["removed"];
+        using var claim = new DataFolderLock(folder);
+        using var run = Run.Begin(new RunOptions
+        {
+            DataFolder = folder,
+            Resources = GameContent.Catalog,
+            FolderMadeAgain = claim.ClaimAgain,
+        });
+        Preferences.SetInt("level", 1);
+        Preferences.Flush();
+
+        Directory.Delete(folder, recursive: true);
+        Preferences.SetInt("level", 2);
+        Preferences.Flush();
+
+        Assert.Equal("""{"level":2}""", File.ReadAllText(Path.Combine(folder, Preferences.FileName)));
+        Assert.Contains("Another copy", Assert.Throws<PlatformException>(() => new DataFolderLock(folder)).Message);
+    }
+
+    [Fact]
     public void The_log_stays_within_its_bound_and_keeps_the_latest_lines()
     {
         var log = new LogFile(_folder.Path, TextWriter.Null, maxBytes: 1000);
