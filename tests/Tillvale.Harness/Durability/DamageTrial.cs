@@ -15,12 +15,14 @@ public sealed partial class DamageTrial
     private readonly string _name;
     private readonly byte[] _damaged;
     private readonly bool _isUnreadable;
+    private readonly bool _isBackupOnly;
 
     public DamageTrial(SampleSave whole, SaveKind kind, int seed)
     {
         var random = new Random(seed);
         (_vandal, _kind, _seed) = (new Vandal(random), kind, seed);
-        _name = _vandal.Pick([.. whole.NamesOf(kind)]);
+        _isBackupOnly = kind == SaveKind.Preferences && random.Next(6) == 0;
+        _name = _isBackupOnly ? Preferences.BackupFileName : _vandal.Pick([.. whole.NamesOf(kind)]);
         var contents = whole.Files[_name];
         _damaged = (kind, random.Next(5)) switch
         {
@@ -31,7 +33,7 @@ public sealed partial class DamageTrial
         _isUnreadable = kind == SaveKind.Chunk ? !_damaged.SequenceEqual(contents) : !IsJson(_damaged);
 
         var files = new Dictionary<string, byte[]>(whole.Files) { [_name] = _damaged };
-        if (kind == SaveKind.Preferences && random.Next(5) == 0)
+        if (kind == SaveKind.Preferences && !_isBackupOnly && random.Next(5) == 0)
         {
             _vandal.Deeds.Add("and the backup");
             files[Preferences.BackupFileName] = _vandal.DamageBytes(contents);
@@ -59,7 +61,8 @@ public sealed partial class DamageTrial
         var aside = SetAside(game);
         var isKept = aside.Any(name => File.ReadAllBytes(game.Folder[name]).SequenceEqual(_damaged));
         Verify.That(isKept || !(_isUnreadable || wasTold), "What could not be read has been destroyed.");
-        Verify.That(_kind != SaveKind.Preferences || wasTold == isKept, "The player was not told.");
+        Verify.That(!_isBackupOnly || !wasTold, "The player was told of a backup that had nothing to restore.");
+        Verify.That(_kind != SaveKind.Preferences || _isBackupOnly || wasTold == isKept, "The player was not told.");
 
         game.Restart(after: TimeSpan.FromHours(1));
         LookAround(game, seconds: 0.5f);
