@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Tillvale.Harness;
@@ -16,6 +17,7 @@ public sealed partial class DamageTrial
     private readonly byte[] _damaged;
     private readonly bool _isUnreadable;
     private readonly bool _isBackupOnly;
+    private readonly long _registered;
 
     public DamageTrial(SampleSave whole, SaveKind kind, int seed)
     {
@@ -40,6 +42,8 @@ public sealed partial class DamageTrial
         }
 
         _save = whole with { Files = files };
+        var progress = JsonNode.Parse(whole.Files[Preferences.FileName])![SavesManager.PrefsKey]!;
+        _registered = (long)JsonNode.Parse((string)progress!)!["regTime"]!;
     }
 
     [GeneratedRegex(@"NaN|Infinity|(^|\s)-\d|\dE\+")]
@@ -52,6 +56,11 @@ public sealed partial class DamageTrial
         game.Restart(isKilled: true);
         game.Play(1);
         var wasTold = Global.UIController.GetScreen<SaveNoticePopupUI>() is not null;
+
+        // The registration is stamped at a first start only, so a farm that lost it has been started afresh.
+        var isAfresh = Global.SavesManager.RegTime != _registered;
+        var isTouched = _vandal.Deeds.Exists(deed => deed.Contains("regTime"));
+        Verify.That(wasTold || !isAfresh || isTouched, "The farm was lost without a word.");
         TourFarm(game);
         if (_kind != SaveKind.Preferences || _seed % 10 == 0)
         {
