@@ -13,11 +13,11 @@ internal sealed class PreferenceStore : IDisposable
     private readonly SaveFile _main;
     private readonly SaveFile _backup;
     private readonly BackupWriter _backupWriter;
+    private readonly HashSet<StorageNotice> _told = [];
     private ArrayBufferWriter<byte> _flushed = new();
     private SaveFile? _source;
     private float _sinceBackup;
     private bool _isBackupStale;
-    private readonly HashSet<StorageNotice> _told = [];
     private bool _hasFailed;
 
     public PreferenceStore(string folder)
