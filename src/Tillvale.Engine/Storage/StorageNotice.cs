@@ -10,8 +10,8 @@ public enum StorageNotice
     StartedAfresh,
 
     /// <summary>
-    /// The file held values that play cannot produce, and no copy held sound ones; they were reset, and the damaged
-    /// file has been kept.
+    /// The file held values that play cannot produce, or lacked some, and no copy held sound ones; they were reset,
+    /// and the damaged file has been kept.
     /// </summary>
     Mended,
 

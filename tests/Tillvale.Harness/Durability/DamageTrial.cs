@@ -61,6 +61,10 @@ public sealed partial class DamageTrial
         var isAfresh = Global.SavesManager.RegTime != _registered;
         var isTouched = _vandal.Deeds.Exists(deed => deed.Contains("regTime"));
         Verify.That(wasTold || !isAfresh || isTouched, "The farm was lost without a word.");
+
+        // Every record that the game writes holds all of its keys, so one taken out is damage to be told of.
+        var isCut = _vandal.Deeds.Exists(deed => deed.StartsWith("no "));
+        Verify.That(wasTold || !isCut || _isBackupOnly, "Part of the farm was lost without a word.");
         TourFarm(game);
         if (_kind != SaveKind.Preferences || _seed % 10 == 0)
         {

@@ -12,14 +12,14 @@ namespace Tillvale.Saves;
 /// <summary>
 /// The progress record as JSON. Whatever a stored text lacks keeps the default of its property, as a record of another
 /// version of the game may lack it; which is why records use setters: the generated reader overwrites an absent
-/// <c>init</c> property. What no version writes, a null, an implausible number or a name of nothing, is mended to
-/// the default too, and makes the whole record suspect.
+/// <c>init</c> property. What no version writes, a null, an implausible number, a name of nothing or the lack of a
+/// key that every version stores, is mended to the default too, and makes the whole record suspect.
 /// </summary>
 public sealed partial class ProgressJson
 {
     private static readonly JsonTypeInfo<SavesManager> Reading = (JsonTypeInfo<SavesManager>)new JsonSerializerOptions
     {
-        TypeInfoResolver = Generated.Default.WithAddedModifier(IgnoreNonsense),
+        TypeInfoResolver = Generated.Default.WithAddedModifier(IgnoreNonsense).WithAddedModifier(MendLostKeys),
         Converters =
         {
             new MendingNumberConverter<float>((ref reader, out value) => reader.TryGetSingle(out value)),
@@ -32,6 +32,10 @@ public sealed partial class ProgressJson
     [ThreadStatic]
     private static List<string>? _mended;
 
+    // The keys that each object being read holds, innermost on top.
+    [ThreadStatic]
+    private static Stack<HashSet<JsonPropertyInfo>>? _held;
+
     private readonly ArrayBufferWriter<byte> _buffer = new();
     private readonly Utf8JsonWriter _writer;
 
@@ -42,6 +46,7 @@ public sealed partial class ProgressJson
     public static SavesManager Read(string text)
     {
         List<string> mended = _mended = [];
+        _held = [];
         try
         {
             var record = JsonSerializer.Deserialize(text, Reading) ?? throw new JsonException("The record is null.");
@@ -49,7 +54,7 @@ public sealed partial class ProgressJson
         }
         finally
         {
-            _mended = null;
+            (_mended, _held) = (null, null);
         }
     }
 
@@ -100,6 +105,39 @@ public sealed partial class ProgressJson
                     }
                 };
             }
+        }
+    }
+
+    private static void MendLostKeys(JsonTypeInfo type)
+    {
+        var stored = type.Properties
+            .Where(property => property.AttributeProvider?.IsDefined(typeof(AlwaysStoredAttribute), false) == true)
+            .ToList();
+        if (stored is [])
+        {
+            return;
+        }
+
+        type.OnDeserializing = _ => _held?.Push([]);
+        type.OnDeserialized = _ =>
+        {
+            if (_held?.TryPop(out var held) == true)
+            {
+                stored.Where(property => !held.Contains(property)).ToList().ForEach(lost => Mend(lost.Name, "absent"));
+            }
+        };
+        foreach (var property in stored)
+        {
+            var set = property.Set!;
+            property.Set = (owner, value) =>
+            {
+                if (_held?.TryPeek(out var held) == true)
+                {
+                    held.Add(property);
+                }
+
+                set(owner, value);
+            };
         }
     }
 

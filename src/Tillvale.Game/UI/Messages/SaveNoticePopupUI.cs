@@ -23,7 +23,7 @@ public sealed class SaveNoticePopupUI : PopupUI
                 "The save was damaged and there was no usable backup. The damaged file has been kept."),
             StorageNotice.Mended => (
                 "Your farm was repaired",
-                "Some numbers in the save were damaged, and no backup held sound ones, so they were reset. "
+                "Parts of the save were damaged or missing, and no backup held sound ones, so they were reset. "
                 + "The damaged file has been kept."),
             StorageNotice.QuarryReset => (
                 "The quarry was reset",

@@ -82,15 +82,15 @@ public sealed class SavesTests
     {
         using var game = GameRun.Prepare();
 
-        game.LaunchOn("""
+        // A record written by another version: some records inside it lack keys, and it holds one unknown here.
+        game.LaunchOn(PreparedSaves.Whole("""
             {"isMusicEnabled":false,"currenciesData":{"currencyDatas":[]},"fromALaterVersion":1,
-            "inventoryData":{"SeedsData":[{"ID":11,"Count":2}]},
+            "inventoryData":{"SeedsData":[{"ID":11,"Count":2}]},"tutorialsData":{},"experienceData":{"lastMainStep":1},
             "farmStuffData":{"Plants":[{"ID":1,"Rotation":{}}]}}
-            """);
+            """));
         game.Play(1);
 
-        var saves = Global.SavesManager;
-        Assert.Equal((false, true, 0.3f), (saves.IsMusicEnabled, saves.IsSoundsEnabled, saves.SensValue));
+        Assert.False(Global.SavesManager.IsMusicEnabled);
         Assert.Equal(2, game.Inventory.GetCount(Items.Carrot));
         Assert.Equal(Vector3.Forward, Assert.Single(game.Farm.Plants).Transform.Forward);
         Assert.Empty(game.Folder.SetAside);
@@ -103,7 +103,10 @@ public sealed class SavesTests
     [InlineData("no record", "sound", 500, StorageNotice.BackupRestored, "main")]
     [InlineData("empty record", "sound", 500, StorageNotice.BackupRestored, "main")]
     [InlineData("empty record last", "sound", 500, StorageNotice.BackupRestored, "main")]
-    [InlineData("no purse", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("without currenciesData", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("without farmStuffData", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("without tutorialsData", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("without hasDriverLicence", "sound", 500, StorageNotice.BackupRestored, "main")]
     [InlineData("null purse", "sound", 500, StorageNotice.BackupRestored, "main")]
     [InlineData("null section", "sound", 500, StorageNotice.BackupRestored, "main")]
     [InlineData("negative", "sound", 500, StorageNotice.BackupRestored, "main")]
@@ -111,6 +114,9 @@ public sealed class SavesTests
     [InlineData("unknown mutation", "sound", 500, StorageNotice.BackupRestored, "main")]
     [InlineData("unknown item", "sound", 500, StorageNotice.BackupRestored, "main")]
     [InlineData("negative", "absent", 8, StorageNotice.Mended, "main")]
+    [InlineData("unknown item", "absent", 8, StorageNotice.Mended, "main")]
+    [InlineData("without farmStuffData", "absent", 8, StorageNotice.Mended, "main")]
+    [InlineData("without inventoryData", "cut", 8, StorageNotice.Mended, "backup main")]
     [InlineData("unknown mutation", "cut", 8, StorageNotice.Mended, "backup main")]
     [InlineData("too large", "negative", 8, StorageNotice.Mended, "backup main")]
     [InlineData("cut", "negative", 8, StorageNotice.Mended, "backup main")]
@@ -118,6 +124,7 @@ public sealed class SavesTests
     [InlineData("whole", "cut", 8, null, "backup")]
     [InlineData("whole", "empty record", 8, null, "backup")]
     [InlineData("whole", "negative", 8, null, "backup")]
+    [InlineData("whole", "without experienceData", 8, null, "backup")]
     public void A_damaged_save_loads_the_soundest_copy_says_so_and_keeps_every_damaged_file(
         string main, string backup, int coins, StorageNotice? notice, string setAside)
     {
@@ -152,7 +159,7 @@ public sealed class SavesTests
     {
         using var game = GameRun.Prepare();
 
-        game.LaunchOn("""
+        game.LaunchOn(PreparedSaves.Whole("""
             {"sensValue":3e38,"hasDriverLicence":true,"openPens":[1],
             "currenciesData":{"currencyDatas":[{"Currency":0,"Amount":2147483640},{"Currency":2,"Amount":-5}]},
             "delvepitData":{"LastTimeLoaderUsed":99000000000},"storeSystemData":{"LastRefreshTime":99000000000},
@@ -160,7 +167,7 @@ public sealed class SavesTests
             "farmStuffData":{"Plants":[{"ID":1,"Position":{"x":1e6},"Size":-1}],
             "Animals":[{"ID":21,"PenType":1,"Position":{"y":-3e38}}]},
             "experienceData":{"experienceAmount":1e20,"lastMainStep":1,"lastTutorStep":-9}}
-            """);
+            """));
         Global.SellSystemManager.SellAll();
         game.Play(1);
 
@@ -231,7 +238,7 @@ public sealed class SavesTests
             "no record" => """{"TimeManager.DaysOffset":0}""",
             "empty record" => Stored("{}"),
             "empty record last" => Stored(whole).TrimEnd('}') + ""","Progress":"{}"}""",
-            "no purse" => Stored(Edit(whole, progress => progress.AsObject().Remove("currenciesData"))),
+            _ when name.StartsWith("without ") => Stored(Edit(whole, progress => progress.AsObject().Remove(name[8..]))),
             "null purse" => Stored(Edit(whole, progress => progress["currenciesData"] = null)),
             "null section" => Stored(Edit(whole, progress => progress["inventoryData"] = null)),
             "negative" => Stored(Edit(whole, progress => Energy(progress)["Amount"] = -7)),
