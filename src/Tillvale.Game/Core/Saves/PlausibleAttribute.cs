@@ -30,8 +30,9 @@ internal sealed class KnownItemAttribute() : PlausibleAttribute(0, int.MaxValue)
 }
 
 /// <summary>
-/// A name that may name nothing and yet be kept, since its reader already passes over what it does not know, and no
-/// default could stand for it: a record that holds one is suspect all the same.
+/// A name that may name nothing here and is kept all the same, since its reader already passes over what it does not
+/// know and no default could stand for it. A later version may know it, so it is no damage: were it taken for damage,
+/// the record that holds it would be found damaged again at every start.
 /// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 internal sealed class KeptWhenUnknownAttribute : Attribute;

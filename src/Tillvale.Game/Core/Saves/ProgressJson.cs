@@ -91,13 +91,14 @@ public sealed partial class ProgressJson
                         RemoveNonsense(property, list);
                         set(owner, value);
                     }
+                    else if (isKeptWhenUnknown && !IsKnown(value))
+                    {
+                        Log.Warning($"The saved \"{property.Name}\" names nothing known here, {value}, and is kept.");
+                        set(owner, value);
+                    }
                     else if (range?.Allows(Convert.ToDouble(value)) == false || !IsKnown(value))
                     {
                         Mend(property.Name, value);
-                        if (isKeptWhenUnknown)
-                        {
-                            set(owner, value);
-                        }
                     }
                     else
                     {

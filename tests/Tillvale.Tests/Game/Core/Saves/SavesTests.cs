@@ -125,6 +125,7 @@ public sealed class SavesTests
     [InlineData("whole", "empty record", 8, null, "backup")]
     [InlineData("whole", "negative", 8, null, "backup")]
     [InlineData("whole", "without experienceData", 8, null, "backup")]
+    [InlineData("unknown tutorial", "cut", 8, null, "backup")]
     public void A_damaged_save_loads_the_soundest_copy_says_so_and_keeps_every_damaged_file(
         string main, string backup, int coins, StorageNotice? notice, string setAside)
     {
@@ -245,6 +246,7 @@ public sealed class SavesTests
             "too large" => Stored(Edit(whole, progress => FirstStack(progress)["Count"] = 1e12)),
             "unknown mutation" => Stored(Edit(whole, progress => FirstStack(progress)["MutationType"] = -1)),
             "unknown item" => Stored(Edit(whole, progress => FirstStack(progress)["ID"] = 999)),
+            "unknown tutorial" => Stored(Edit(whole, progress => progress["tutorialsData"]!["_currentTutorial"] = 99)),
             _ => throw new ArgumentException(name),
         };
 
