@@ -14,12 +14,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         var size = CommandLine.SizeOption("The size of the window.");
-        var folder = new Option<DirectoryInfo>("--data-dir")
-        {
-            Description = "The folder for saves and the log.",
-            HelpName = "DIR",
-            DefaultValueFactory = _ => new DirectoryInfo(StandardDataFolder),
-        };
+        var folder = CommandLine.DataFolderOption("The folder for saves and the log.", StandardDataFolder);
 
         var developer = new Option<bool>("--developer")
         {
@@ -45,7 +40,12 @@ internal static class Program
         using var renderer = new FrameRenderer(window);
         using var claim = new DataFolderLock(dataFolder);
 
-        using var run = Run.Begin(new RunOptions { DataFolder = dataFolder, Resources = GameContent.Catalog });
+        using var run = Run.Begin(new RunOptions
+        {
+            DataFolder = dataFolder,
+            Resources = GameContent.Catalog,
+            FolderMadeAgain = claim.ClaimAgain,
+        });
         Log.Written.Add(new LogFile(dataFolder, Console.Out).Write);
         Log.Info($"Tillvale {typeof(Program).Assembly.GetName().Version?.ToString(3)}, drawing with {renderer.Device}");
         using var audio = AudioDevice.Open();

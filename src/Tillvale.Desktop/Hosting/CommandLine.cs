@@ -28,6 +28,28 @@ public static class CommandLine
         },
     };
 
+    /// <summary>A <c>--data-dir DIR</c> option, which refuses an empty or malformed path in words.</summary>
+    public static Option<DirectoryInfo> DataFolderOption(string description, string standard) => new("--data-dir")
+    {
+        Description = description,
+        HelpName = "DIR",
+        Arity = ArgumentArity.ExactlyOne,
+        DefaultValueFactory = _ => new DirectoryInfo(standard),
+        CustomParser = result =>
+        {
+            var text = result.Tokens[0].Value;
+            try
+            {
+                return string.IsNullOrWhiteSpace(text) ? throw new ArgumentException() : new DirectoryInfo(text);
+            }
+            catch (Exception exception) when (exception is ArgumentException or PathTooLongException)
+            {
+                result.AddError($"'{text}' is not a folder's path.");
+                return null;
+            }
+        },
+    };
+
     /// <summary>Runs the command. What the user can put right gets one line and a failing exit code.</summary>
     public static int Invoke(Command command, string[] arguments, TextWriter errors)
     {

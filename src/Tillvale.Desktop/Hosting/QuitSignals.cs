@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tillvale.Desktop;
 
-/// <summary>Turns Ctrl+C, a request to terminate and the loss of the terminal into an orderly quit.</summary>
+/// <summary>Turns Ctrl+C, a request to quit or to terminate, and the loss of the terminal into an orderly quit.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
@@ -10,7 +10,7 @@ internal sealed class QuitSignals : IDisposable
 
     public QuitSignals()
     {
-        PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+        PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
         _registrations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, Raise));
     }
 

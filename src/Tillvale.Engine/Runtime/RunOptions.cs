@@ -9,6 +9,12 @@ public sealed record RunOptions
     /// <summary>Everything the game has authored.</summary>
     public required ResourceCatalog Resources { get; init; }
 
+    /// <summary>
+    /// Called, on whichever thread was writing, when a save found its folder gone and made it again; a host that
+    /// claims the data folder claims it again.
+    /// </summary>
+    public Action? FolderMadeAgain { get; init; }
+
     /// <summary>The source of the date and the time of day.</summary>
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 

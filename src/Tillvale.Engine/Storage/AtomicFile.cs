@@ -37,7 +37,15 @@ public static class AtomicFile
             .First(candidate => !Path.Exists(candidate));
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+
             return aside;
         }
         catch (Exception exception) when (IsFileError(exception))

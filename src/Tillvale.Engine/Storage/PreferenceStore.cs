@@ -13,6 +13,7 @@ internal sealed class PreferenceStore : IDisposable
     private readonly SaveFile _main;
     private readonly SaveFile _backup;
     private readonly BackupWriter _backupWriter;
+    private readonly HashSet<StorageNotice> _told = [];
     private ArrayBufferWriter<byte> _flushed = new();
     private SaveFile? _source;
     private float _sinceBackup;
@@ -28,6 +29,7 @@ internal sealed class PreferenceStore : IDisposable
         if (_main.Read(PreferenceTable.Parse) is { } table)
         {
             (Table, _source) = (table, _main);
+            Spare = _backup.Read(PreferenceTable.Parse);
         }
         else if (!isFirstRun)
         {
@@ -37,6 +39,12 @@ internal sealed class PreferenceStore : IDisposable
 
     public PreferenceTable Table { get; private set; } = new();
 
+    /// <summary>The backup beside a sound main file, until its records have been checked too.</summary>
+    public PreferenceTable? Spare { get; private set; }
+
+    /// <summary>Whether the table came from a file, rather than being new.</summary>
+    public bool IsFromFile => _source is not null;
+
     public List<StorageNotice> Notices { get; } = [];
 
     /// <summary>Gives up the file that the table came from, and goes on with the next best.</summary>
@@ -44,6 +52,30 @@ internal sealed class PreferenceStore : IDisposable
     {
         _source?.Reject(reason);
         FallBack();
+    }
+
+    /// <summary>Sets the damaged backup aside, before the next backup takes its name.</summary>
+    public void RejectSpare(string reason)
+    {
+        _backup.Reject(reason);
+        Spare = null;
+    }
+
+    /// <summary>Goes on with a table whose file has been set aside, once no file held a sound one.</summary>
+    public void Adopt(PreferenceTable table)
+    {
+        Table = table;
+        Notices.RemoveAll(notice => notice is StorageNotice.BackupRestored or StorageNotice.StartedAfresh);
+        Notices.Add(StorageNotice.Mended);
+    }
+
+    /// <summary>Adds a notice, unless the player has had the same one in this run.</summary>
+    public void Tell(StorageNotice notice)
+    {
+        if (_told.Add(notice))
+        {
+            Notices.Add(notice);
+        }
     }
 
     public void Flush()
@@ -76,6 +108,7 @@ internal sealed class PreferenceStore : IDisposable
 
     private void FallBack()
     {
+        Spare = null;
         var restored = _backup.Read(PreferenceTable.Parse);
         (Table, _source) = restored is null ? (new PreferenceTable(), null) : (restored, _backup);
         Notices.Remove(StorageNotice.BackupRestored);

@@ -35,21 +35,38 @@ public static class Preferences
             : 0;
 
     /// <summary>
-    /// The record that the key's string holds, or null when that is absent or empty. When parsing throws a
-    /// <see cref="JsonException"/> the whole file counts as damaged: it is set aside and its backup is tried.
+    /// The record that the key's string holds, or null in a new store. Parsing throws a <see cref="JsonException"/>
+    /// at damage, and a file whose table lacks the record is damaged too: the file is set aside and its backup is
+    /// tried. A record that parsing could only mend is damage as well, unless no file holds a sound one; it is then
+    /// the one used, and the player is told. A damaged record in the backup of a sound file is set aside.
     /// </summary>
     public static T? GetRecord<T>(string key, Func<string, T> parse)
         where T : class
     {
+        var store = Store;
+        (T Record, PreferenceTable Table)? mended = null;
         while (true)
         {
+            if (!store.IsFromFile && mended is var (record, table))
+            {
+                store.Adopt(table);
+                return record;
+            }
+
             try
             {
-                return Store.Table.GetText(key) is { Length: > 0 } text ? parse(text) : null;
+                var read = ReadRecord(store.Table, key, parse, store.IsFromFile);
+                CheckSpare(store, key, parse);
+                return read;
+            }
+            catch (MendedRecordException exception)
+            {
+                mended ??= ((T)exception.Record, store.Table);
+                store.Reject($"\"{key}\" had to be mended. {exception.Message}");
             }
             catch (JsonException exception)
             {
-                Store.Reject($"\"{key}\" is not a valid record. {exception.Message}");
+                store.Reject($"\"{key}\" is not a valid record. {exception.Message}");
             }
         }
     }
@@ -75,6 +92,33 @@ public static class Preferences
         var notices = Store.Notices;
         notice = notices.Count > 0 ? notices[0] : default;
         return notices.Remove(notice);
+    }
+
+    /// <summary>Gives the player a notice, once in a run.</summary>
+    public static void Tell(StorageNotice notice) => Store.Tell(notice);
+
+    private static T? ReadRecord<T>(PreferenceTable table, string key, Func<string, T> parse, bool isFromFile)
+        where T : class => table.GetText(key) switch
+        {
+            { Length: > 0 } text => parse(text),
+            _ when isFromFile => throw new JsonException("It holds no record."),
+            _ => null,
+        };
+
+    private static void CheckSpare<T>(PreferenceStore store, string key, Func<string, T> parse)
+        where T : class
+    {
+        try
+        {
+            if (store.Spare is { } spare)
+            {
+                ReadRecord(spare, key, parse, isFromFile: true);
+            }
+        }
+        catch (JsonException exception)
+        {
+            store.RejectSpare($"\"{key}\" is not a sound record. {exception.Message}");
+        }
     }
 
     internal static void Step() => Opened.Value?.Step(Clock.RealDelta);

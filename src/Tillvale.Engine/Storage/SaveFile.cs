@@ -6,13 +6,14 @@ namespace Tillvale.Engine.Storage;
 /// A file that the game keeps. Once found damaged or unreadable it is never written over, and nothing that goes wrong
 /// with it stops the game.
 /// </summary>
-public sealed class SaveFile(string path)
+public sealed class SaveFile(string path, StorageNotice? notice = null)
 {
-    private DirectoryInfo? _folder;
+    private readonly Action? _folderMadeAgain = Run.Options.FolderMadeAgain;
     private bool _holdsDamage;
     private bool _isFailing;
 
-    internal bool Exists => File.Exists(path);
+    // A folder in the file's place is damage too, and is set aside as a file would be.
+    internal bool Exists => Path.Exists(path);
 
     /// <summary>What the file holds, or null when it is absent or damaged.</summary>
     /// <param name="parse">Throws <see cref="JsonException"/> or <see cref="InvalidDataException"/> at damage.</param>
@@ -62,10 +63,18 @@ public sealed class SaveFile(string path)
         }
     }
 
-    /// <summary>Sets the file aside as damaged: now if the folder allows it, else before the next write.</summary>
+    /// <summary>
+    /// Sets the file aside as damaged: now if the folder allows it, else before the next write. The notice that it
+    /// was made with is given to the player, once in a run.
+    /// </summary>
     internal void Reject(string reason)
     {
         Log.Warning($"{path} is damaged: {reason}");
+        if (notice is { } told)
+        {
+            Preferences.Tell(told);
+        }
+
         _holdsDamage = true;
         try
         {
@@ -83,8 +92,18 @@ public sealed class SaveFile(string path)
         try
         {
             ClearDamage();
-            _folder ??= Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.Replace(path, contents, sync);
+            try
+            {
+                AtomicFile.Replace(path, contents, sync);
+            }
+            catch (IOException exception) when (exception.InnerException is DirectoryNotFoundException)
+            {
+                // Missing at a first write, or taken away since: whoever claims the data folder checks its claim.
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                _folderMadeAgain?.Invoke();
+                AtomicFile.Replace(path, contents, sync);
+            }
+
             return null;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))

@@ -93,7 +93,8 @@ internal sealed class ChunkStore(VoxelField field, string folder)
         if (!_files.TryGetValue(chunk, out var file))
         {
             var (x, y, z) = chunk.Place;
-            _files[chunk] = file = (new SaveFile(Path.Combine(folder, $"{x}_{y}_{z}.chunk")), new byte[_length]);
+            var path = Path.Combine(folder, $"{x}_{y}_{z}.chunk");
+            _files[chunk] = file = (new SaveFile(path, StorageNotice.QuarryReset), new byte[_length]);
         }
 
         return file;

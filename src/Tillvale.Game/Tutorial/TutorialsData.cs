@@ -14,7 +14,8 @@ public sealed class TutorialsData
     [JsonInclude, JsonPropertyName("_hasProgress")]
     public bool HasProgress { get; internal set; }
 
-    [JsonInclude, JsonPropertyName("_currentTutorial")]
+    // A tutorial that this version lacks is resumed by nobody, where any other would be resumed by mistake.
+    [JsonInclude, JsonPropertyName("_currentTutorial"), KeptWhenUnknown]
     public ETutorialType CurrentTutorial { get; internal set; }
 
     [JsonInclude, JsonPropertyName("_currentStepIndex")]

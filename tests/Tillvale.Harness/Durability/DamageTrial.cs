@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Tillvale.Harness;
@@ -15,12 +16,15 @@ public sealed partial class DamageTrial
     private readonly string _name;
     private readonly byte[] _damaged;
     private readonly bool _isUnreadable;
+    private readonly bool _isBackupOnly;
+    private readonly long _registered;
 
     public DamageTrial(SampleSave whole, SaveKind kind, int seed)
     {
         var random = new Random(seed);
         (_vandal, _kind, _seed) = (new Vandal(random), kind, seed);
-        _name = _vandal.Pick([.. whole.NamesOf(kind)]);
+        _isBackupOnly = kind == SaveKind.Preferences && random.Next(6) == 0;
+        _name = _isBackupOnly ? Preferences.BackupFileName : _vandal.Pick([.. whole.NamesOf(kind)]);
         var contents = whole.Files[_name];
         _damaged = (kind, random.Next(5)) switch
         {
@@ -31,13 +35,15 @@ public sealed partial class DamageTrial
         _isUnreadable = kind == SaveKind.Chunk ? !_damaged.SequenceEqual(contents) : !IsJson(_damaged);
 
         var files = new Dictionary<string, byte[]>(whole.Files) { [_name] = _damaged };
-        if (kind == SaveKind.Preferences && random.Next(5) == 0)
+        if (kind == SaveKind.Preferences && !_isBackupOnly && random.Next(5) == 0)
         {
             _vandal.Deeds.Add("and the backup");
             files[Preferences.BackupFileName] = _vandal.DamageBytes(contents);
         }
 
         _save = whole with { Files = files };
+        var progress = JsonNode.Parse(whole.Files[Preferences.FileName])![SavesManager.PrefsKey]!;
+        _registered = (long)JsonNode.Parse((string)progress!)!["regTime"]!;
     }
 
     [GeneratedRegex(@"NaN|Infinity|(^|\s)-\d|\dE\+")]
@@ -50,6 +56,15 @@ public sealed partial class DamageTrial
         game.Restart(isKilled: true);
         game.Play(1);
         var wasTold = Global.UIController.GetScreen<SaveNoticePopupUI>() is not null;
+
+        // The registration is stamped at a first start only, so a farm that lost it has been started afresh.
+        var isAfresh = Global.SavesManager.RegTime != _registered;
+        var isTouched = _vandal.Deeds.Exists(deed => deed.Contains("regTime"));
+        Verify.That(wasTold || !isAfresh || isTouched, "The farm was lost without a word.");
+
+        // Every record that the game writes holds all of its keys, so one taken out is damage to be told of.
+        var isCut = _vandal.Deeds.Exists(deed => deed.StartsWith("no "));
+        Verify.That(wasTold || !isCut || _isBackupOnly, "Part of the farm was lost without a word.");
         TourFarm(game);
         if (_kind != SaveKind.Preferences || _seed % 10 == 0)
         {
@@ -59,7 +74,8 @@ public sealed partial class DamageTrial
         var aside = SetAside(game);
         var isKept = aside.Any(name => File.ReadAllBytes(game.Folder[name]).SequenceEqual(_damaged));
         Verify.That(isKept || !(_isUnreadable || wasTold), "What could not be read has been destroyed.");
-        Verify.That(_kind != SaveKind.Preferences || wasTold == isKept, "The player was not told.");
+        Verify.That(!_isBackupOnly || !wasTold, "The player was told of a backup that had nothing to restore.");
+        Verify.That(_kind != SaveKind.Preferences || _isBackupOnly || wasTold == isKept, "The player was not told.");
 
         game.Restart(after: TimeSpan.FromHours(1));
         LookAround(game, seconds: 0.5f);

@@ -57,23 +57,57 @@ internal sealed class Vandal(Random random)
         return BytesOf(root);
     }
 
-    /// <summary>Damages the progress record or its neighbours, inside a file that stays well formed.</summary>
+    /// <summary>
+    /// Damages the progress record or its neighbours, inside a file that stays well formed: or empties the file, or
+    /// the record, or gives it a second record that is empty, as a careless editor might.
+    /// </summary>
     public byte[] DamagePreferences(byte[] json)
     {
         var preferences = JsonNode.Parse(json)!;
         var progress = Encoding.UTF8.GetBytes((string)preferences[SavesManager.PrefsKey]!);
-        var (key, value) = random.Next(12) switch
+        var (key, value) = random.Next(16) switch
         {
             0 => (Pick(OtherPreferences), JsonNode.Parse(Pick([.. WrongTypes, .. WrongNumbers]))),
             1 => (SavesManager.PrefsKey, Encoding.UTF8.GetString(DamageBytes(progress))),
+            2 => (SavesManager.PrefsKey, "{}"),
+            3 => (SavesManager.PrefsKey, WithoutSection(progress)),
+            4 => ("", null),
+            5 => ("a second record", "{}"),
             _ => (SavesManager.PrefsKey, Encoding.UTF8.GetString(DamageValues(progress))),
         };
         Deeds.Add(key == SavesManager.PrefsKey ? "in the record" : $"{key} = {value?.ToJsonString() ?? "null"}");
-        preferences[key] = value;
-        return BytesOf(preferences);
+        switch (key)
+        {
+            case "":
+                return "{}"u8.ToArray();
+            case "a second record":
+                return [.. json[..^1], .. Encoding.UTF8.GetBytes($",\"{SavesManager.PrefsKey}\":\"{{}}\"}}")];
+            default:
+                preferences[key] = value;
+                return BytesOf(preferences);
+        }
     }
 
     public T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
+
+    /// <summary>Takes a section out of the record, or leaves it null.</summary>
+    private string WithoutSection(byte[] progress)
+    {
+        var record = JsonNode.Parse(progress)!.AsObject();
+        var section = Pick([.. record.Select(pair => pair.Key)]);
+        var isNull = random.Next(2) == 0;
+        Deeds.Add(isNull ? $"{section} = null" : $"no {section}");
+        if (isNull)
+        {
+            record[section] = null;
+        }
+        else
+        {
+            record.Remove(section);
+        }
+
+        return record.ToJsonString();
+    }
 
     private static string[] WrongValuesFor(JsonNode node) =>
         node.ToJsonString() switch { "true" => ["false"], "false" => ["true"], _ => WrongNumbers };

@@ -32,8 +32,23 @@ public static class PreparedSaves
             int[] held = [Items.CarrotSeed, Items.TomatoSeed, Items.AppleSeed, Items.Pumpkin, Items.Egg, Items.Sheep];
             progress["inventoryData"]!["SeedsData"] =
                 new JsonArray([.. held.Select(id => new JsonObject { ["ID"] = id, ["Count"] = 3 })]);
-            return progress.ToJsonString();
+            return Whole(progress.ToJsonString());
         }
+    }
+
+    /// <summary>
+    /// The record as the game would write it: every key that it always stores, holding the given values and a new farm's
+    /// for the rest. A record that lacks one of those keys is damage.
+    /// </summary>
+    public static string Whole(string progress)
+    {
+        var whole = JsonNode.Parse(new ProgressJson().Write(new SavesManager()))!;
+        foreach (var (key, value) in JsonNode.Parse(progress)!.AsObject())
+        {
+            whole[key] = value?.DeepClone();
+        }
+
+        return whole.ToJsonString();
     }
 
     extension(GameRun game)
@@ -47,7 +62,7 @@ public static class PreparedSaves
             var progress = JsonNode.Parse(PastTheTutorials)!;
             edit?.Invoke(progress);
             var prepared = GameRun.Prepare(options);
-            prepared.LaunchOn(progress.ToJsonString());
+            prepared.LaunchOn(Whole(progress.ToJsonString()));
             return prepared;
         }
 
@@ -74,9 +89,15 @@ public static class PreparedSaves
         }
 
         /// <summary>Closes the game, changes its stored record, and starts it again.</summary>
-        public void RestartEdited(Action<JsonNode> edit)
+        /// <param name="withBackup">Whether the backup, which holds the record as it was, is left beside it.</param>
+        public void RestartEdited(Action<JsonNode> edit, bool withBackup = true)
         {
             game.Run.Quit();
+            if (!withBackup)
+            {
+                File.Delete(game.Folder[Preferences.BackupFileName]);
+            }
+
             var progress = game.StoredProgress;
             edit(progress);
             game.LaunchOn(progress.ToJsonString());

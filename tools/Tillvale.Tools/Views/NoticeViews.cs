@@ -21,7 +21,11 @@ internal sealed class NoticeViews : IViewSet
             game.Player.TapOn(strawberry);
             MessagesHolder.ShowMessage(MessagesHolder.MessageType.EnterBed, useBack: false);
         }),
-        new("backup-restored", _ => Global.UIController.ShowScreen<SaveNoticePopupUI>(
-            new SaveNoticePopupUI.PopupParameters(StorageNotice.BackupRestored))),
+        new("backup-restored", _ => ShowNotice(StorageNotice.BackupRestored)),
+        new("save-mended", _ => ShowNotice(StorageNotice.Mended)),
+        new("quarry-reset", _ => ShowNotice(StorageNotice.QuarryReset)),
     ];
+
+    private static void ShowNotice(StorageNotice notice) =>
+        Global.UIController.ShowScreen<SaveNoticePopupUI>(new SaveNoticePopupUI.PopupParameters(notice));
 }

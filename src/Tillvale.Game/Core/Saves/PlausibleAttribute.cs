@@ -22,3 +22,17 @@ internal sealed class PlausibleMomentAttribute() : PlausibleAttribute(0, long.Ma
 
     public override bool Allows(double value) => base.Allows(value) && value <= TimeManager.CurrentTime + Year;
 }
+
+/// <summary>An item's id, which names an item of the catalogue, or none at 0.</summary>
+internal sealed class KnownItemAttribute() : PlausibleAttribute(0, int.MaxValue)
+{
+    public override bool Allows(double value) => value == 0 || Global.InventoryBank.GetItem((int)value) is not null;
+}
+
+/// <summary>
+/// A name that may name nothing here and is kept all the same, since its reader already passes over what it does not
+/// know and no default could stand for it. A later version may know it, so it is no damage: were it taken for damage,
+/// the record that holds it would be found damaged again at every start.
+/// </summary>
+[AttributeUsage(AttributeTargets.Property)]
+internal sealed class KeptWhenUnknownAttribute : Attribute;

@@ -20,76 +20,77 @@ public sealed class SavesManager
 
     public static SavesManager Instance => Loaded.Value ?? Load();
 
-    [JsonInclude, JsonPropertyName("isSoundsEnabled")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("isSoundsEnabled")]
     public bool IsSoundsEnabled { get; internal set; } = true;
 
-    [JsonInclude, JsonPropertyName("isMusicEnabled")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("isMusicEnabled")]
     public bool IsMusicEnabled { get; internal set; } = true;
 
-    [JsonInclude, JsonPropertyName("isVibrationEnabled")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("isVibrationEnabled")]
     public bool IsVibrationEnabled { get; internal set; }
 
-    [JsonInclude, JsonPropertyName("sensValue"), Plausible(0, 1)]
+    [JsonInclude, AlwaysStored, JsonPropertyName("sensValue"), Plausible(0, 1)]
     public float SensValue { get; internal set; } = 0.3f;
 
-    [JsonInclude, JsonPropertyName("currenciesData")]
+    // Every record that the game writes holds its purse, from the first start's grant on; one without it is damage.
+    [JsonInclude, JsonRequired, JsonPropertyName("currenciesData")]
     public GameCurrenciesData CurrenciesData { get; internal set; } = new();
 
-    [JsonInclude, JsonPropertyName("isFirstStartCompleted")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("isFirstStartCompleted")]
     public bool IsFirstStartCompleted { get; internal set; }
 
-    [JsonInclude, JsonPropertyName("plays")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("plays")]
     public int Plays { get; internal set; }
 
-    [JsonInclude, JsonPropertyName("regTime")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("regTime")]
     public long RegTime { get; internal set; }
 
-    [JsonPropertyName("hasDriverLicence")]
+    [AlwaysStored, JsonPropertyName("hasDriverLicence")]
     public bool HasDriverLicence { get; set => Store(ref field, value); }
 
-    [JsonInclude, JsonPropertyName("delvepitData")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("delvepitData")]
     public DelvepitData DelvepitData { get; internal set; } = new();
 
-    [JsonInclude, JsonPropertyName("storeSystemData")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("storeSystemData")]
     public StoreSystemData StoreSystemData { get; internal set; } = new();
 
-    [JsonInclude, JsonPropertyName("sellSystemData")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("sellSystemData")]
     public SellSystemData SellSystemData { get; internal set; } = new();
 
-    [JsonInclude, JsonPropertyName("inventoryData")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("inventoryData")]
     public InventoryData InventoryData { get; internal set; } = new();
 
-    [JsonInclude, JsonPropertyName("openBeds")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("openBeds")]
     public List<Bed.BedType> OpenBeds { get; internal set; } = [];
 
-    [JsonInclude, JsonPropertyName("openPens")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("openPens")]
     public List<Pen.PenType> OpenPens { get; internal set; } = [];
 
-    [JsonInclude, JsonPropertyName("farmStuffData")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("farmStuffData")]
     public FarmStuffData FarmStuffData { get; internal set; } = new();
 
-    [JsonInclude, JsonPropertyName("firstStartGameTime")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("firstStartGameTime")]
     public long FirstStartGameTime { get; internal set; }
 
-    [JsonInclude, JsonPropertyName("tutorialsData")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("tutorialsData")]
     public TutorialsData TutorialsData { get; internal set; } = new();
 
-    [JsonPropertyName("hasGrazierLicence")]
+    [AlwaysStored, JsonPropertyName("hasGrazierLicence")]
     public bool HasGrazierLicence { get; set => Store(ref field, value); }
 
-    [JsonInclude, JsonPropertyName("coreLoopQuestData")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("coreLoopQuestData")]
     public CoreLoopQuestData CoreLoopQuestData { get; internal set; } = new();
 
-    [JsonInclude, JsonPropertyName("questsData")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("questsData")]
     public QuestsData QuestsData { get; internal set; } = new();
 
-    [JsonInclude, JsonPropertyName("experienceData")]
+    [JsonInclude, AlwaysStored, JsonPropertyName("experienceData")]
     public ExperienceData ExperienceData { get; internal set; } = new();
 
-    [JsonPropertyName("isStoreAndMarketAvailable")]
+    [AlwaysStored, JsonPropertyName("isStoreAndMarketAvailable")]
     public bool IsStoreAndMarketAvailable { get; set => Store(ref field, value); }
 
-    [JsonPropertyName("isBedAndPenUpgradesAllowed")]
+    [AlwaysStored, JsonPropertyName("isBedAndPenUpgradesAllowed")]
     public bool IsBedAndPenUpgradesAllowed { get; set => Store(ref field, value); }
 
     public void Initialize()

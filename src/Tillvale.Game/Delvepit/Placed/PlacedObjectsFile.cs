@@ -5,11 +5,12 @@ using System.Text.Json.Serialization;
 namespace Tillvale.Delvepit;
 
 /// <summary>
-/// A registry's file in the data folder. Whatever goes wrong with it is logged, and the map plays on.
+/// A registry's file in the data folder. Whatever goes wrong with it is logged, the player is told once, and the map
+/// plays on.
 /// </summary>
 internal sealed partial class PlacedObjectsFile(string name)
 {
-    private readonly SaveFile _file = new(Path.Combine(Run.DataFolder, name));
+    private readonly SaveFile _file = new(Path.Combine(Run.DataFolder, name), StorageNotice.QuarryReset);
 
     /// <summary>The saved record; null when there is no file, or when it was damaged and has been set aside.</summary>
     public T? Read<T>(Predicate<T> isWhole)

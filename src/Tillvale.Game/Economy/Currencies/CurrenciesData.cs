@@ -16,7 +16,7 @@ public sealed class CurrencyData<T>
 public abstract class CurrenciesData<T>
     where T : struct, Enum
 {
-    [JsonInclude, JsonPropertyName("currencyDatas")]
+    [JsonInclude, JsonRequired, JsonPropertyName("currencyDatas")]
     internal List<CurrencyData<T>> CurrencyDatas { get; set; } = [];
 
     protected abstract RunEvent<Action<T>>? CurrencyChanged { get; }

@@ -5,6 +5,8 @@ public sealed class CoreLoopQuestData
 {
     public bool IsActive { get; set; }
 
+    [KnownItem]
+
     public int TargetItemId { get; set; }
 
     [PlausibleCount]

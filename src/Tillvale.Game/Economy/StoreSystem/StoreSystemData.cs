@@ -34,6 +34,7 @@ public sealed class StoreSystemData
     /// <summary>The stock and the history of one item.</summary>
     public sealed class ProductLeftData
     {
+        [KnownItem]
         public int ID { get; set; }
 
         [PlausibleCount]

@@ -7,6 +7,7 @@ public sealed partial class FarmStuffData
     /// <summary>A saved crop, stalk fruit or animal product.</summary>
     public sealed class PlantData
     {
+        [KnownItem]
         public int ID { get; set; }
 
         public SerializableVector3 Position { get; set; } = SerializableVector3.Zero;
@@ -35,6 +36,7 @@ public sealed partial class FarmStuffData
     /// <summary>A saved animal with its uncollected products.</summary>
     public sealed class AnimalData
     {
+        [KnownItem]
         public int ID { get; set; }
 
         public SerializableVector3 Position { get; set; } = SerializableVector3.Zero;

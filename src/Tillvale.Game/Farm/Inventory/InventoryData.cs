@@ -14,6 +14,7 @@ public sealed class InventoryData
     /// <summary>The units of one item that share a mutation and an exact size.</summary>
     public sealed class InventorySeedData
     {
+        [KnownItem]
         public int ID { get; set; }
 
         [PlausibleCount]

@@ -16,14 +16,18 @@ public sealed class HostingTests : IDisposable
     [InlineData("--size", "800x99999999999")]
     [InlineData("--size")]
     [InlineData("--colour")]
-    public void A_bad_option_is_refused_in_one_line(params string[] arguments)
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", " ")]
+    [InlineData("--data-dir", "a\0b")]
+    public void A_bad_option_is_refused_in_one_line_of_words(params string[] arguments)
     {
-        var command = new Command("game") { CommandLine.SizeOption("") };
+        var command = new Command("game") { CommandLine.SizeOption(""), CommandLine.DataFolderOption("", "saves") };
         command.SetAction(_ => Assert.Fail("The command ran."));
         var errors = new StringWriter();
 
         Assert.Equal(2, CommandLine.Invoke(command, arguments, errors));
-        Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        var line = Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        Assert.DoesNotContain("System.", line);
     }
 
     [Fact]
@@ -36,6 +40,28 @@ public sealed class HostingTests : IDisposable
         }
 
         using var next = new DataFolderLock(_folder["new"]);
+    }
+
+    [Fact]
+    public void A_data_folder_removed_during_play_is_made_again_at_the_next_save_and_stays_claimed()
+    {
+        var folder = _folder["removed"];
+        using var claim = new DataFolderLock(folder);
+        using var run = Run.Begin(new RunOptions
+        {
+            DataFolder = folder,
+            Resources = GameContent.Catalog,
+            FolderMadeAgain = claim.ClaimAgain,
+        });
+        Preferences.SetInt("level", 1);
+        Preferences.Flush();
+
+        Directory.Delete(folder, recursive: true);
+        Preferences.SetInt("level", 2);
+        Preferences.Flush();
+
+        Assert.Equal("""{"level":2}""", File.ReadAllText(Path.Combine(folder, Preferences.FileName)));
+        Assert.Contains("Another copy", Assert.Throws<PlatformException>(() => new DataFolderLock(folder)).Message);
     }
 
     [Fact]

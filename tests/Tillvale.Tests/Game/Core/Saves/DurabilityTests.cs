@@ -48,4 +48,29 @@ public sealed class DurabilityTests(ITestOutputHelper output)
             game.Folder.Files.Where(kept => kept.StartsWith(name)),
             kept => File.ReadAllBytes(game.Folder[kept]).SequenceEqual(save.Files[name])));
     }
+
+    [Fact]
+    public void Damaged_quarry_files_and_a_folder_in_a_files_place_are_kept_aside_and_told_of_once()
+    {
+        var save = Veteran.Value;
+        using var game = save.Prepare(new GameRunOptions());
+        var (chunk, folder) = (save.NamesOf(SaveKind.Chunk).First(), Path.Combine("quarry", "0_0_0.chunk"));
+        var objects = save.NamesOf(SaveKind.Objects).First();
+        File.WriteAllBytes(game.Folder[chunk], save.Files[chunk][..9]);
+        File.WriteAllText(game.Folder[objects], "{");
+        Directory.CreateDirectory(game.Folder[folder]);
+        game.Restart(isKilled: true);
+
+        game.EnterQuarry();
+        game.Play(1);
+
+        Assert.Equal(StorageNotice.QuarryReset, Global.UIController.GetScreen<SaveNoticePopupUI>()?.Notice);
+        Assert.Equal(
+            new[] { chunk, folder, objects }.Select(name => $"{name}.damaged-1").Order(StringComparer.Ordinal),
+            Directory.EnumerateFileSystemEntries(game.Folder.Path, "*.damaged-*", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(game.Folder.Path, path)).Order(StringComparer.Ordinal));
+        game.Player.Close<SaveNoticePopupUI>();
+        game.MoveSoil();
+        Assert.Null(Global.UIController.GetScreen<SaveNoticePopupUI>());
+    }
 }

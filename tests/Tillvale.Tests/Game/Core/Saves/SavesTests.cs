@@ -78,30 +78,89 @@ public sealed class SavesTests
     }
 
     [Fact]
-    public void Absent_keys_and_nulls_take_their_defaults()
+    public void A_record_of_another_version_takes_defaults_for_what_it_lacks_and_is_no_damage()
     {
         using var game = GameRun.Prepare();
 
-        game.LaunchOn("""
-            {"isMusicEnabled":false,"currenciesData":{"currencyDatas":null},"openBeds":null,"questsData":null,
-            "inventoryData":{"SeedsData":[null,{"ID":11,"Count":2}]},"fromALaterVersion":1,
-            "farmStuffData":{"Plants":[null,{"ID":1,"Position":null,"Rotation":{},"Fruits":null}]}}
-            """);
+        // A record written by another version: some records inside it lack keys, and it holds one unknown here.
+        game.LaunchOn(PreparedSaves.Whole("""
+            {"isMusicEnabled":false,"currenciesData":{"currencyDatas":[]},"fromALaterVersion":1,
+            "inventoryData":{"SeedsData":[{"ID":11,"Count":2}]},"tutorialsData":{},"experienceData":{"lastMainStep":1},
+            "farmStuffData":{"Plants":[{"ID":1,"Rotation":{}}]}}
+            """));
+        game.Play(1);
 
-        var saves = Global.SavesManager;
-        Assert.Equal((false, true, 0.3f), (saves.IsMusicEnabled, saves.IsSoundsEnabled, saves.SensValue));
+        Assert.False(Global.SavesManager.IsMusicEnabled);
         Assert.Equal(2, game.Inventory.GetCount(Items.Carrot));
         Assert.Equal(Vector3.Forward, Assert.Single(game.Farm.Plants).Transform.Forward);
-        Assert.DoesNotContain("null", game.StoredText);
         Assert.Empty(game.Folder.SetAside);
+        Assert.Null(Global.UIController.GetScreen<SaveNoticePopupUI>());
+    }
+
+    // A sound main file holds 8 coins and its backup 500; a fresh farm has none.
+    [Theory]
+    [InlineData("{}", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("no record", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("empty record", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("empty record last", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("without currenciesData", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("without farmStuffData", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("without tutorialsData", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("without hasDriverLicence", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("null purse", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("null section", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("negative", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("too large", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("unknown mutation", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("unknown item", "sound", 500, StorageNotice.BackupRestored, "main")]
+    [InlineData("negative", "absent", 8, StorageNotice.Mended, "main")]
+    [InlineData("unknown item", "absent", 8, StorageNotice.Mended, "main")]
+    [InlineData("without farmStuffData", "absent", 8, StorageNotice.Mended, "main")]
+    [InlineData("without inventoryData", "cut", 8, StorageNotice.Mended, "backup main")]
+    [InlineData("unknown mutation", "cut", 8, StorageNotice.Mended, "backup main")]
+    [InlineData("too large", "negative", 8, StorageNotice.Mended, "backup main")]
+    [InlineData("cut", "negative", 8, StorageNotice.Mended, "backup main")]
+    [InlineData("empty record", "absent", 0, StorageNotice.StartedAfresh, "main")]
+    [InlineData("whole", "cut", 8, null, "backup")]
+    [InlineData("whole", "empty record", 8, null, "backup")]
+    [InlineData("whole", "negative", 8, null, "backup")]
+    [InlineData("whole", "without experienceData", 8, null, "backup")]
+    [InlineData("unknown tutorial", "cut", 8, null, "backup")]
+    public void A_damaged_save_loads_the_soundest_copy_says_so_and_keeps_every_damaged_file(
+        string main, string backup, int coins, StorageNotice? notice, string setAside)
+    {
+        using var game = GameRun.Prepare();
+        WriteSave(game.Folder[Preferences.FileName], main);
+        WriteSave(game.Folder[Preferences.BackupFileName], backup);
+
+        game.Launch();
+        game.WaitUntilPlayable();
+        game.Play(1);
+
+        Assert.Equal(coins, game.Money);
+        var stacks = Global.SavesManager.InventoryData.SeedsData;
+        Assert.All(stacks, stack => Assert.True(Enum.IsDefined(stack.MutationType), $"{stack.MutationType}"));
+        Assert.Equal(notice, Global.UIController.GetScreen<SaveNoticePopupUI>()?.Notice);
+        var aside = game.Folder.Files.Where(name => name.Contains(".damaged-")).ToList();
+        var isMain = aside.ConvertAll(name => name.StartsWith(Preferences.FileName));
+        Assert.Equal(setAside, string.Join(" ", isMain.Select(fromMain => fromMain ? "main" : "backup")));
+        Assert.Equal(
+            isMain.Select(fromMain => fromMain ? main : backup).Select(Shape),
+            aside.Select(name => File.ReadAllText(game.Folder[name])));
+
+        // Long enough for the backup to be written, which must not lose what was loaded.
+        game.Play(11);
+        game.Restart(isKilled: true);
+        Assert.Equal(coins, game.Money);
+        Assert.Equal(aside.Count, game.Folder.Files.Count(name => name.Contains(".damaged-")));
     }
 
     [Fact]
-    public void Numbers_that_play_cannot_produce_are_reset_and_the_rest_is_kept()
+    public void Without_a_backup_numbers_that_play_cannot_produce_are_reset_and_the_rest_is_kept()
     {
         using var game = GameRun.Prepare();
 
-        game.LaunchOn("""
+        game.LaunchOn(PreparedSaves.Whole("""
             {"sensValue":3e38,"hasDriverLicence":true,"openPens":[1],
             "currenciesData":{"currencyDatas":[{"Currency":0,"Amount":2147483640},{"Currency":2,"Amount":-5}]},
             "delvepitData":{"LastTimeLoaderUsed":99000000000},"storeSystemData":{"LastRefreshTime":99000000000},
@@ -109,9 +168,12 @@ public sealed class SavesTests
             "farmStuffData":{"Plants":[{"ID":1,"Position":{"x":1e6},"Size":-1}],
             "Animals":[{"ID":21,"PenType":1,"Position":{"y":-3e38}}]},
             "experienceData":{"experienceAmount":1e20,"lastMainStep":1,"lastTutorStep":-9}}
-            """);
+            """));
         Global.SellSystemManager.SellAll();
+        game.Play(1);
 
+        Assert.Equal(StorageNotice.Mended, Global.UIController.GetScreen<SaveNoticePopupUI>()?.Notice);
+        Assert.Single(game.Folder.SetAside);
         Assert.Equal((int.MaxValue, 0), (game.Money, game.Energy));
         Assert.Equal((0.3f, 1), (Global.SavesManager.SensValue, Global.ExperienceManager.CurrentLvl));
         Assert.DoesNotContain(game.LogLines, line => line.Level == LogLevel.Error);
@@ -153,6 +215,53 @@ public sealed class SavesTests
         Assert.Equal(StorageNotice.StartedAfresh, notice);
         Assert.False(Preferences.TryTakeNotice(out _));
         Assert.Equal(2, run.Folder.SetAside.Count());
+    }
+
+    private static void WriteSave(string path, string shape)
+    {
+        if (shape != "absent")
+        {
+            File.WriteAllText(path, Shape(shape));
+        }
+    }
+
+    /// <summary>A preferences file, whole or damaged in one way.</summary>
+    private static string Shape(string name)
+    {
+        var whole = FullRecord.ReplaceLineEndings("");
+        var older = whole.Replace("""{"Currency":0,"Amount":8}""", """{"Currency":0,"Amount":500}""");
+        return name switch
+        {
+            "whole" => Stored(whole),
+            "sound" => Stored(older),
+            "cut" => Stored(whole)[..200],
+            "{}" => "{}",
+            "no record" => """{"TimeManager.DaysOffset":0}""",
+            "empty record" => Stored("{}"),
+            "empty record last" => Stored(whole).TrimEnd('}') + ""","Progress":"{}"}""",
+            _ when name.StartsWith("without ") => Stored(Edit(whole, progress => progress.AsObject().Remove(name[8..]))),
+            "null purse" => Stored(Edit(whole, progress => progress["currenciesData"] = null)),
+            "null section" => Stored(Edit(whole, progress => progress["inventoryData"] = null)),
+            "negative" => Stored(Edit(whole, progress => Energy(progress)["Amount"] = -7)),
+            "too large" => Stored(Edit(whole, progress => FirstStack(progress)["Count"] = 1e12)),
+            "unknown mutation" => Stored(Edit(whole, progress => FirstStack(progress)["MutationType"] = -1)),
+            "unknown item" => Stored(Edit(whole, progress => FirstStack(progress)["ID"] = 999)),
+            "unknown tutorial" => Stored(Edit(whole, progress => progress["tutorialsData"]!["_currentTutorial"] = 99)),
+            _ => throw new ArgumentException(name),
+        };
+
+        static JsonNode Energy(JsonNode progress) => progress["currenciesData"]!["currencyDatas"]![0]!;
+
+        static JsonNode FirstStack(JsonNode progress) => progress["inventoryData"]!["SeedsData"]![0]!;
+
+        static string Stored(string progress) => new JsonObject { [SavesManager.PrefsKey] = progress }.ToJsonString();
+
+        static string Edit(string progress, Action<JsonNode> edit)
+        {
+            var node = JsonNode.Parse(progress)!;
+            edit(node);
+            return node.ToJsonString();
+        }
     }
 
     private static string? StoredRecord(TempFolder folder) => File.Exists(folder[Preferences.FileName])

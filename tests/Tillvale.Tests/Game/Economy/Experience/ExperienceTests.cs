@@ -12,7 +12,9 @@ public sealed class ExperienceTests
     public void Milestones_set_the_totals_that_cap_sales_and_announce_each_level_once()
     {
         using var game = GameRun.Prepare();
-        game.LaunchOn("""{ "tutorialsData": { "_completed": [0, 1, 2, 3, 4] } }""");
+        game.LaunchOn(PreparedSaves.Whole("""
+            { "currenciesData": { "currencyDatas": [] }, "tutorialsData": { "_completed": [0, 1, 2, 3, 4] } }
+            """));
         List<string> announced = [];
 
         foreach (var step in Enum.GetValues<EAnalyticsTutorialStep>().Where(step => step <= step_2_8_sell_30_fruits))

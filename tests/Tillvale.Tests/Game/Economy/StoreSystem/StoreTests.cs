@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tillvale.Tests;
 
 public sealed class StoreTests() : GameTest(GameRun.OnFarm())
@@ -26,7 +28,7 @@ public sealed class StoreTests() : GameTest(GameRun.OnFarm())
     [Fact]
     public void A_damaged_delivery_count_is_repaired_on_loading_and_the_scripted_deliveries_come()
     {
-        Game.RestartEdited(progress => progress["storeSystemData"]!["RefreshCount"] = -3);
+        Game.RestartEdited(progress => progress["storeSystemData"]!["RefreshCount"] = -3, withBackup: false);
         Assert.Contains(Game.LogLines, line => line.Level == LogLevel.Warning && line.Message.Contains("RefreshCount"));
 
         Game.WallClock.Advance(TimeSpan.FromMinutes(1));
@@ -135,7 +137,8 @@ public sealed class StoreTests() : GameTest(GameRun.OnFarm())
     [Fact]
     public void The_grazier_licence_swings_the_first_pens_gate_open_and_it_stays_open()
     {
-        Game.RestartEdited(progress => (progress["openPens"], progress["hasGrazierLicence"]) = (null, false));
+        Game.RestartEdited(progress =>
+            (progress["openPens"], progress["hasGrazierLicence"]) = (new JsonArray(), false));
         var shut = Game.FirstPen.Door!.Transform.LocalRotation;
         Assert.True(Game.FirstPen.BlockCollider!.IsActive);
         Store.AddStock(Items.GrazierLicence, 1);

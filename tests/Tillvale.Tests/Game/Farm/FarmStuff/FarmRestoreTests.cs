@@ -91,7 +91,7 @@ public sealed class FarmRestoreTests() : GameTest(GameRun.OnFarm(Odds.NeverGolde
     }
 
     [Fact]
-    public void Unknown_records_are_skipped_and_values_out_of_range_do_no_harm()
+    public void Unknown_records_are_skipped_and_unknown_beds_or_values_out_of_range_do_no_harm()
     {
         Game.RestartEdited(progress =>
         {
@@ -112,13 +112,16 @@ public sealed class FarmRestoreTests() : GameTest(GameRun.OnFarm(Odds.NeverGolde
                   {"ID":21,"PenType":1,"StageIndex":99,"AnimalGrowType":7,"IsReady":true,"Products":[{"StageIndex":9}]},
                   {"ID":22,"PenType":3,"StageIndex":-1,"AnimalGrowType":1,"MutationType":-1}]}
                 """);
-        });
+        }, withBackup: false);
         Game.Play(6);
         Global.SellSystemManager.SellAll();
 
-        Assert.Equal([Items.StrawberrySeed, Items.CornSeed], Game.Farm.Plants.Select(plant => plant.Seed!.ID));
-        Assert.Equal([Items.Chicken, Items.Sheep], Game.Farm.Animals.Select(animal => animal.Config!.ID));
-        Assert.Equal(2, Game.Farm.Animals[0].SpawnedProducts.Count());
+        // A bed or pen that names nothing counts as none, so what it held goes to the first open one.
+        Assert.Equal(
+            [Items.CarrotSeed, Items.StrawberrySeed, Items.CornSeed], Game.Farm.Plants.Select(plant => plant.Seed!.ID));
+        Assert.Equal(
+            [Items.Chicken, Items.Chicken, Items.Sheep], Game.Farm.Animals.Select(animal => animal.Config!.ID));
+        Assert.Equal(2, Game.Farm.Animals[1].SpawnedProducts.Count());
         Assert.Equal(518, Game.Money);
     }
 
