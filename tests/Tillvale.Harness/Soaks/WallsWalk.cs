@@ -4,7 +4,7 @@ namespace Tillvale.Harness;
 /// Walks up to things as a person does: into every solid from sixteen directions, pushing on into it and jumping
 /// against it, onto it when it is low enough; and along each side of it, pressed against it and into whatever it meets
 /// at its ends. Every frame on the way is judged, and each solid that some walk could start beside must have been judged
-/// with the eye near it.
+/// with the eye near it. Walks start only on ground that can be walked to from where the player stands.
 /// </summary>
 public sealed class WallsWalk(GameRun game, CameraCheck check)
 {
@@ -20,7 +20,11 @@ public sealed class WallsWalk(GameRun game, CameraCheck check)
     // Solids wider than this are the farm's unseen outer walls, which the grid of the camera walk covers.
     private const float Widest = 15;
 
+    // The grid on which the walk looks for ground that can be reached from where the player stands.
+    private const float Cell = 0.5f;
+
     private readonly HashSet<BoxCollider> _startedBeside = [];
+    private HashSet<(int X, int Z)>? _reachable;
 
     /// <summary>The solids of the farm that a person can walk up to, nearest to a point first.</summary>
     public static List<BoxCollider> Solids(Vector3 near, float within = float.PositiveInfinity) =>
@@ -140,9 +144,13 @@ public sealed class WallsWalk(GameRun game, CameraCheck check)
 
     private static Vector3 Right(Vector3 facing) => new(facing.Z, 0, -facing.X);
 
+    private static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Round(point.X / Cell), (int)MathF.Round(point.Z / Cell));
+
+    // A walk starts only where a person could have walked to, and never inside a pen that is shut.
     private bool TryStand(BoxCollider solid, Vector3 start, string doing, ref bool judging)
     {
-        if (!Wayfinder.HasRoom(start, new Collider[16]))
+        _reachable ??= [.. FarmWalk.Grid(game.Player.Position, Cell, seed: 0).Select(CellOf)];
+        if (!_reachable.Contains(CellOf(start)) || !Wayfinder.HasRoom(start, new Collider[16]))
         {
             return false;
         }
