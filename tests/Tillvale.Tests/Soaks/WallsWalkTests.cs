@@ -2,6 +2,32 @@ namespace Tillvale.Tests;
 
 public sealed class WallsWalkTests
 {
+    public static TheoryData<string, float, float, float> Places => new()
+    {
+        { "the market", FarmLayout.Market.Position.X, FarmLayout.Market.Position.Z + 2, 5 },
+        { "the seed shop", FarmLayout.Shop.Position.X, FarmLayout.Shop.Position.Z + 2, 5 },
+        { "the ore stand", FarmLayout.OreStand.Position.X, FarmLayout.OreStand.Position.Z + 2, 4 },
+        { "the barn", FarmLayout.Barn.Position.X, FarmLayout.Barn.Position.Z, 7 },
+        { "the first pen", FarmLayout.Pens[0].Position.X, FarmLayout.Pens[0].Position.Z, 6 },
+    };
+
+    /// <summary>The short form of the walls soak: every solid about a place, with the pens open and crops in the beds.</summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Walking_up_to_everything_about_a_place_breaks_no_rule(string place, float x, float z, float within)
+    {
+        using var game = GameRun.OnFarm();
+        game.MakeFarmBusy(plants: 24, animals: 0);
+        var (check, solids) = (WallRules.Check(), WallsWalk.Solids(new Vector3(x, 0, z), within));
+        var walk = new WallsWalk(game, check);
+
+        walk.Walk(solids);
+
+        Assert.True(walk.Reached > 0, $"Nothing was walked up to at {place}.");
+        Assert.True(!walk.Missed.Any(), $"No frame came near {string.Join(", ", walk.Missed.Select(solid => solid.Bounds.Center))}.");
+        Assert.True(check.Faults == 0, $"{place}: {check.Report()}");
+    }
+
     public static TheoryData<string, float, float, string> Fixtures => new()
     {
         // A jump over the top rail of a pen for sale, and a walk into the sign before its gate.
