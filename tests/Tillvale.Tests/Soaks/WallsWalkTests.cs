@@ -11,13 +11,13 @@ public sealed class WallsWalkTests
         { "the first pen", FarmLayout.Pens[0].Position.X, FarmLayout.Pens[0].Position.Z, 6 },
     };
 
-    /// <summary>The short form of the walls soak: every solid about a place, with the pens open and crops in the beds.</summary>
+    /// <summary>The short form of the walls soak: every solid about a place, with the pens open and animals in them.</summary>
     [Theory]
     [MemberData(nameof(Places))]
     public void Walking_up_to_everything_about_a_place_breaks_no_rule(string place, float x, float z, float within)
     {
         using var game = GameRun.OnFarm();
-        game.MakeFarmBusy(plants: 24, animals: 0);
+        game.MakeFarmBusy(plants: 24, animals: 8);
         var (check, solids) = (WallRules.Check(), WallsWalk.Solids(new Vector3(x, 0, z), within));
         var walk = new WallsWalk(game, check);
 
@@ -47,5 +47,19 @@ public sealed class WallsWalkTests
 
         Assert.True(walk.Reached > 0 && !walk.Missed.Any(), $"The walk missed {what}.");
         Assert.True(check.Worst.All(fault => fault.Rule != rule), $"{what}: {check.Report()}");
+    }
+
+    [Fact]
+    public void Animals_that_share_a_pen_never_stand_inside_each_other()
+    {
+        using var game = GameRun.OnFarm();
+        game.MakeFarmBusy(plants: 0, animals: 8);
+        var rules = new WallRules(new CameraCheck());
+        var worst = 0f;
+        game.Stepped += () => worst = MathF.Max(worst, rules.AnimalsInside(Camera.Main!)?.Amount ?? 0);
+
+        game.Play(30);
+
+        Assert.True(worst == 0, $"Two animals stood {worst:0.00} m inside each other.");
     }
 }
