@@ -8,6 +8,7 @@ public sealed class WallsWalkTests
         { "the seed shop", FarmLayout.Shop.Position.X, FarmLayout.Shop.Position.Z + 2, 5 },
         { "the ore stand", FarmLayout.OreStand.Position.X, FarmLayout.OreStand.Position.Z + 2, 4 },
         { "the barn", FarmLayout.Barn.Position.X, FarmLayout.Barn.Position.Z, 7 },
+        { "the rocks by the mine", FarmLayout.Mine.Position.X, FarmLayout.Mine.Position.Z, 14 },
         { "the first pen", FarmLayout.Pens[0].Position.X, FarmLayout.Pens[0].Position.Z, 6 },
     };
 
@@ -33,6 +34,9 @@ public sealed class WallsWalkTests
         // A jump over the top rail of a pen for sale, and a walk into the sign before its gate.
         { "the side fence of a closed pen", 32.2f, -12.5f, "feet inside a closed pen" },
         { "the sign before a closed pen's gate", 24.1f, -12.2f, "near slice in the scenery" },
+
+        // A crag of the rock face whose broad side met the eye.
+        { "a crag by the mine", -38.8f, -13, "one colour view" },
     };
 
     [Theory]
