@@ -35,8 +35,10 @@ public sealed class WallsWalkTests
         { "the side fence of a closed pen", 32.2f, -12.5f, "feet inside a closed pen" },
         { "the sign before a closed pen's gate", 24.1f, -12.2f, "near slice in the scenery" },
 
-        // A crag of the rock face whose broad side met the eye.
+        // A crag of the rock face, the farmhouse and the windmill, whose broad sides met the eye.
         { "a crag by the mine", -38.8f, -13, "one colour view" },
+        { "the farmhouse", FarmLayout.Farmhouse.Position.X, FarmLayout.Farmhouse.Position.Z, "one colour view" },
+        { "the windmill", FarmLayout.Windmill.Position.X, FarmLayout.Windmill.Position.Z, "one colour view" },
     };
 
     [Theory]
