@@ -16,8 +16,8 @@ public sealed class CameraCheck
     // What moves, as the loader's parts or a dug chunk of ground, is gathered again this often, in seconds.
     private const float SurveyInterval = 1;
 
-    // The eye is near a solid within this many metres of it.
-    private const float Nearby = 1.5f;
+    // The eye is near a solid within this many metres of it: anything that the feet stand on or push against is.
+    private const float Nearby = 2;
 
     private readonly Collider[] _touched = new Collider[16];
     private Dictionary<(int X, int Y, int Z), List<Triangle>>? _scenery;

@@ -24,6 +24,9 @@ public sealed class WallRules(CameraCheck check)
     // Animals may brush each other, as a chick does a cow's leg, but not stand inside one another.
     private const float Brushing = 0.05f;
 
+    // Where two animals that stand inside each other are looked at from.
+    private static readonly Vector3 OnLookers = new(2.5f, 2, -2.5f);
+
     // Feet on a closed pen's fence line are outside it.
     private const float FenceLine = 0.2f;
 
@@ -136,8 +139,12 @@ public sealed class WallRules(CameraCheck check)
                 var depth = animals[i].Ground.Overlap(animals[j].Ground);
                 if (depth > Brushing && depth > (worst?.Amount ?? 0))
                 {
-                    var what = $"{Name(animals[i].Animal)} and {Name(animals[j].Animal)}";
-                    worst = new CameraCheck.Fault("animals inside each other", depth, what, CameraCheck.Slice.Of(camera), check.Doing);
+                    // The frame is told, and pictured, from beside the two rather than from the player's eye.
+                    var (a, b) = (animals[i].Animal.Transform.Position, animals[j].Animal.Transform.Position);
+                    var eye = (a + b) / 2 + OnLookers;
+                    var what = $"{Name(animals[i].Animal)} and {Name(animals[j].Animal)}, seen from beside them";
+                    worst = new CameraCheck.Fault(
+                        "animals inside each other", depth, what, eye, ((a + b) / 2 - eye).Normalized(), check.Doing);
                 }
             }
         }
