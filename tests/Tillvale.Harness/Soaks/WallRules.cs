@@ -1,8 +1,8 @@
 namespace Tillvale.Harness;
 
 /// <summary>
-/// What a person who walks up to things must never meet on the farm: the eye on the keeper's side of a stall's counter,
-/// feet inside a pen that is not open yet, a wall so near that the whole view is one flat colour, and two animals
+/// What a person who walks up to things must never meet on the farm: the eye on the keeper's side of a stall's counter
+/// or face to face with its keeper, feet inside a pen that is not open yet, a wall so near that the whole view is one flat colour, and two animals
 /// standing inside each other. Each rule finds the fault of a frame, for a <see cref="CameraCheck"/> to judge by.
 /// </summary>
 public sealed class WallRules(CameraCheck check)
@@ -24,14 +24,19 @@ public sealed class WallRules(CameraCheck check)
     // Animals may brush each other, as a chick does a cow's leg, but not stand inside one another.
     private const float Brushing = 0.05f;
 
-    // Where two animals that stand inside each other are looked at from.
-    private static readonly Vector3 OnLookers = new(2.5f, 2, -2.5f);
+    // Where two animals that stand inside each other are looked at from: above them, on the side of the pen's gate.
+    private static readonly Vector3 OnLookers = new(0, 3, -3.5f);
+
+    // A customer at a counter stands this many metres from its keeper, seen from above, or further.
+    private const float Customer = 1.8f;
 
     // Feet on a closed pen's fence line are outside it.
     private const float FenceLine = 0.2f;
 
     private readonly Collider[] _touched = new Collider[16];
     private List<BoxCollider>? _counters;
+    private List<Transform>? _keepers;
+    private Scene? _keepersScene;
     private Scene? _countersScene;
 
     /// <summary>A camera check that judges by these rules too.</summary>
@@ -43,7 +48,8 @@ public sealed class WallRules(CameraCheck check)
     }
 
     /// <summary>Every rule, in the order that they are judged.</summary>
-    public IReadOnlyList<Func<Camera, CameraCheck.Fault?>> All => [BehindCounter, InClosedPen, OneColour, AnimalsInside];
+    public IReadOnlyList<Func<Camera, CameraCheck.Fault?>> All =>
+        [BehindCounter, BesideKeeper, InClosedPen, OneColour, AnimalsInside];
 
     /// <summary>
     /// The eye inside the solid that holds a stall's card, which is the keeper's side of its counter; by how far in.
@@ -61,6 +67,26 @@ public sealed class WallRules(CameraCheck check)
             {
                 var stall = counter.Owner.Name == "Solid" ? $"the stall at {CameraCheck.Show(counter.Transform.Position)}" : counter.Owner.Name;
                 worst = new CameraCheck.Fault("eye behind a counter", depth, stall, slice, check.Doing);
+            }
+        }
+
+        return worst;
+    }
+
+    /// <summary>The eye in front of a stall's keeper, nearer than a customer at the counter stands; by how much nearer.</summary>
+    public CameraCheck.Fault? BesideKeeper(Camera camera)
+    {
+        var slice = CameraCheck.Slice.Of(camera);
+        CameraCheck.Fault? worst = null;
+        foreach (var keeper in KeepersOf())
+        {
+            // A keeper faces the customers; one is not met through the back of the stall.
+            var nearer = Customer - Vector3.Distance(keeper.Position.Flat(), slice.Eye.Flat());
+            var isInFront = Vector3.Dot(slice.Eye - keeper.Position, -keeper.Forward) > 0;
+            if (isInFront && nearer > 0 && nearer > (worst?.Amount ?? 0))
+            {
+                var what = $"the keeper at {CameraCheck.Show(keeper.Position)}";
+                worst = new CameraCheck.Fault("eye beside a keeper", nearer, what, slice, check.Doing);
             }
         }
 
@@ -139,10 +165,11 @@ public sealed class WallRules(CameraCheck check)
                 var depth = animals[i].Ground.Overlap(animals[j].Ground);
                 if (depth > Brushing && depth > (worst?.Amount ?? 0))
                 {
-                    // The frame is told, and pictured, from beside the two rather than from the player's eye.
+                    // The frame is told, and pictured, from over the pen's gate rather than from the player's eye.
                     var (a, b) = (animals[i].Animal.Transform.Position, animals[j].Animal.Transform.Position);
-                    var eye = (a + b) / 2 + OnLookers;
-                    var what = $"{Name(animals[i].Animal)} and {Name(animals[j].Animal)}, seen from beside them";
+                    var pen = animals[i].Animal.FindInParents<Pen>()?.Transform.Rotation ?? Quaternion.Identity;
+                    var eye = (a + b) / 2 + pen.Rotate(OnLookers);
+                    var what = $"{Name(animals[i].Animal)} and {Name(animals[j].Animal)}, seen from over the gate";
                     worst = new CameraCheck.Fault(
                         "animals inside each other", depth, what, eye, ((a + b) / 2 - eye).Normalized(), check.Doing);
                 }
@@ -188,6 +215,22 @@ public sealed class WallRules(CameraCheck check)
         var (a, b) = (new Vector3(face.Color.R, face.Color.G, face.Color.B), new Vector3(other.Color.R, other.Color.G, other.Color.B));
         return Vector3.Distance(a, b) <= SameShade * MathF.Max(a.Length(), b.Length())
             && MathF.Abs(Vector3.Dot(face.Normal, other.Normal)) >= SameFacing;
+    }
+
+    // The keepers of the market, the seed shop and the ore stand.
+    private List<Transform> KeepersOf()
+    {
+        var scene = World.Scenes[^1];
+        if (_keepers is null || _keepersScene != scene)
+        {
+            (_keepers, _keepersScene) = ([], scene);
+            foreach (var stall in World.FindAll<HUDCollider>().Where(hud => hud.Type is HUDType.Shop or HUDType.Market or HUDType.Ore))
+            {
+                _keepers.AddRange(stall.Transform.Children.ToArray().Where(child => child.Owner.Name == "Keeper"));
+            }
+        }
+
+        return _keepers;
     }
 
     // The solids that hold the cards of the market, the seed shop and the ore stand.
