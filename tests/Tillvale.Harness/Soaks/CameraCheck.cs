@@ -373,23 +373,9 @@ public sealed class CameraCheck
     }
 
     /// <summary>Whether the segment passes through the triangle.</summary>
-    private static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (along, ab, ac) = (to - from, b - a, c - a);
-        var p = Vector3.Cross(along, ac);
-        var det = Vector3.Dot(ab, p);
-        if (MathF.Abs(det) < 1e-9f)
-        {
-            return false;
-        }
-
-        var s = from - a;
-        var u = Vector3.Dot(s, p) / det;
-        var q = Vector3.Cross(s, ab);
-        var v = Vector3.Dot(along, q) / det;
-        var t = Vector3.Dot(ac, q) / det;
-        return u >= 0 && v >= 0 && u + v <= 1 && t is >= 0 and <= 1;
-    }
+    private static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c) =>
+        Vector3.Distance(from, to) is var length and > 0
+        && new Ray(from, (to - from) / length).Meets(a, b, c) is { } met && met <= length;
 
     /// <summary>A broken rule, how badly, what broke it and where the eye was.</summary>
     public sealed record Fault(
