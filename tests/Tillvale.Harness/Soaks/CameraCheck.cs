@@ -5,8 +5,9 @@ namespace Tillvale.Harness;
 /// <summary>
 /// Judges frames by what a player should never see: the inside of something solid, because the slice of space between
 /// the eye and its nearest drawn depth cuts into a collider, into the ground or into anything drawn, still or moving;
-/// or a card of the world laid over a control. It keeps the worst frame of each kind. The farm walk and the quarry
-/// drive both judge by it.
+/// or a card of the world laid over a control; and by whatever further rules it is given. It keeps the worst frame of
+/// each kind, and counts the frames judged near each solid, so that a walk which misses the place it is for shows it.
+/// The farm walks and the quarry drive all judge by it.
 /// </summary>
 public sealed class CameraCheck
 {
@@ -15,9 +16,14 @@ public sealed class CameraCheck
     // What moves, as the loader's parts or a dug chunk of ground, is gathered again this often, in seconds.
     private const float SurveyInterval = 1;
 
+    // The eye is near a solid within this many metres of it: anything that the feet stand on or push against is.
+    private const float Nearby = 2;
+
     private readonly Collider[] _touched = new Collider[16];
     private Dictionary<(int X, int Y, int Z), List<Triangle>>? _scenery;
     private readonly Dictionary<(int X, int Z, string Rule), Fault> _byPlace = [];
+    private readonly Dictionary<string, Fault> _worstOf = [];
+    private readonly Dictionary<Collider, Nearness> _near = [];
     private Scene? _sceneryScene;
     private List<MeshRenderer> _moving = [];
     private double _nextSurvey = double.NegativeInfinity;
@@ -38,25 +44,41 @@ public sealed class CameraCheck
     /// <summary>The most of a control that a card covered, in square pixels, and the frame it was found in.</summary>
     public Fault? WorstCover { get; private set; }
 
+    /// <summary>The worst fault of every rule that was broken, worst first within its unit.</summary>
+    public IEnumerable<Fault> Worst => _worstOf.Values.OrderBy(fault => fault.Unit).ThenByDescending(fault => fault.Amount);
+
+    /// <summary>Rules beyond the cut and the cover, each of which finds the fault of a frame, if it has one.</summary>
+    public List<Func<Camera, Fault?>> Rules { get; } = [];
+
     /// <summary>What the player is doing, written down with each fault.</summary>
     public string Doing { get; set; } = "";
 
     /// <summary>The worst fault of each kind, one a line, or a line that says that none was found.</summary>
-    public string Report(int places = 10) => WorstCut is null && WorstCover is null
+    public string Report(int places = 10) => _worstOf.Count == 0
         ? $"{Frames:N0} frames, none broke a rule"
         : $"{Faults:N0} of {Frames:N0} frames broke a rule{Environment.NewLine}"
-            + string.Join(Environment.NewLine, new[] { WorstCut, WorstCover }.OfType<Fault>())
+            + string.Join(Environment.NewLine, Worst)
             + $"{Environment.NewLine}The worst places:{Environment.NewLine}"
             + string.Join(Environment.NewLine, ByPlace.Take(places));
+
+    /// <summary>How many frames were judged with the eye near a solid, and how far up the steepest of them looked.</summary>
+    public Nearness Near(Collider solid) => _near.GetValueOrDefault(solid);
 
     /// <summary>Judges the frame that the camera shows now, and says whether it broke a rule.</summary>
     public bool Judge(Camera camera)
     {
         Frames++;
+        Tally(camera);
         var cut = CutInto(camera);
         var cover = CoveredControls();
-        foreach (var fault in new[] { cut, cover }.OfType<Fault>())
+        Fault?[] found = [cut, cover, .. Rules.Select(rule => rule(camera))];
+        foreach (var fault in found.OfType<Fault>())
         {
+            if (fault.Amount > (_worstOf.GetValueOrDefault(fault.Rule)?.Amount ?? float.NegativeInfinity))
+            {
+                _worstOf[fault.Rule] = fault;
+            }
+
             var place = CellOf(fault.Eye);
             if (fault.Amount > (_byPlace.GetValueOrDefault((place.X, place.Z, fault.Rule))?.Amount ?? 0))
             {
@@ -74,9 +96,52 @@ public sealed class CameraCheck
             WorstCover = v;
         }
 
-        var isBroken = cut is not null || cover is not null;
+        var isBroken = found.Any(fault => fault is not null);
         Faults += isBroken ? 1 : 0;
         return isBroken;
+    }
+
+    private void Tally(Camera camera)
+    {
+        var eye = camera.Transform.Position;
+        var up = -camera.Transform.Rotation.ToEuler().X;
+        up = up < -180 ? up + 360 : up;
+        var count = Probe.Sphere(eye, Nearby, LayerMask.All, _touched);
+        foreach (var collider in _touched.AsSpan(0, count))
+        {
+            if (!collider.IsTrigger && collider is not CharacterBody)
+            {
+                var known = _near.GetValueOrDefault(collider);
+                _near[collider] = new Nearness(known.Frames + 1, known.Frames == 0 ? up : MathF.Max(known.MostUp, up));
+            }
+        }
+    }
+
+    /// <summary>The frames judged with the eye near a solid, and the most degrees that any of them looked up.</summary>
+    public readonly record struct Nearness(int Frames, float MostUp);
+
+    /// <summary>The drawn faces of what never moves, whose boxes come within some metres of a point.</summary>
+    public IEnumerable<Triangle> FacesNear(Vector3 point, float reach)
+    {
+        var scenery = SceneryOf();
+        var (low, high) = (CellOf(point - new Vector3(reach)), CellOf(point + new Vector3(reach)));
+        var seen = new HashSet<Triangle>(ReferenceEqualityComparer.Instance);
+        for (var x = low.X; x <= high.X; x++)
+        {
+            for (var y = low.Y; y <= high.Y; y++)
+            {
+                for (var z = low.Z; z <= high.Z; z++)
+                {
+                    foreach (var triangle in scenery.GetValueOrDefault((x, y, z)) ?? [])
+                    {
+                        if (seen.Add(triangle))
+                        {
+                            yield return triangle;
+                        }
+                    }
+                }
+            }
+        }
     }
 
     /// <summary>
@@ -205,7 +270,7 @@ public sealed class CameraCheck
                         && picture.IsActiveInScene && !picture.Transform.IsWithin(card.Transform)
                         && picture.Rect.ScreenArea.Overlaps(body.ScreenArea));
                     var what = $"{card.GetType().Name} over {string.Join(", ", under.Select(picture => Describe(picture.Transform)))}";
-                    Keep(ref worst, new Fault("card over a control", covered, what, Slice.Of(camera), Doing));
+                    Keep(ref worst, new Fault("card over a control", covered, what, Slice.Of(camera), Doing, "square pixels"));
                 }
             }
         }
@@ -232,7 +297,8 @@ public sealed class CameraCheck
         return $"{string.Join('/', names)} at {Show(transform.Position)}";
     }
 
-    private static string Show(Vector3 point) => $"({point.X:0.00}, {point.Y:0.00}, {point.Z:0.00})";
+    /// <summary>A point, to two places.</summary>
+    public static string Show(Vector3 point) => $"({point.X:0.00}, {point.Y:0.00}, {point.Z:0.00})";
 
     private static (int X, int Y, int Z) CellOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize), (int)MathF.Floor(point.Z / CellSize));
@@ -264,7 +330,8 @@ public sealed class CameraCheck
                     Vector3.Transform(vertices[indices[i]].Position, toWorld),
                     Vector3.Transform(vertices[indices[i + 1]].Position, toWorld),
                     Vector3.Transform(vertices[indices[i + 2]].Position, toWorld),
-                    of);
+                    of,
+                    vertices[indices[i]].Color);
                 var (low, high) = (CellOf(triangle.Min), CellOf(triangle.Max));
                 for (var x = low.X; x <= high.X; x++)
                 {
@@ -313,21 +380,24 @@ public sealed class CameraCheck
     }
 
     /// <summary>A broken rule, how badly, what broke it and where the eye was.</summary>
-    public sealed record Fault(string Rule, float Amount, string What, Vector3 Eye, Vector3 Facing, string Doing)
+    public sealed record Fault(
+        string Rule, float Amount, string What, Vector3 Eye, Vector3 Facing, string Doing, string Unit = "metres")
     {
-        public Fault(string rule, float amount, string what, Slice slice, string doing)
-            : this(rule, amount, what, slice.Eye, slice.Facing, doing)
+        public Fault(string rule, float amount, string what, Slice slice, string doing, string unit = "metres")
+            : this(rule, amount, what, slice.Eye, slice.Facing, doing, unit)
         {
         }
 
         public override string ToString() =>
-            $"worst {Rule}: {Amount:0.###} ({(Rule.StartsWith("card") ? "square pixels" : "metres")}) by {What}, "
-            + $"eye at {Show(Eye)} facing {Show(Facing)}, {Doing}";
+            $"worst {Rule}: {Amount:0.###} ({Unit}) by {What}, eye at {Show(Eye)} facing {Show(Facing)}, {Doing}";
     }
 
     /// <summary>A triangle of the scenery, in the world.</summary>
-    public sealed record Triangle(Vector3 A, Vector3 B, Vector3 C, string Of)
+    public sealed record Triangle(Vector3 A, Vector3 B, Vector3 C, string Of, Color Color = default)
     {
+        /// <summary>The way the face looks, which its winding decides.</summary>
+        public Vector3 Normal => Vector3.Cross(B - A, C - A).Normalized();
+
         public Vector3 Min => Vector3.Min(A, Vector3.Min(B, C));
 
         public Vector3 Max => Vector3.Max(A, Vector3.Max(B, C));

@@ -11,8 +11,11 @@ public sealed class FarmWalk(GameRun game, CameraCheck check)
     // Below anything overhead, such as a crown or an awning, and above the ground's rise over one cell.
     private const float Knee = 0.5f;
 
-    // The eye trails the body by a spring, and is left to reach it before a walk is judged.
-    private const float Settling = 0.4f;
+    /// <summary>The seconds that the eye, which trails the body by a spring, is left to reach it before a walk is judged.</summary>
+    internal const float Settling = 0.4f;
+
+    /// <summary>The height of the eye over the feet.</summary>
+    internal const float EyeHeight = 1.7f;
     private const float Stride = 0.6f;
 
     // Just short of the steepest that the player can look up or down.
@@ -69,7 +72,7 @@ public sealed class FarmWalk(GameRun game, CameraCheck check)
                 {
                     judging = false;
                     check.Doing = $"walking from {places[index]} at {yaw} degrees, looking {pitch:0} degrees up";
-                    Stand(places[index]);
+                    Stand(game, places[index]);
                     game.Play(Settling);
                     var (rise, ahead) = MathF.SinCos(float.DegreesToRadians(pitch));
                     game.Player.LookAt(game.Player.Farmer.PlayerCamera.Transform.Position
@@ -102,7 +105,7 @@ public sealed class FarmWalk(GameRun game, CameraCheck check)
     private static Vector3 Middle((int X, int Z) cell) => new Vector3(cell.X, 0, cell.Z) * CellSize;
 
     /// <summary>Puts the body on the ground at a place.</summary>
-    private void Stand(Vector3 place)
+    internal static void Stand(GameRun game, Vector3 place)
     {
         var body = game.Player.Farmer.Transform;
         var ground = Probe.Sight(new Ray(place + Vector3.Up * Knee, -Vector3.Up), Knee * 2, Obstacles, out var hit)

@@ -10,6 +10,9 @@ internal static class FarmhouseModel
     private const float Eaves = 3.4f;
     private const float Ridge = 6.2f;
 
+    // The height of a board of the walls' cladding.
+    private const float Board = 0.42f;
+
     private static readonly Color Plaster = Color.Hex(0xFFF0D2);
     private static readonly Color Tiles = Color.Hex(0xDB6B3D);
     private static readonly Color Shutters = Color.Hex(0x3F9BB8);
@@ -51,12 +54,27 @@ internal static class FarmhouseModel
         var half = width / 2;
         var drop = (ridge - eaves) / half * 0.5f;
         mesh.Prism([(-half, 0), (-half, eaves), (0, ridge), (half, eaves), (half, 0)], depth, Plaster);
+        Weatherboards(mesh.Around(2).At(0, 0, -depth / 2), width, eaves);
+        Weatherboards(mesh.Around(2).Turned(0, 90).At(0, 0, -half), depth, eaves);
         mesh.Block(width + 0.14f, 0.6f, depth + 0.14f, Palette.Stone, bevel: 0.05f);
         mesh.AtCorners(half, 0, depth / 2).Block(0.26f, eaves, 0.26f, DarkWood);
         mesh.At(0, eaves - 0.15f, 0).Box(width + 0.1f, 0.22f, depth + 0.1f, DarkWood);
         mesh.GableRoof(
             ridge + 0.15f, new Vector2(half + 0.5f, eaves + 0.15f - drop), depth + 0.9f, Tiles, Palette.Cream,
             tile: 0.7f);
+    }
+
+    // Every other board of the cladding is a shade darker, from the plinth up to the beam under the eaves: someone who
+    // walks up to the house sees its boards, however close they come.
+    private static void Weatherboards(MeshBuilder wall, float width, float eaves)
+    {
+        const float plinth = 0.6f;
+        var (top, boards) = (eaves - 0.26f, (int)MathF.Ceiling((eaves - 0.26f - plinth) / Board));
+        for (var i = 1; i < boards; i += 2)
+        {
+            var (low, high) = (plinth + i * Board, MathF.Min(plinth + (i + 1) * Board, top));
+            wall.At(0, (low + high) / 2, -0.008f).Panel(width, high - low, Plaster.Shaded(0.93f));
+        }
     }
 
     private static void ShutteredWindow(MeshBuilder mesh)

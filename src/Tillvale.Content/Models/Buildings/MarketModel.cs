@@ -15,7 +15,7 @@ internal static class MarketModel
 
     // The awning reaches out beyond the booth at both ends, and a jump beneath it ends against its scallops.
     public static Prop Stall { get; } = new(
-        DrawStall, Prop.Solid(5.2f, 6, 3, z: 1.3f), StallParts.UnderAwning(5.6f, 2.5f, Middle - 2.1f, Middle + 2.1f));
+        DrawStall, StallParts.Booth(5.2f, 6, back: 2.8f), StallParts.UnderAwning(5.6f, 2.5f, Middle - 2.1f, Middle + 2.1f));
 
     /// <summary>What fills the stall's trays.</summary>
     public static Prop Produce { get; } = StallParts.Wares(DrawProduce);

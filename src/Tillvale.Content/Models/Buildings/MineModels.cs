@@ -16,7 +16,7 @@ internal static class MineModels
 
     /// <summary>Bins of ore under an awning. Their front edge is at the origin.</summary>
     public static Prop OreStand { get; } = new(
-        DrawOreStand, Prop.Solid(3.7f, 5, 2.2f, z: 1.1f), StallParts.UnderAwning(3.9f, 2.35f, 2.2f - 2.6f, 2.2f));
+        DrawOreStand, StallParts.Booth(3.7f, 5, back: 2.2f), StallParts.UnderAwning(3.9f, 2.35f, 2.2f - 2.6f, 2.2f));
 
     public static Prop CoalHeap { get; } = new(mesh => Heap(mesh.Scaled(2.2f), Coal), Prop.Solid(1.5f, 0.5f, 1.5f));
 

@@ -13,7 +13,7 @@ internal static class ShopModel
         [CarrotModel.Crop, StrawberryModel.Crop, CornModel.Crop, TomatoModel.Crop, PumpkinModel.Crop, AppleModel.Crop];
 
     public static Prop Shop { get; } = new(
-        DrawShop, Prop.Solid(5.2f, 6, 3.6f, z: 1.8f), StallParts.UnderAwning(5.4f, 2.48f, 0.25f - 1.3f, 0.25f));
+        DrawShop, StallParts.Booth(5.2f, 6, back: 3.6f), StallParts.UnderAwning(5.4f, 2.48f, 0.25f - 1.3f, 0.25f));
 
     /// <summary>The seedlings on the shop's counter, and the pictures on its packets.</summary>
     public static Prop Wares { get; } = StallParts.Wares(DrawWares);

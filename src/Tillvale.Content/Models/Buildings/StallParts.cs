@@ -8,6 +8,18 @@ internal static class StallParts
     // Enough for the eye, a little below the top of the head, to stop short of what the head meets.
     public const float Headroom = 0.2f;
 
+    // A customer stops this many metres short of the counter's front edge and of the stall's sides: close enough to read
+    // the wares, and too far to lean over the counter or round its end into the keeper's face.
+    private const float Customer = 0.6f;
+    private const float Aside = 0.7f;
+
+    /// <summary>
+    /// The solid of a stall, from a step in front of its counter to its back and a step beyond either end, whose front edge
+    /// is at the origin.
+    /// </summary>
+    public static Bounds Booth(float width, float height, float back) =>
+        new(new Vector3(-width / 2 - Aside, 0, -Customer), new Vector3(width / 2 + Aside, height, back));
+
     /// <summary>Small goods, which are drawn only for those who have come near.</summary>
     public static Prop Wares(Action<MeshBuilder> draw) =>
         new(draw) { Material = Palette.Lit, CastsShadow = false, VisibleWithin = 18 };

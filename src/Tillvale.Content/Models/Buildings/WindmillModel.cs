@@ -19,6 +19,9 @@ internal static class WindmillModel
     /// <summary>They turn about z, around the origin.</summary>
     public static Prop Sails { get; } = new(DrawSails);
 
+    // The height of a ring of the tower's boarding.
+    private const float Board = 0.45f;
+
     // The distance from the axis to the middle of one of the eight walls.
     private static float WallAt(float height) => 0.924f * float.Lerp(3, 1.8f, height / Height);
 
@@ -33,7 +36,16 @@ internal static class WindmillModel
 
     private static void Walls(MeshBuilder mesh)
     {
-        mesh.Lathe([(3, 0), (1.8f, Height)], Palette.Cream);
+        // Boarded in rings, every other one a shade darker, so that a walk up to the tower meets its boards.
+        var rings = (int)MathF.Ceiling(Height / Board);
+        for (var ring = 0; ring < rings; ring++)
+        {
+            var (low, high) = (Height * ring / rings, Height * (ring + 1) / rings);
+            mesh.Lathe(
+                [(float.Lerp(3, 1.8f, low / Height), low), (float.Lerp(3, 1.8f, high / Height), high)],
+                Palette.Cream.Shaded(ring % 2 == 0 ? 1 : 0.93f), capped: ring == rings - 1);
+        }
+
         mesh.Mottled(0.09f)
             .Lathe([(3.15f, 0), (3.1f, 0.5f), (3.03f, 1.05f), (2.85f, 1.15f)], Palette.Stone, capped: false);
     }

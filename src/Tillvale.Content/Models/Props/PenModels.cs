@@ -12,8 +12,11 @@ internal static class PenModels
 
     public static Prop Gate { get; } = Fences.Gate(GateWidth, Palette.Cream);
 
-    public static Prop GatePost { get; } = new(mesh => mesh.Block(0.28f, 1.3f, 0.28f, DarkWood, bevel: 0.04f)
-        .At(0, 1.42f, 0).Ball(0.15f, Palette.Cream, sides: 6, bands: 4));
+    // Up to its knob, so that the eye stops short of the post rather than in it.
+    public static Prop GatePost { get; } = new(
+        mesh => mesh.Block(0.28f, 1.3f, 0.28f, DarkWood, bevel: 0.04f).At(0, 1.42f, 0)
+            .Ball(0.15f, Palette.Cream, sides: 6, bands: 4),
+        Prop.Solid(0.3f, 1.6f, 0.3f));
 
     public static Prop Overgrowth { get; } = BedModels.Overgrowth(FarmLayout.PenSize, height: 0.05f);
 

@@ -31,6 +31,11 @@ internal static class Rocks
         },
         Prop.Solid(1.5f, 1.05f, 1.5f));
 
+    // The bands of stone in each layer of a crag, and how far each edge of a band stands out, as a share of the layer's.
+    private const int Bands = 3;
+
+    private static float BandWidth(int edge) => edge switch { 0 => 0.94f, Bands => 1, _ => 0.97f + 0.02f * (edge % 2) };
+
     /// <summary>A pillar of layered rock under a cap of turf or sand; a row of them makes a cliff.</summary>
     public static Prop Crag(float radius, float height, Color cap, int seed)
     {
@@ -45,9 +50,20 @@ internal static class Rocks
             {
                 var (from, to) = (height * layer / layers - 0.6f, height * (layer + 1) / layers);
                 top = radius * (1 - 0.06f * layer + 0.04f * Scatter.Of(layer, seed));
-                pillar.Roughened(0.14f, seed).Lathe(
-                    [(top * 0.94f, from), (top, to - 0.45f), (top * 0.88f, to)],
-                    Color.Lerp(Warm, Color.Hex(0xE8C99A), (layer + seed) % 3 / 2f), sides: 7);
+                var stone = Color.Lerp(Warm, Color.Hex(0xE8C99A), (layer + seed) % 3 / 2f);
+                var rough = pillar.Roughened(0.14f, seed);
+
+                // Each layer shows bands of lighter and darker stone, no taller than a glance from close by takes in:
+                // whoever walks up to the rock still sees its grain and its ledges, not one flat wall.
+                for (var band = 0; band < Bands; band++)
+                {
+                    var (low, high) = (float.Lerp(from, to - 0.45f, band / (float)Bands), float.Lerp(from, to - 0.45f, (band + 1f) / Bands));
+                    rough.Lathe(
+                        [(top * BandWidth(band), low), (top * BandWidth(band + 1), high)],
+                        stone.Shaded(band % 2 == 0 ? 1.05f : 0.94f), sides: 7, capped: false);
+                }
+
+                rough.Lathe([(top, to - 0.45f), (top * 0.88f, to)], stone, sides: 7);
             }
 
             pillar.At(0, height, 0).Lathe([(top * 0.97f, -0.3f), (top * 0.95f, 0.15f), (0, 0.6f)], cap, sides: 7);

@@ -22,11 +22,14 @@ internal static class Signs
     }
 
     /// <summary>A board on two posts.</summary>
-    public static Prop Board(string text, float width, Color paint, Color ink) => new(mesh =>
-    {
-        mesh.Mirrored().At(width * 0.36f, 0, 0.12f).Post(0.13f, 1.65f, DarkWood);
-        mesh.At(0, 1.15f, 0).Turned(0, 0, 2).NameBoard(text, width, 0.52f, paint, ink, Palette.Wood);
-    });
+    // Solid up to the top of its posts, so that a walk up to the board stops before the eye meets it.
+    public static Prop Board(string text, float width, Color paint, Color ink) => new(
+        mesh =>
+        {
+            mesh.Mirrored().At(width * 0.36f, 0, 0.12f).Post(0.13f, 1.65f, DarkWood);
+            mesh.At(0, 1.15f, 0).Turned(0, 0, 2).NameBoard(text, width, 0.52f, paint, ink, Palette.Wood);
+        },
+        Prop.Solid(width + 0.1f, 1.75f, 0.4f, z: 0.06f));
 
     /// <summary>A post with a pointing arm for each destination, to the left or to the right.</summary>
     public static Prop Fingerpost(params (string Name, bool IsRight, float Yaw, Color Paint)[] arms) => new(

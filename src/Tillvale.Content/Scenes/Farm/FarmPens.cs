@@ -8,6 +8,9 @@ internal static class FarmPens
     // Animals keep this far from the fence, so that no head pokes through it.
     private const float Clearance = 0.9f;
 
+    // Higher than a jump from the ground takes the feet: a pen for sale cannot be jumped into over its rails.
+    private const float ClosedHeight = 3;
+
     private static readonly Vector2 Half = FarmLayout.PenSize / 2;
     private static readonly Color[] Paints =
         [Palette.Barn, Palette.Denim, Color.Hex(0xE89A35), Color.Hex(0x3FA58C)];
@@ -43,7 +46,12 @@ internal static class FarmPens
         var sign = type == Pen.PenType.Pen_1 ? FarmProps.LicenceSign : FarmProps.ForSaleSign;
         var closed = new SceneObject("Closed").WithChildren(
             PenModels.Overgrowth.Build("Weeds"),
-            sign.Build("Sign", isStatic: true).At(3.4f, 0, -Half.Y - 0.5f));
+            sign.Build("Sign", isStatic: true).At(3.4f, 0, -Half.Y - 0.5f),
+            new SceneObject("Shut").With(
+                Prop.Collider(Prop.Solid(2 * Half.X, ClosedHeight, 0.16f, z: -Half.Y)),
+                Prop.Collider(Prop.Solid(2 * Half.X, ClosedHeight, 0.16f, z: Half.Y)),
+                Prop.Collider(Prop.Solid(0.16f, ClosedHeight, 2 * Half.Y, x: -Half.X)),
+                Prop.Collider(Prop.Solid(0.16f, ClosedHeight, 2 * Half.Y, x: Half.X))));
         var slab = 2 * new Vector3(Half.X - Clearance, 0.06f, Half.Y - Clearance);
         var open = new SceneObject("Pen").At(0, FarmPaths.Height, 0).Inactive()
             .With(new BoxCollider { Size = slab, IsTrigger = true });

@@ -5,6 +5,19 @@ public sealed class AnimalMover : Component
 {
     private const float ShortestPhase = 0.2f;
 
+    // Room left round the body, in metres, so that bodies which only come near each other are not taken to touch.
+    private const float Room = 0.1f;
+
+    // How fast, in metres a second, an animal edges out of another that it stands inside.
+    private const float EdgingSpeed = 0.5f;
+
+    // The bends, in degrees, by which a way blocked by a pen mate is tried again.
+    private static readonly float[] Bends = [0, 30, -30, 60, -60, 90, -90, 120, -120];
+
+    private List<MeshRenderer> _parts = [];
+    private Growable? _growth;
+    private Bounds _reached;
+    private int _reachedAt = -1;
     private WanderArea? _area;
     private Pen? _enclosure;
     private AnimalAnimator? _anim;
@@ -47,6 +60,9 @@ public sealed class AnimalMover : Component
 
     public float CurrentSpeed { get; private set; }
 
+    /// <summary>The ground under the animal's drawn body, with a little room round it, as it was measured last.</summary>
+    public Footprint Ground { get; private set; }
+
     /// <summary>
     /// Where the animal last stood, kept here because every walking pen mate asks for it every frame.
     /// </summary>
@@ -60,12 +76,14 @@ public sealed class AnimalMover : Component
         _area = _enclosure?.AreaCollider is { } collider ? new WanderArea(_enclosure, collider, this) : null;
         _yLevel = Transform.Position.Y;
         _anim = FindInChildren<AnimalAnimator>();
+        _parts = FindAllInChildren<MeshRenderer>(includeInactive: true);
+        _growth = Find<Growable>();
     }
 
     protected override void OnEnabled()
     {
         _enclosure?.RegisterMover(this);
-        Position = Transform.Position;
+        Measure();
         (_target, _moveDir, _state) = (null, Transform.Forward, MoveState.Idle);
         DrawCycle();
         SetMoving(false);
@@ -80,7 +98,8 @@ public sealed class AnimalMover : Component
             return;
         }
 
-        Position = Transform.Position;
+        Measure();
+        EdgeOut(_area);
         _stateTimer -= Clock.Delta;
         if (_state == MoveState.Move)
         {
@@ -101,14 +120,30 @@ public sealed class AnimalMover : Component
         }
 
         VeerFromNeighbors(area);
-        if (_moveDir == Vector3.Zero)
+
+        // A way that leads into a pen mate's body is bent round it; hemmed in, the animal waits, and looks for another.
+        var stride = MoveSpeed * Clock.Delta;
+        if (_moveDir == Vector3.Zero || FreeWay(area, stride) is not { } way)
+        {
+            AimAt(area.PickTarget(TargetRecenterBias));
+            SetMoving(false);
+            return;
+        }
+
+        // While it turns towards the way, the step it faces may still lead into the other: it waits until it does not.
+        // The turn itself is free, or a long body hemmed in at both ends could never turn out; one that swings a little
+        // into a mate edges out again.
+        _moveDir = way;
+        var turned = Transform.Rotation.TurnedTowards(Rotations.Facing(_moveDir), TurnSpeedDeg * Clock.Delta);
+        var next = Position + turned.Rotate(Vector3.Forward) * stride;
+        var ahead = Moved(next, Transform.Rotation);
+        Transform.Rotation = turned;
+        if (area.IsCrowded(ahead))
         {
             SetMoving(false);
             return;
         }
 
-        Transform.Rotation = Transform.Rotation.TurnedTowards(Rotations.Facing(_moveDir), TurnSpeedDeg * Clock.Delta);
-        var next = Position + Transform.Forward * (MoveSpeed * Clock.Delta);
         if (!area.Contains(next))
         {
             AimAt(area.Center);
@@ -116,13 +151,81 @@ public sealed class AnimalMover : Component
             return;
         }
 
-        Transform.Position = Position = next with { Y = _yLevel };
+        Transform.Position = next with { Y = _yLevel };
+        Measure();
         SetMoving(_stateTimer > 0);
         if (_stateTimer <= 0)
         {
             (_state, _stateTimer) = (MoveState.Idle, _idleDuration);
             DrawCycle();
         }
+    }
+
+    // The wanted direction, or the nearest to it bent either way, in which a step takes the body neither further into
+    // its pen mates nor out of the pen.
+    private Vector3? FreeWay(WanderArea area, float stride)
+    {
+        foreach (var degrees in Bends)
+        {
+            var way = Rotations.Euler(0, degrees).Rotate(_moveDir);
+            var next = Position + way * stride;
+            if (!area.IsCrowded(Moved(next, Transform.Rotation)) && (degrees == 0 || area.Contains(next)))
+            {
+                return way;
+            }
+        }
+
+        return null;
+    }
+
+    // An animal that stands inside another, as one that has just grown or turned may, edges out of it.
+    private void EdgeOut(WanderArea area)
+    {
+        var away = area.OutOfMates();
+        var next = Position + away.Normalized() * MathF.Min(away.Length(), EdgingSpeed * Clock.Delta);
+        if (away != Vector3.Zero && area.Contains(next) && !area.IsCrowded(Moved(next, Transform.Rotation)))
+        {
+            Transform.Position = next with { Y = _yLevel };
+            Measure();
+        }
+    }
+
+    // The ground under the body, moved with it to a point and turned to face a new way.
+    private Footprint Moved(Vector3 point, Quaternion facing)
+    {
+        var turn = facing * Quaternion.Conjugate(Transform.Rotation);
+        var middle = point + turn.Rotate(new Vector3(Ground.Center.X - Position.X, 0, Ground.Center.Y - Position.Z));
+        var along = turn.Rotate(new Vector3(Ground.Along.X, 0, Ground.Along.Y));
+        return Ground with
+        {
+            Center = new Vector2(middle.X, middle.Z),
+            Along = Vector2.Normalize(new Vector2(along.X, along.Z)),
+        };
+    }
+
+    /// <summary>
+    /// Takes the animal's place, and the ground under its body: all that the body has reached since it took its present
+    /// look, so that a head that goes down to graze or a leg that swings is counted before it reaches a mate.
+    /// </summary>
+    internal void Measure()
+    {
+        Position = Transform.Position;
+        Matrix4x4.Invert(Transform.ToWorld, out var toAnimal);
+        var (stage, body) = (_growth?.StageIndex ?? 0, (Bounds?)null);
+        foreach (var part in _parts)
+        {
+            if (part.IsActiveInScene)
+            {
+                var box = part.Mesh.Bounds.Transformed(part.Transform.ToWorld * toAnimal);
+                body = body is { } known ? known.Including(box.Min).Including(box.Max) : box;
+            }
+        }
+
+        var reached = body ?? new Bounds(Vector3.Zero, Vector3.Zero);
+        _reached = _reachedAt == stage ? _reached.Including(reached.Min).Including(reached.Max) : reached;
+        _reachedAt = stage;
+        var ground = Footprint.Of(_reached, Transform.ToWorld);
+        Ground = ground with { Half = ground.Half + new Vector2(Room) };
     }
 
     private void AimAt(Vector3 target)

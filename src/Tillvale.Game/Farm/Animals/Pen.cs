@@ -3,6 +3,11 @@ namespace Tillvale.Gameplay;
 /// <summary>An enclosure for animals, which also tells each of them where the others are.</summary>
 public sealed class Pen : FarmPlot<Animal>
 {
+    // Rings of spots round a taken one, tried in turn for an animal that would stand inside another.
+    private const float RingStep = 0.4f;
+    private const int Rings = 12;
+    private const int SpotsPerRing = 16;
+
     private readonly List<AnimalMover> _movers = [];
 
     /// <summary>The keys by which pens are opened. The values are saved.</summary>
@@ -60,7 +65,7 @@ public sealed class Pen : FarmPlot<Animal>
             return false;
         }
 
-        Place(template, config, pos, Quaternion.Identity);
+        MakeRoom(Place(template, config, pos, Quaternion.Identity));
         config.AnimalPlantSound?.Play();
         UpdateSavingsAndCaches();
         return true;
@@ -74,7 +79,8 @@ public sealed class Pen : FarmPlot<Animal>
             return false;
         }
 
-        Place(template, config, data.Position.Near(Transform), data.Rotation.ToQuaternion()).RestoreState(
+        var animal = Place(template, config, data.Position.Near(Transform), data.Rotation.ToQuaternion());
+        animal.RestoreState(
             FarmStuffData.GrowthUntilNow(data.ElapsedTime, data.SpawnedTimestamp),
             data.StageIndex,
             data.IsReady,
@@ -82,6 +88,7 @@ public sealed class Pen : FarmPlot<Animal>
             data.Size,
             data.Products,
             data.AnimalGrowType);
+        MakeRoom(animal);
         return true;
     }
 
@@ -119,6 +126,42 @@ public sealed class Pen : FarmPlot<Animal>
         }
 
         return count;
+    }
+
+    // An animal put down on one that stands there already is moved to the nearest spot in the pen where it stands apart.
+    private void MakeRoom(Animal animal)
+    {
+        if (animal.Find<AnimalMover>() is not { } mover)
+        {
+            return;
+        }
+
+        // The others are measured again, as those placed in this frame have only now been given their size.
+        var (area, mates, wanted) = (AreaCollider, _movers, mover.Transform.Position);
+        mates.ForEach(mate => mate.Measure());
+        for (var ring = 0; ring <= Rings; ring++)
+        {
+            for (var i = 0; i < (ring == 0 ? 1 : SpotsPerRing); i++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / SpotsPerRing);
+                mover.Transform.Position = wanted + new Vector3(cos, 0, sin) * (ring * RingStep);
+                mover.Measure();
+                if (IsWithin(area, mover.Transform.Position)
+                    && mates.All(mate => mate == mover || !mate.IsAlive() || mover.Ground.Overlap(mate.Ground) <= 0))
+                {
+                    return;
+                }
+            }
+        }
+
+        mover.Transform.Position = wanted;
+        mover.Measure();
+    }
+
+    private static bool IsWithin(Collider? area, Vector3 point)
+    {
+        var level = point with { Y = area?.Bounds.Center.Y ?? point.Y };
+        return area is null || Vector3.DistanceSquared(area.ClosestPoint(level), level) <= 1e-6f;
     }
 
     private Animal Place(Template<Animal> template, InventoryItemConfig config, Vector3 position, Quaternion rotation)

@@ -9,6 +9,9 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     private const int MostNeighbors = 16;
     private const float PersonalSpace = 1;
 
+    // From the middle of the largest animal to the furthest tip of its body, in metres.
+    private const float LargestReach = 1.5f;
+
     /// <summary>Animals no further apart than this have no side on which to part.</summary>
     private const float SameSpot = 0.01f;
 
@@ -29,6 +32,40 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     private Vector3 Position => self.Position;
 
     public bool Contains(Vector3 point) => Vector3.DistanceSquared(area.ClosestPoint(point), point) <= 1e-6f;
+
+    /// <summary>
+    /// Whether the animal, standing on some other ground, would reach further into its pen mates, all told, than it does
+    /// now: one that stands apart stays apart, and one that was hemmed in may still edge out sideways.
+    /// </summary>
+    public bool IsCrowded(Footprint there) => Crowding(there) > Crowding(self.Ground) + 1e-4f;
+
+    /// <summary>How far, all told, the animal would reach into its pen mates on some ground.</summary>
+    public float Crowding(Footprint there)
+    {
+        var total = 0f;
+        foreach (var mate in MatesWithin(self.Ground.Half.Length() + LargestReach))
+        {
+            total += MathF.Max(there.Overlap(mate.Ground), 0);
+        }
+
+        return total;
+    }
+
+    /// <summary>The way out of the pen mates that the animal stands inside, as long as it is deep; zero when it stands apart.</summary>
+    public Vector3 OutOfMates()
+    {
+        var (here, away) = (self.Ground, Vector2.Zero);
+        foreach (var mate in MatesWithin(here.Half.Length() + LargestReach))
+        {
+            var apart = here.Center - mate.Ground.Center;
+            if (here.Overlap(mate.Ground) is var depth and > 0 && apart.Length() > SameSpot)
+            {
+                away += Vector2.Normalize(apart) * depth;
+            }
+        }
+
+        return new Vector3(away.X, 0, away.Y);
+    }
 
     /// <summary>The direction away from close pen mates, the closest counting most; zero without any.</summary>
     public Vector3 AwayFromNeighbors()

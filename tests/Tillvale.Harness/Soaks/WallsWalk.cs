@@ -1,0 +1,170 @@
+namespace Tillvale.Harness;
+
+/// <summary>
+/// Walks up to things as a person does: into every solid from sixteen directions, pushing on into it and jumping
+/// against it, onto it when it is low enough; and along each side of it, pressed against it and into whatever it meets
+/// at its ends. Every frame on the way is judged, and each solid that some walk could start beside must have been judged
+/// with the eye near it. Walks start only on ground that can be walked to from where the player stands.
+/// </summary>
+public sealed class WallsWalk(GameRun game, CameraCheck check)
+{
+    private const int Directions = 16;
+
+    // From the body's side to the solid, where a walk up to it starts.
+    private const float RunUp = 1.1f;
+    private const float BodyRadius = 0.4f;
+
+    // Long enough to cover the run-up and push on against the face.
+    private const float Push = 0.8f;
+
+    // Solids wider than this are the farm's unseen outer walls, which the grid of the camera walk covers.
+    private const float Widest = 15;
+
+    // The grid on which the walk looks for ground that can be reached from where the player stands.
+    private const float Cell = 0.5f;
+
+    private readonly HashSet<BoxCollider> _startedBeside = [];
+    private HashSet<(int X, int Z)>? _reachable;
+
+    /// <summary>The solids of the farm that a person can walk up to, nearest to a point first.</summary>
+    public static List<BoxCollider> Solids(Vector3 near, float within = float.PositiveInfinity) =>
+    [
+        .. World.Scenes[^1].Root.FindAllInChildren<BoxCollider>()
+            .Where(box => !box.IsTrigger && box.Owner.Layer != Layers.Hud && SideOf(box).Half is var half
+                && MathF.Max(half.X, half.Y) * 2 < Widest && Vector3.Distance(box.Bounds.Center.Flat(), near.Flat()) <= within)
+            .OrderBy(box => Vector3.Distance(box.Bounds.Center.Flat(), near.Flat())),
+    ];
+
+    /// <summary>The solids beside which some walk started, and by which no judged frame came.</summary>
+    public IEnumerable<BoxCollider> Missed => _startedBeside.Where(solid => check.Near(solid).Frames == 0);
+
+    /// <summary>How many of the solids were walked up to at least once.</summary>
+    public int Reached => _startedBeside.Count;
+
+    /// <summary>Walks into each solid from every direction, then along each of its sides.</summary>
+    public void Walk(IReadOnlyList<BoxCollider> solids, Action<int>? progress = null)
+    {
+        var judging = false;
+        game.Stepped += Judge;
+        try
+        {
+            for (var index = 0; index < solids.Count; index++)
+            {
+                var solid = solids[index];
+                var (middle, rotation, half) = Box(solid);
+                for (var direction = 0; direction < Directions; direction++)
+                {
+                    var heading = direction * 360f / Directions;
+                    var way = Place.Direction(heading);
+                    var start = middle + way * (Reach(rotation, half, way) + BodyRadius + RunUp);
+                    if (TryStand(solid, start, $"walking into {Describe(solid)} from {heading} degrees", ref judging))
+                    {
+                        game.Player.LookAt(middle + Vector3.Up * FarmWalk.EyeHeight);
+                        judging = true;
+                        InputFeed.KeyDown(Key.W);
+                        game.Play(Push);
+                        game.Player.Jump();
+                        game.Play(Push / 2);
+                        InputFeed.KeyUp(Key.W);
+                    }
+                }
+
+                foreach (var (face, along) in Sides(rotation, half))
+                {
+                    var start = middle + face.Normal * (face.Depth + BodyRadius + 0.2f) - along.Direction * (along.Depth + 1);
+                    if (TryStand(solid, start, $"sliding along {Describe(solid)} facing {Show(along.Direction)}", ref judging))
+                    {
+                        game.Player.LookAt(game.Player.Position + along.Direction * 10 + Vector3.Up * FarmWalk.EyeHeight);
+                        judging = true;
+                        var toward = Vector3.Dot(-face.Normal, Right(along.Direction)) > 0 ? Key.D : Key.A;
+                        var seconds = (2 * along.Depth + 2) / game.Player.Farmer.Speed;
+                        InputFeed.KeyDown(Key.W);
+                        InputFeed.KeyDown(toward);
+                        game.Play(seconds / 2);
+                        game.Player.Jump();
+                        game.Play(seconds / 2);
+                        InputFeed.KeyUp(toward);
+                        InputFeed.KeyUp(Key.W);
+                    }
+                }
+
+                progress?.Invoke(index);
+            }
+        }
+        finally
+        {
+            foreach (var key in (Key[])[Key.W, Key.A, Key.D])
+            {
+                InputFeed.KeyUp(key);
+            }
+
+            game.Stepped -= Judge;
+        }
+
+        void Judge()
+        {
+            if (judging && Camera.Main is { } camera)
+            {
+                check.Judge(camera);
+            }
+        }
+    }
+
+    /// <summary>Where a solid stands, and half its width and depth, seen from above.</summary>
+    private static (Vector3 Middle, Quaternion Rotation, Vector2 Half) SideOf(BoxCollider solid)
+    {
+        var (middle, rotation, half) = Box(solid);
+        return (middle, rotation, new Vector2(half.X, half.Z));
+    }
+
+    private static (Vector3 Middle, Quaternion Rotation, Vector3 Half) Box(BoxCollider solid) => (
+        solid.Transform.PointToWorld(solid.Center).Flat(),
+        Rotations.Euler(0, solid.Transform.Rotation.ToEuler().Y),
+        solid.Size * Vector3.Abs(solid.Transform.Scale) / 2);
+
+    // From the middle of a box to its outline, along a level direction.
+    private static float Reach(Quaternion rotation, Vector3 half, Vector3 way)
+    {
+        var (right, ahead) = (rotation.Rotate(Vector3.Right), rotation.Rotate(Vector3.Forward));
+        return MathF.Min(
+            half.X / MathF.Max(MathF.Abs(Vector3.Dot(way, right)), 1e-4f),
+            half.Z / MathF.Max(MathF.Abs(Vector3.Dot(way, ahead)), 1e-4f));
+    }
+
+    // Each side's outward normal and its half-depth, with the direction along it and the half-length.
+    private static IEnumerable<((Vector3 Normal, float Depth) Face, (Vector3 Direction, float Depth) Along)> Sides(
+        Quaternion rotation, Vector3 half)
+    {
+        var (right, ahead) = (rotation.Rotate(Vector3.Right), rotation.Rotate(Vector3.Forward));
+        yield return ((right, half.X), (ahead, half.Z));
+        yield return ((-right, half.X), (-ahead, half.Z));
+        yield return ((ahead, half.Z), (-right, half.X));
+        yield return ((-ahead, half.Z), (right, half.X));
+    }
+
+    private static Vector3 Right(Vector3 facing) => new(facing.Z, 0, -facing.X);
+
+    private static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Round(point.X / Cell), (int)MathF.Round(point.Z / Cell));
+
+    // A walk starts only where a person could have walked to, and never inside a pen that is shut.
+    private bool TryStand(BoxCollider solid, Vector3 start, string doing, ref bool judging)
+    {
+        _reachable ??= [.. FarmWalk.Grid(game.Player.Position, Cell, seed: 0).Select(CellOf)];
+        if (!_reachable.Contains(CellOf(start)) || !Wayfinder.HasRoom(start, new Collider[16]))
+        {
+            return false;
+        }
+
+        _startedBeside.Add(solid);
+        judging = false;
+        check.Doing = doing;
+        FarmWalk.Stand(game, start);
+        game.Play(FarmWalk.Settling);
+        return true;
+    }
+
+    private static string Describe(BoxCollider solid) =>
+        $"the solid {Show(solid.Size * Vector3.Abs(solid.Transform.Scale))} at {Show(solid.Transform.PointToWorld(solid.Center))}";
+
+    private static string Show(Vector3 point) => CameraCheck.Show(point);
+}
