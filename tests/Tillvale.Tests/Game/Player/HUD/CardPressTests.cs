@@ -171,8 +171,11 @@ public sealed class CardPressTests() : GameTest(GameRun.OnFarm())
     [Fact]
     public void A_tap_where_the_calf_is_drawn_shows_the_calf_though_a_chick_s_collider_stands_nearer()
     {
-        var (calf, chick) = (Game.Place(Items.Cow), Game.Place(Items.Chicken, x: 0.3f, z: -0.6f));
+        var (calf, chick) = (Game.Place(Items.Cow), Game.Place(Items.Chicken));
         calf.Find<AnimalMover>()!.Enabled = chick.Find<AnimalMover>()!.Enabled = false;
+
+        // Stood by hand under the calf's belly, where a chick put down would never be left.
+        chick.Transform.Position = calf.Transform.Position + new Vector3(0.3f, 0, -0.6f);
         var flank = calf.Find<Collider>()!.Bounds.Center;
         Player.WalkTo(flank + new Vector3(0, 0, -3), within: 0.3f);
         Player.LookAt(flank);

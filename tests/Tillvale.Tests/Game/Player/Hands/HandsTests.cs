@@ -194,7 +194,8 @@ public sealed class HandsTests() : GameTest(GameRun.OnFarm())
         Game.Inventory.AddYield(itemId, 1);
         Player.Choose(itemId);
         var place = plot == "pen" ? FarmLayout.Pens[index] : FarmLayout.Beds[index];
-        Player.WalkTo(place.Offset(0, -(plot == "pen" ? FarmLayout.PenSize.Y / 2 + 2 : 3)).Position);
+        var depth = plot == "pen" ? FarmLayout.PenSize.Y : FarmLayout.BedSize.Y;
+        Player.WalkTo(place.Offset(0, -(depth / 2 + 2)).Position);
         Player.LookAt(place.Position);
 
         Player.Tap(Middle);
