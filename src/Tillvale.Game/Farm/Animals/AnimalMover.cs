@@ -138,7 +138,8 @@ public sealed class AnimalMover : Component
         }
 
         // A long body swings its ends wide as it turns: it turns only where the turned body stays clear of its mates,
-        // else walks on as it faces until it has room to turn; hemmed in at both, it shuffles the free way as it stands.
+        // else walks on as it faces until it has room to turn; hemmed in at both, it shuffles the free way as it stands,
+        // and with the fence that way too it looks for another.
         _moveDir = way;
         var turned = Transform.Rotation.TurnedTowards(Rotations.Facing(_moveDir), TurnSpeedDeg * Clock.Delta);
         var next = Position + turned.Rotate(Vector3.Forward) * stride;
@@ -158,6 +159,10 @@ public sealed class AnimalMover : Component
             {
                 Transform.Position = aside with { Y = _yLevel };
                 Measure();
+            }
+            else
+            {
+                AimAt(area.PickTarget(TargetRecenterBias));
             }
 
             SetMoving(false);
