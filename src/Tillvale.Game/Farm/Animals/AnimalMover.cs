@@ -98,7 +98,14 @@ public sealed class AnimalMover : Component
             return;
         }
 
+        // A grown animal takes its new look all at once, and may stand inside a mate: it is moved out as it grows.
+        var look = _reachedAt;
         Measure();
+        if (look >= 0 && look != _reachedAt && _area.OutOfMates() != Vector3.Zero)
+        {
+            _enclosure?.MakeRoom(this);
+        }
+
         EdgeOut(_area);
         _stateTimer -= Clock.Delta;
         if (_state == MoveState.Move)
@@ -130,16 +137,34 @@ public sealed class AnimalMover : Component
             return;
         }
 
-        // While it turns towards the way, the step it faces may still lead into the other: it waits until it does not.
-        // The turn itself is free, or a long body hemmed in at both ends could never turn out; one that swings a little
-        // into a mate edges out again.
+        // A long body swings its ends wide as it turns: it turns only where the turned body stays clear of its mates,
+        // else walks on as it faces until it has room to turn; hemmed in at both, it shuffles the free way as it stands,
+        // and with the fence that way too it looks for another.
         _moveDir = way;
         var turned = Transform.Rotation.TurnedTowards(Rotations.Facing(_moveDir), TurnSpeedDeg * Clock.Delta);
         var next = Position + turned.Rotate(Vector3.Forward) * stride;
-        var ahead = Moved(next, Transform.Rotation);
-        Transform.Rotation = turned;
-        if (area.IsCrowded(ahead))
+        var onward = Position + Transform.Forward * stride;
+        if (!area.IsCrowded(Moved(next, turned)))
         {
+            Transform.Rotation = turned;
+        }
+        else if (area.Contains(onward) && !area.IsCrowded(Moved(onward, Transform.Rotation)))
+        {
+            next = onward;
+        }
+        else
+        {
+            var aside = Position + way * MathF.Min(stride, EdgingSpeed * Clock.Delta);
+            if (area.Contains(aside) && !area.IsCrowded(Moved(aside, Transform.Rotation)))
+            {
+                Transform.Position = aside with { Y = _yLevel };
+                Measure();
+            }
+            else
+            {
+                AimAt(area.PickTarget(TargetRecenterBias));
+            }
+
             SetMoving(false);
             return;
         }
@@ -178,12 +203,13 @@ public sealed class AnimalMover : Component
         return null;
     }
 
-    // An animal that stands inside another, as one that has just grown or turned may, edges out of it.
+    // An animal that stands inside another, as one that is growing may, edges out of it by the way that frees it most,
+    // all told, even if that brushes a third.
     private void EdgeOut(WanderArea area)
     {
         var away = area.OutOfMates();
         var next = Position + away.Normalized() * MathF.Min(away.Length(), EdgingSpeed * Clock.Delta);
-        if (away != Vector3.Zero && area.Contains(next) && !area.IsCrowded(Moved(next, Transform.Rotation)))
+        if (away != Vector3.Zero && area.Contains(next) && area.Crowding(Moved(next, Transform.Rotation)) < area.Crowding(Ground))
         {
             Transform.Position = next with { Y = _yLevel };
             Measure();

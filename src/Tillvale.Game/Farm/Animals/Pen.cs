@@ -128,14 +128,20 @@ public sealed class Pen : FarmPlot<Animal>
         return count;
     }
 
-    // An animal put down on one that stands there already is moved to the nearest spot in the pen where it stands apart.
     private void MakeRoom(Animal animal)
     {
-        if (animal.Find<AnimalMover>() is not { } mover)
+        if (animal.Find<AnimalMover>() is { } mover)
         {
-            return;
+            MakeRoom(mover);
         }
+    }
 
+    /// <summary>
+    /// Moves an animal put down on one that stands there already, or one that has just grown into a mate, to the nearest
+    /// spot in the pen where it stands apart.
+    /// </summary>
+    internal void MakeRoom(AnimalMover mover)
+    {
         // The others are measured again, as those placed in this frame have only now been given their size.
         var (area, mates, wanted) = (AreaCollider, _movers, mover.Transform.Position);
         mates.ForEach(mate => mate.Measure());

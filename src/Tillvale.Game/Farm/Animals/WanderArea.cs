@@ -9,8 +9,8 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     private const int MostNeighbors = 16;
     private const float PersonalSpace = 1;
 
-    // From the middle of the largest animal to the furthest tip of its body, in metres.
-    private const float LargestReach = 1.5f;
+    // From where the largest animal stands to the furthest its body reaches in any pose, with room, in metres.
+    private const float LargestReach = 2.5f;
 
     /// <summary>Animals no further apart than this have no side on which to part.</summary>
     private const float SameSpot = 0.01f;
@@ -34,10 +34,22 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     public bool Contains(Vector3 point) => Vector3.DistanceSquared(area.ClosestPoint(point), point) <= 1e-6f;
 
     /// <summary>
-    /// Whether the animal, standing on some other ground, would reach further into its pen mates, all told, than it does
-    /// now: one that stands apart stays apart, and one that was hemmed in may still edge out sideways.
+    /// Whether the animal, standing on some other ground, would reach further into any one of its pen mates than it does
+    /// now: one that stands apart stays apart, and one that was hemmed in may still edge out, but never deeper into one
+    /// mate for leaving another.
     /// </summary>
-    public bool IsCrowded(Footprint there) => Crowding(there) > Crowding(self.Ground) + 1e-4f;
+    public bool IsCrowded(Footprint there)
+    {
+        foreach (var mate in MatesWithin(self.Ground.Half.Length() + LargestReach))
+        {
+            if (there.Overlap(mate.Ground) > MathF.Max(self.Ground.Overlap(mate.Ground), 0) + 1e-4f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>How far, all told, the animal would reach into its pen mates on some ground.</summary>
     public float Crowding(Footprint there)

@@ -2,13 +2,19 @@ namespace Tillvale.Tests;
 
 public sealed class AnimalTests
 {
-    [Fact]
-    public void Animals_roam_their_pen_for_ten_minutes_and_never_leave_it()
+    // A pen of nine, where long bodies turn beside each other and young ones grow into their mates, on two clocks.
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(5, 30)]
+    public void Animals_roam_their_pen_for_ten_minutes_and_never_leave_it_nor_stand_inside_each_other(int seed, float frameRate)
     {
-        using var game = GameRun.OnFarm(Odds.NeverGolden);
+        using var game = GameRun.OnFarm(Odds.NeverGolden with { Seed = seed, FrameRate = frameRate });
         var area = game.FirstPen.AreaCollider!;
         var animals = Enumerable.Range(0, 9).Select(index => game.Place(Items.Chicken + index % 3)).ToArray();
         var walked = new float[animals.Length];
+        var rules = new WallRules(new CameraCheck());
+        var worst = 0f;
+        game.Stepped += () => worst = MathF.Max(worst, rules.AnimalsInside(Camera.Main!)?.Amount ?? 0);
 
         for (var frame = 0; frame < 600 * game.FrameRate; frame++)
         {
@@ -24,6 +30,7 @@ public sealed class AnimalTests
         }
 
         Assert.All(walked, metres => Assert.InRange(metres, 5, 100));
+        Assert.True(worst == 0, $"Two animals stood {worst:0.00} m inside each other.");
     }
 
     [Theory]
