@@ -31,6 +31,14 @@ public static class Probe
         return Sphere(center, radius, layers, new Span<Collider>(ref nearest)) > 0;
     }
 
+    /// <summary>Whether a sphere carried straight from one point to another overlaps any collider on the way.</summary>
+    public static bool AnyAlong(Vector3 from, Vector3 to, float radius, LayerMask layers)
+    {
+        var (way, nearest) = (to - from, (Collider)null!);
+        var swept = new Solid((from + to) / 2, Rotations.Facing(way), Vector3.Forward * (way.Length() / 2), radius);
+        return Overlap(swept, layers, new Span<Collider>(ref nearest)) > 0;
+    }
+
     /// <summary>For a body that feels its way, only what is solid and not a part of it.</summary>
     internal static bool Ray(
         Ray ray, float maxDistance, LayerMask layers, RigidBody? feeler, out RayHit hit, bool isTriggerPassed = false)

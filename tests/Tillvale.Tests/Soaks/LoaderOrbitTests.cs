@@ -27,6 +27,27 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Backed up to the floodlight by the hopper, the camera dragged round at half height swings past the lamps at the
+    /// top of its pole, where it is drawn in to their near side from one step to the next.
+    /// </summary>
+    [Fact]
+    public void Dragged_round_the_loader_by_the_lamp_the_follow_camera_keeps_out_of_the_lamps()
+    {
+        using var game = GameRun.InQuarry();
+        var check = new CameraCheck();
+
+        var orbit = new LoaderOrbit(game, check) { Pitches = [-20] }.Circle([OrbitStop.ByTheLamp]);
+
+        // The lamps are the floodlight's solid that begins overhead.
+        var lamps = WallsWalk.Solids(OrbitStop.ByTheLamp.Landmarks[0].Middle, within: 1)
+            .Single(solid => solid.Bounds.Min.Y > 2);
+        output.WriteLine(orbit.Report());
+        Assert.True(check.Near(lamps).Frames > 0, "No frame was judged near the floodlight's lamps");
+        Assert.True(check.Faults == 0, check.Report());
+        Assert.True(orbit.Faults == 0, orbit.Report());
+    }
+
+    /// <summary>
     /// Where players lost the loader: low beside the hopper, where it hid the loader's foot or the camera came right up
     /// to the machine; low in front of the raised bucket, which filled the view; and behind a sign that the loader has
     /// backed up to, whose board hid its rear half.

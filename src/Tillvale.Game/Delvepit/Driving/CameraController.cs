@@ -80,8 +80,9 @@ public sealed class CameraController : StaticComponent<CameraController>
         _isCut = Sight?.IsBlocked(position, CollisionMask, CollisionBuffer, out position) == true;
         (_previous, _current) = (_current, (position, Rotations.Facing(away.Origin - position)));
 
-        // A glide to the near side of what is in the way would carry the view through it, so the camera cuts there.
-        if (_isCut && !wasCut)
+        // A glide to the near side of what is in the way would carry the view through it, and so would one between
+        // two such places round its edge, as the head of a lamp beside the lens: the camera cuts there.
+        if (_isCut && (!wasCut || Probe.AnyAlong(_previous.Position, position, CollisionBuffer, CollisionMask)))
         {
             (_previous, _currentVelocity) = (_current, Vector3.Zero);
         }

@@ -77,6 +77,28 @@ public sealed class ProbeTests : IDisposable
         Assert.Equal(0.1f, plank.ClosestPoint(new(2, 0, -2)).Length(), 0.001f);
     }
 
+    /// <summary>
+    /// A sphere carried past a post of a metre: both ends of each path keep clear of it, and the way between meets it
+    /// only where it passes nearer than the sphere's radius, along a face, round a corner or straight up beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0, 0.65f, 1, 0, 0.65f, true)]
+    [InlineData(-1, 0, 0.75f, 1, 0, 0.75f, false)]
+    [InlineData(0.2f, 0, 0.95f, 0.95f, 0, 0.2f, true)]
+    [InlineData(0.3f, 0, 1.05f, 1.05f, 0, 0.3f, false)]
+    [InlineData(0.65f, -1, 0, 0.65f, 1, 0, true)]
+    [InlineData(0, 1, 0, 0, 3, 0, false)]
+    public void A_sphere_carried_along_a_line_meets_what_it_passes_nearer_than_its_radius(
+        float fromX, float fromY, float fromZ, float toX, float toY, float toZ, bool meets)
+    {
+        Yard.Block(Vector3.Zero, Vector3.One);
+        var (from, to) = (new Vector3(fromX, fromY, fromZ), new Vector3(toX, toY, toZ));
+
+        Assert.False(Probe.AnyInSphere(from, 0.2f, LayerMask.All) || Probe.AnyInSphere(to, 0.2f, LayerMask.All));
+        Assert.Equal(meets, Probe.AnyAlong(from, to, 0.2f, LayerMask.All));
+        Assert.Equal(meets, Probe.AnyAlong(to, from, 0.2f, LayerMask.All));
+    }
+
     [Fact]
     public void Ground_of_any_shape_stops_rays_and_overlaps_what_is_buried_in_it()
     {
