@@ -4,6 +4,9 @@ public sealed class RayTests
 {
     private static readonly Bounds UnitBox = new(Vector3.Zero, Vector3.One);
 
+    // A face standing 2 m ahead along +z, one metre each way.
+    private static readonly (Vector3 A, Vector3 B, Vector3 C) Wall = (new(-1, -1, 2), new(1, -1, 2), new(0, 1, 2));
+
     [Theory]
     [InlineData(-2, 0.5f, 0.5f, 1, 0, 0, 2f)]
     [InlineData(0.5f, 0.5f, 0.5f, 1, 0, 0, 0f)]
@@ -34,5 +37,25 @@ public sealed class RayTests
         Assert.Equal(expected, fromFront ?? float.NaN, 1e-4f);
         Assert.Equal(expected, fromBack ?? float.NaN, 1e-4f);
         Assert.Null(away);
+    }
+
+    public static TheoryData<string, Vector3, Vector3, float?> Rays => new()
+    {
+        { "straight through its middle", Vector3.Zero, Vector3.UnitZ, 2 },
+        { "from behind, through its back", new(0, 0, 4), -Vector3.UnitZ, 2 },
+        { "aslant, to a corner", Vector3.Zero, Vector3.Normalize(new Vector3(-0.49f, -0.49f, 1)), 2.4333f },
+        { "past its edge", Vector3.Zero, Vector3.Normalize(new Vector3(0.6f, 0.5f, 1)), null },
+        { "away from it", Vector3.Zero, -Vector3.UnitZ, null },
+        { "along its plane", new(0, 0, 2), Vector3.UnitX, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rays))]
+    public void A_ray_meets_a_face_from_either_side_and_only_within_it(
+        string how, Vector3 origin, Vector3 direction, float? distance)
+    {
+        var met = new Ray(origin, direction).Crosses(Wall.A, Wall.B, Wall.C);
+
+        Assert.True(distance is null ? met is null : met is { } d && MathF.Abs(d - distance.Value) < 1e-3f, $"{how}: {met}");
     }
 }
