@@ -2,9 +2,17 @@ namespace Tillvale.Tests;
 
 public sealed class QuarryCameraTests(ITestOutputHelper output)
 {
+    // Once the player lets go, a camera held off the lamp comes to rest within this of one place.
+    private const float AtRest = 0.05f;
+
+    // The lamps and their bar, round the middle of the pair; and how far off its solid a corner of them may be drawn.
+    private const float Reach = 1.2f;
+    private const float Grain = 0.02f;
+
     /// <summary>
     /// The lamp by the hopper hides the loader from behind it; from the north-west it stands too near the loader for the
-    /// camera to come in front of it, and is looked over.
+    /// camera to come in front of it, and is looked over. Either way, the camera then stands still, and never glides
+    /// through a place where the lamp is in the way.
     /// </summary>
     [Theory]
     [InlineData(6.9f, 8.4f, 180, 180, 0, 0)]
@@ -24,8 +32,38 @@ public sealed class QuarryCameraTests(ITestOutputHelper output)
 
         game.Play(2);
 
-        output.WriteLine($"the camera at {Camera.Main!.Transform.Position}");
-        Assert.Null(QuarryCameraDrive.Hider(Camera.Main!, loader.Transform));
+        var (camera, seen) = (Camera.Main!, new List<(Vector3 At, string? Hider)>());
+        game.Stepped += Look;
+        game.Play(1);
+        game.Stepped -= Look;
+
+        var (low, high) = (seen.Aggregate(seen[0].At, (box, frame) => Vector3.Min(box, frame.At)),
+            seen.Aggregate(seen[0].At, (box, frame) => Vector3.Max(box, frame.At)));
+        output.WriteLine($"the camera between {low} and {high}");
+        Assert.All(seen, frame => Assert.True(frame.Hider is null, $"The loader hidden by {frame.Hider}, the camera at {frame.At}"));
+        Assert.True(Vector3.Distance(low, high) < AtRest, $"The camera kept moving, between {low} and {high}");
+
+        void Look() => seen.Add((camera.Transform.Position, QuarryCameraDrive.Hider(camera, loader.Transform)));
+    }
+
+    /// <summary>
+    /// The lamps at the top of a floodlight are as solid as they are drawn, so that a camera that keeps the loader in
+    /// sight past them by their solid never looks at it through the edge of a lamp.
+    /// </summary>
+    [Theory]
+    [InlineData("by the lamp", 0)]
+    public void A_floodlights_lamps_are_drawn_inside_its_solid(string stop, int landmark)
+    {
+        using var game = GameRun.InQuarry();
+        var pole = OrbitStop.All.Single(each => each.Name == stop).Landmarks[landmark].Middle;
+        var lamps = QuarryGround.Under(pole) + Vector3.Up * 6.1f;
+
+        var outside = new CameraCheck().FacesNear(lamps, Reach)
+            .SelectMany(face => (Vector3[])[face.A, face.B, face.C])
+            .Where(corner => Vector3.Distance(corner, lamps) < Reach && !Probe.AnyInSphere(corner, Grain, Layers.Default))
+            .ToList();
+
+        Assert.True(outside.Count == 0, $"{outside.Count} corners of the lamps outside their solid, as {outside.FirstOrDefault()}");
     }
 
     [Fact]

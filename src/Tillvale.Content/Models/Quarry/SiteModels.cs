@@ -17,7 +17,7 @@ internal static class SiteModels
         mesh.Mirrored().At(0.55f, 6.1f, -0.15f).Turned(-22, 0)
             .Box(0.8f, 0.62f, 0.4f, Palette.Loader, bevel: 0.07f)
             .At(0, 0, -0.18f).Box(0.62f, 0.44f, 0.08f, Lamplight);
-    }, Prop.Solid(0.9f, 3, 0.9f), Bounds.Around(new Vector3(0, 4.8f, 0), new Vector3(1.8f, 3.6f, 1)));
+    }, Prop.Solid(0.9f, 3, 0.9f), Bounds.Around(new Vector3(0, 4.8f, 0), new Vector3(1.9f, 3.6f, 1)));
 
     /// <summary>Halfway up a traffic cone.</summary>
     public static Vector3 ConeMiddle => new(0, 0.46f, 0);

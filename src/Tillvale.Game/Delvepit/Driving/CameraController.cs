@@ -77,7 +77,7 @@ public sealed class CameraController : StaticComponent<CameraController>
         var position = Blend.Spring(
             _current.Position, away.At(distance), ref _currentVelocity, 1 / FollowSpeed, Clock.PhysicsStep);
         var wasCut = _isCut;
-        _isCut = Sight?.IsBlocked(position, CollisionMask, CollisionBuffer, out position) == true;
+        _isCut = Sight?.IsBlocked(position, away.At(distance), CollisionMask, CollisionBuffer, out position) == true;
         (_previous, _current) = (_current, (position, Rotations.Facing(away.Origin - position)));
 
         // A glide to the near side of what is in the way would carry the view through it, and so would one between

@@ -50,7 +50,15 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     /// <summary>
     /// Whether something stands in the way, and where the camera then goes: just on this side of it, or over it.
     /// </summary>
-    public bool IsBlocked(Vector3 camera, LayerMask mask, float buffer, out Vector3 nearer)
+    public bool IsBlocked(Vector3 camera, LayerMask mask, float buffer, out Vector3 nearer) =>
+        IsBlocked(camera, camera, mask, buffer, out nearer);
+
+    /// <summary>
+    /// The same for a camera on its way to a place: the place in front of what is in the way, or over it, is looked
+    /// for on the line to where it is going, so that a camera held there stands still while that place does, instead
+    /// of hopping between the lines that its glide passes at each step.
+    /// </summary>
+    public bool IsBlocked(Vector3 camera, Vector3 going, LayerMask mask, float buffer, out Vector3 nearer)
     {
         nearer = camera;
         Gather(mask);
@@ -60,10 +68,12 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
             return false;
         }
 
-        // Stepping in from the camera, the first place that sees all of the machine lies just before what hid it.
-        var gaze = camera - Subject.Position;
-        var length = gaze.Length();
-        for (var distance = length - Step; distance >= Closest; distance -= Step)
+        // Stepping in from the camera, the first place that sees all of the machine lies just before what hid it. The
+        // steps are whole steps out from the nearest place, so that a camera drawn a little further out from one
+        // physics step to the next comes back to the same place, rather than hopping to and fro by up to a step.
+        var length = Vector3.Distance(camera, Subject.Position);
+        var gaze = Vector3.Normalize(going - Subject.Position) * length;
+        for (var distance = Closest + MathF.Ceiling((length - Closest) / Step - 1) * Step; distance >= Closest; distance -= Step)
         {
             var place = Subject.Position + gaze * (distance / length);
             if (Tries(place, mask, buffer))
