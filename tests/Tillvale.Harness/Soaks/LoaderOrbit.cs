@@ -11,6 +11,12 @@ public sealed class LoaderOrbit
     /// <summary>Nearer than this, a part of the loader fills much of the view, as the raised bucket seen from below.</summary>
     public const float LensGap = 3;
 
+    /// <summary>
+    /// A walk round a stop brings each of its landmarks between the lens and the loader in at least this many frames,
+    /// a third of those that a drag of one step and its settling take, or it has missed what the stop is for.
+    /// </summary>
+    public const int FewestNear = 10;
+
     // The ground as drawn lies a little off its solid, and where a camera skims a bank or the machine leans on one, a
     // few points of its foot may slip behind it.
     private const float MostHidden = 0.1f;
@@ -46,6 +52,7 @@ public sealed class LoaderOrbit
     private readonly (string Name, MeshRenderer Part, bool IsTyre)[] _holders;
     private MeshRenderer[] _drawn = [];
     private MeshRenderer[] _pieces = [];
+    private Landmark.Standing[] _landmarks = [];
     private OrbitStop _stop = OrbitStop.AtTheHopper;
     private bool _isRaised;
     private bool _isJudging;
@@ -131,6 +138,13 @@ public sealed class LoaderOrbit
         _driver.Vehicle.Body.Teleport(
             QuarryGround.Under(stop.Position) + Vector3.Up * 0.5f, Rotations.Euler(0, stop.Heading));
         _game.Play(Landing);
+        _landmarks = [.. stop.Landmarks.Select(landmark => landmark.Find())];
+        _result.Landmarks.UnionWith(stop.Landmarks.Select(landmark => landmark.Name));
+        if (_landmarks.FirstOrDefault(landmark => landmark.Boxes.Count == 0) is { } lost)
+        {
+            throw new InvalidOperationException($"Nothing stands where {lost.Name} should, {stop.Name}");
+        }
+
         _pieces = [.. World.FindAll<InCaveDecoreObjectScript>().Select(piece => piece.Owner.Find<MeshRenderer>()!)];
         _isJudging = true;
     }
@@ -168,7 +182,7 @@ public sealed class LoaderOrbit
             + $"round from the front and {_follow.Pitch:0}° high";
         _check.Doing = doing;
         _check.Judge(camera);
-        foreach (var landmark in _stop.Landmarks.Where(landmark => landmark.IsBetween(eye, loader.PointToWorld(Vector3.Up * 1.8f))))
+        foreach (var landmark in _landmarks.Where(landmark => landmark.IsBetween(eye, loader.PointToWorld(Vector3.Up * 1.8f))))
         {
             Count(landmark.Name);
         }

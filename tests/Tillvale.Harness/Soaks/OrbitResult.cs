@@ -12,6 +12,13 @@ public sealed class OrbitResult
     /// <summary>For each landmark, how many frames had it between the lens and the loader.</summary>
     public Dictionary<string, int> Near { get; } = [];
 
+    /// <summary>The landmarks of the stops walked, each counted in <see cref="Near"/> even when no frame came near it.</summary>
+    public HashSet<string> Landmarks { get; } = [];
+
+    /// <summary>The landmarks that fewer frames than some had between the lens and the loader.</summary>
+    public IEnumerable<string> Seldom(int fewest) =>
+        Landmarks.Where(landmark => Near.GetValueOrDefault(landmark) < fewest).Order();
+
     /// <summary>How many frames broke a rule of the orbit's own: the camera check keeps its own count.</summary>
     public int Faults => _broken.Values.Sum();
 
@@ -41,7 +48,7 @@ public sealed class OrbitResult
     /// <summary>A line for each rule broken, with its count and its worst frame, or one that says none was.</summary>
     public string Report()
     {
-        var near = string.Join(", ", Near.Select(landmark => $"{landmark.Value} near {landmark.Key}"));
+        var near = string.Join(", ", Near.Keys.Union(Landmarks).Select(name => $"{Near.GetValueOrDefault(name)} near {name}"));
         var head = $"{Frames:N0} frames round the loader ({near})";
         return _worst.Count == 0
             ? $"{head}: the loader always in sight, clear of the lens, and nothing in its tyres or rear arm"

@@ -6,11 +6,15 @@ namespace Tillvale.Harness;
 /// </summary>
 public sealed record OrbitStop(string Name, Vector3 Position, float Heading, IReadOnlyList<Landmark> Landmarks)
 {
-    // The board over the hopper, as wide as it is drawn and as high as its middle.
-    private static readonly Landmark Board = new(
-        "the hopper's board", QuarryGround.Screen + new Vector3(0, 5.2f, SortingScreenModel.Depth / 2 + 0.35f), 4.4f);
+    // Round from the north towards the west, between the gold sign and the floodlight beyond it.
+    private const float WallBearing = -48;
 
-    private static readonly Landmark Hopper = new("the hopper", QuarryGround.Screen + Vector3.Up, 4.6f);
+    // The hopper's board, its posts and its frame; and the hopper below them, with its motor.
+    private static readonly Landmark Board = new(
+        "the hopper's board", new Bounds(QuarryGround.Screen + new Vector3(-5, 3, 0), QuarryGround.Screen + new Vector3(5, 8, 4)));
+
+    private static readonly Landmark Hopper = new(
+        "the hopper", new Bounds(QuarryGround.Screen - new Vector3(6, 2, 3), QuarryGround.Screen + new Vector3(6, 3, 3)));
 
     /// <summary>Facing the hopper from where its bucket reaches over the rim.</summary>
     public static OrbitStop AtTheHopper { get; } =
@@ -22,44 +26,53 @@ public sealed record OrbitStop(string Name, Vector3 Position, float Heading, IRe
 
     /// <summary>Backed up to the floodlight by the hopper.</summary>
     public static OrbitStop ByTheLamp { get; } = new(
-        "by the lamp", new Vector3(6.9f, 0, 8.4f), 180, [new("the floodlight", new Vector3(6.9f, 3, 15.4f), 1)]);
+        "by the lamp", new Vector3(6.9f, 0, 8.4f), 180, [Standing("the floodlight", new Vector3(6.9f, 0, 15.4f))]);
 
-    /// <summary>Every stop, at each deposit and by the hopper.</summary>
+    /// <summary>
+    /// Backed up to the wall between the gold sign and the floodlight beyond it, where a camera high over the wall
+    /// looks down past its rocks and the lamp's pole at the bucket.
+    /// </summary>
+    public static OrbitStop AtTheWall { get; } = new(
+        "at the wall by the gold sign",
+        Place.Direction(WallBearing) * (QuarryGround.Radius - 5.5f),
+        WallBearing + 180,
+        [
+            SignOf(QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Gold)),
+            Standing("the floodlight on the wall", Place.Direction(WallBearing - 10) * (QuarryGround.Radius - 1.6f)),
+            new("the wall", Bounds.Around(Place.Direction(WallBearing) * (QuarryGround.Radius + 7), new Vector3(12, 30, 12))),
+        ]);
+
+    /// <summary>Every stop, at each deposit, by the hopper and at the wall.</summary>
     public static IReadOnlyList<OrbitStop> All { get; } =
-        [AtTheHopper, BesideTheHopper, ByTheLamp, .. QuarryGround.Deposits.SelectMany(deposit => (OrbitStop[])[BySign(deposit), OnMound(deposit)])];
+    [
+        AtTheHopper, BesideTheHopper, ByTheLamp, AtTheWall,
+        .. QuarryGround.Deposits.SelectMany(deposit => (OrbitStop[])[BySign(deposit), OnMound(deposit)]),
+    ];
 
     /// <summary>Between the sign of a deposit and the middle of the quarry, facing the mound.</summary>
     public static OrbitStop BySign(Deposit deposit)
     {
         var place = deposit.Sign + Vector3.Normalize(-deposit.Sign.Flat()) * 4;
-        var sign = new Landmark($"the {Named(deposit)} sign", deposit.Sign + Vector3.Up * 3, 2.4f);
-        return new($"by the {Named(deposit)} sign", place, Facing(deposit.Center - place), [sign]);
+        return new($"by the {Named(deposit)} sign", place, Facing(deposit.Center - place), [SignOf(deposit)]);
     }
 
-    /// <summary>Among the lumps on a mound, on its side towards the middle of the quarry, facing its top.</summary>
+    /// <summary>
+    /// Among the lumps on a mound, on its side towards the middle of the quarry, facing its top. The camera circles
+    /// higher than the mound's top, which never comes between it and the loader: the stop is for the lumps by the tyres.
+    /// </summary>
     public static OrbitStop OnMound(Deposit deposit)
     {
         var place = deposit.Center + Vector3.Normalize(-deposit.Center.Flat()) * 2.5f;
-        var mound = new Landmark($"the {Named(deposit)} mound", deposit.Center + Vector3.Up, Deposit.Radius);
-        return new($"on the {Named(deposit)} mound", place, Facing(deposit.Center - place), [mound]);
+        return new($"on the {Named(deposit)} mound", place, Facing(deposit.Center - place), []);
     }
+
+    private static Landmark SignOf(Deposit deposit) => Standing($"the {Named(deposit)} sign", deposit.Sign);
+
+    // Whatever stands on a spot, from its foot to its top: a post or a pole and all that it holds up.
+    private static Landmark Standing(string name, Vector3 foot) =>
+        new(name, Bounds.Around(QuarryGround.Under(foot) + Vector3.Up * 4, new Vector3(1, 10, 1)));
 
     private static string Named(Deposit deposit) => deposit.Ore.ToString().ToLowerInvariant();
 
     private static float Facing(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
-}
-
-/// <summary>
-/// Something that stands by a stop. A frame is judged near it when the line from the lens to the middle of the loader
-/// passes within its reach of its middle, where it could hide the loader.
-/// </summary>
-public sealed record Landmark(string Name, Vector3 Middle, float Reach)
-{
-    /// <summary>Whether the line between two points passes within reach.</summary>
-    public bool IsBetween(Vector3 from, Vector3 to)
-    {
-        var line = to - from;
-        var along = Math.Clamp(Vector3.Dot(Middle - from, line) / line.LengthSquared(), 0, 1);
-        return Vector3.Distance(from + line * along, Middle) < Reach;
-    }
 }

@@ -2,25 +2,28 @@ namespace Tillvale.Tests;
 
 public sealed class LoaderOrbitTests(ITestOutputHelper output)
 {
-    private static Deposit Gold => QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Gold);
+    private static Deposit Coal => QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Coal);
 
     private static Deposit Metal => QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Metal);
 
-    /// <summary>The orbit of the walls soak, short: at and beside the hopper, by a sign and on a mound, in steps of 45°.</summary>
+    /// <summary>
+    /// The orbit of the walls soak, short: at and beside the hopper, by a sign, at the wall and on a mound, in steps of
+    /// 45°. Each thing that stands by a stop comes between the lens and the loader in enough frames to be judged there.
+    /// </summary>
     [Fact]
     public void Dragged_round_the_loader_high_and_low_the_follow_camera_keeps_all_of_it_in_sight_and_clear_of_the_lens()
     {
         using var game = GameRun.InQuarry();
         var check = new CameraCheck();
 
-        var orbit = new LoaderOrbit(game, check) { Step = 45 }
-            .Circle([OrbitStop.AtTheHopper, OrbitStop.BesideTheHopper, OrbitStop.BySign(Gold), OrbitStop.OnMound(Metal)]);
+        var orbit = new LoaderOrbit(game, check) { Step = 45 }.Circle(
+            [OrbitStop.AtTheHopper, OrbitStop.BesideTheHopper, OrbitStop.BySign(Coal), OrbitStop.AtTheWall, OrbitStop.OnMound(Metal)]);
 
         output.WriteLine(check.Report());
         output.WriteLine(orbit.Report());
+        Assert.Empty(orbit.Seldom(LoaderOrbit.FewestNear));
         Assert.All(
-            ["the hopper's board", "the hopper", "the gold sign", "the metal mound", "the loader close to the lens",
-                "litter by the tyres and the rear arm"],
+            ["the loader close to the lens", "litter by the tyres and the rear arm"],
             near => Assert.True(orbit.Near.GetValueOrDefault(near) > 0, $"No frame was judged near {near}"));
         Assert.True(check.Faults == 0, check.Report());
         Assert.True(orbit.Faults == 0, orbit.Report());
@@ -39,9 +42,10 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
         var orbit = new LoaderOrbit(game, check) { Pitches = [-20] }.Circle([OrbitStop.ByTheLamp]);
 
         // The lamps are the floodlight's solid that begins overhead.
-        var lamps = WallsWalk.Solids(OrbitStop.ByTheLamp.Landmarks[0].Middle, within: 1)
+        var lamps = WallsWalk.Solids(OrbitStop.ByTheLamp.Landmarks[0].Where.Center, within: 1)
             .Single(solid => solid.Bounds.Min.Y > 2);
         output.WriteLine(orbit.Report());
+        Assert.Empty(orbit.Seldom(LoaderOrbit.FewestNear));
         Assert.True(check.Near(lamps).Frames > 0, "No frame was judged near the floodlight's lamps");
         Assert.True(check.Faults == 0, check.Report());
         Assert.True(orbit.Faults == 0, orbit.Report());
@@ -50,14 +54,14 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
     /// <summary>
     /// Where players lost the loader: low beside the hopper, where it hid the loader's foot or the camera came right up
     /// to the machine; low in front of the raised bucket, which filled the view; and behind a sign that the loader has
-    /// backed up to, whose board hid its rear half.
+    /// backed up to, whose board hid its rear half. Each drag brings the camera to what hid the loader there.
     /// </summary>
     [Theory]
-    [InlineData("low behind the hopper", false, -50, -135)]
-    [InlineData("low in front of the raised bucket, by the hopper", true, -50, 165)]
-    [InlineData("low behind the coal sign, by the wall", false, -50, 150)]
+    [InlineData("low behind the hopper", false, -50, -135, "the hopper")]
+    [InlineData("low in front of the raised bucket, by the hopper", true, -50, 165, "the loader close to the lens")]
+    [InlineData("low behind the coal sign, by the wall", false, -50, 150, "the coal sign")]
     public void Dragged_to_where_players_lost_the_loader_the_follow_camera_still_shows_it(
-        string view, bool isRaised, float pitch, float round)
+        string view, bool isRaised, float pitch, float round, string near)
     {
         using var game = GameRun.InQuarry();
         var check = new CameraCheck();
@@ -67,6 +71,7 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
         var orbit = new LoaderOrbit(game, check).Look(stop, isRaised, pitch, round);
 
         output.WriteLine(orbit.Report());
+        Assert.True(orbit.Near.GetValueOrDefault(near) >= LoaderOrbit.FewestNear, $"{view}: too few frames near {near}");
         Assert.True(check.Faults == 0, check.Report());
         Assert.True(orbit.Faults == 0, $"{view}: {orbit.Report()}");
     }

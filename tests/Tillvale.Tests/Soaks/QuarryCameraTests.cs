@@ -52,10 +52,11 @@ public sealed class QuarryCameraTests(ITestOutputHelper output)
     /// </summary>
     [Theory]
     [InlineData("by the lamp", 0)]
+    [InlineData("at the wall by the gold sign", 1)]
     public void A_floodlights_lamps_are_drawn_inside_its_solid(string stop, int landmark)
     {
         using var game = GameRun.InQuarry();
-        var pole = OrbitStop.All.Single(each => each.Name == stop).Landmarks[landmark].Middle;
+        var pole = OrbitStop.All.Single(each => each.Name == stop).Landmarks[landmark].Where.Center;
         var lamps = QuarryGround.Under(pole) + Vector3.Up * 6.1f;
 
         var outside = new CameraCheck().FacesNear(lamps, Reach)

@@ -6,7 +6,8 @@ namespace Tillvale.Tools;
 /// <summary>
 /// Walks up to every solid of the farm as a person does, with every pen open and animals in them, then with the pens
 /// still closed, then drags the quarry's follow camera round the loader at every place where something stands beside
-/// it; prints the worst frame of each rule with a picture of it, and the solids that no frame came near.
+/// it (or, with --quarry, only that); prints the worst frame of each rule with a picture of it, the solids that no frame
+/// came near, and the things by the loader that too few frames had between the lens and the machine.
 /// </summary>
 internal sealed class WallsSoak : ISoak
 {
@@ -24,18 +25,22 @@ internal sealed class WallsSoak : ISoak
             HelpName = "DIR",
             DefaultValueFactory = _ => new DirectoryInfo("artifacts/soaks/walls"),
         };
+        var quarry = new Option<bool>("--quarry")
+        {
+            Description = "Only drag the follow camera round the loader in the quarry, leaving out the walks on the farm.",
+        };
         var command = new Command("walls", "Walk into every solid, along it and onto it, and judge each frame.")
         {
             seed,
             size,
             folder,
+            quarry,
         };
         command.SetAction(parsed =>
         {
-            var (at, within) = (parsed.GetValue(seed), parsed.GetValue(size));
-            var broken = Walk(at, within, isBusy: true, parsed.GetRequiredValue(folder))
-                + Walk(at, within, isBusy: false, parsed.GetRequiredValue(folder))
-                + Orbit(at, within, parsed.GetRequiredValue(folder));
+            var (at, within, into) = (parsed.GetValue(seed), parsed.GetValue(size), parsed.GetRequiredValue(folder));
+            var broken = (parsed.GetValue(quarry) ? 0 : Walk(at, within, isBusy: true, into) + Walk(at, within, isBusy: false, into))
+                + Orbit(at, within, into);
             return broken == 0 ? 0 : 1;
         });
         return command;
@@ -93,6 +98,8 @@ internal sealed class WallsSoak : ISoak
 
         Console.WriteLine(check.Report());
         Console.WriteLine(orbit.Report());
+        var seldom = orbit.Seldom(LoaderOrbit.FewestNear).ToList();
+        seldom.ForEach(landmark => Console.WriteLine($"  fewer than {LoaderOrbit.FewestNear} frames near {landmark}"));
         if (orbit.Picture is { } picture)
         {
             folder.Create();
@@ -106,7 +113,7 @@ internal sealed class WallsSoak : ISoak
             Console.WriteLine($"  {Picture(game, fault, folder, size, $"quarry-{fault.Rule.Replace(' ', '-')}")}");
         }
 
-        return check.Faults + orbit.Faults;
+        return check.Faults + orbit.Faults + seldom.Count;
     }
 
     // The frame as the eye saw it, drawn from where it was.
