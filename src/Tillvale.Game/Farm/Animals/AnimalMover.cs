@@ -5,8 +5,12 @@ public sealed class AnimalMover : Component
 {
     private const float ShortestPhase = 0.2f;
 
-    // Room left round the body, in metres, so that bodies which only come near each other are not taken to touch.
-    private const float Room = 0.1f;
+    // Room left round the body, in metres, for poses between those rehearsed.
+    private const float Room = 0.03f;
+
+    // The slowest of an animal's motions, its grazing, goes through all its poses in this many seconds.
+    private const float RehearsedSeconds = 16;
+    private const int RehearsedMoments = 160;
 
     // How fast, in metres a second, an animal edges out of another that it stands inside.
     private const float EdgingSpeed = 0.5f;
@@ -16,8 +20,8 @@ public sealed class AnimalMover : Component
 
     private List<MeshRenderer> _parts = [];
     private Growable? _growth;
-    private Bounds _reached;
-    private int _reachedAt = -1;
+    private Bounds _reach;
+    private Transform? _measured;
     private WanderArea? _area;
     private Pen? _enclosure;
     private AnimalAnimator? _anim;
@@ -99,9 +103,9 @@ public sealed class AnimalMover : Component
         }
 
         // A grown animal takes its new look all at once, and may stand inside a mate: it is moved out as it grows.
-        var look = _reachedAt;
+        var look = _measured;
         Measure();
-        if (look >= 0 && look != _reachedAt && _area.OutOfMates() != Vector3.Zero)
+        if (look is not null && look != _measured && _area.OutOfMates() != Vector3.Zero)
         {
             _enclosure?.MakeRoom(this);
         }
@@ -230,28 +234,47 @@ public sealed class AnimalMover : Component
     }
 
     /// <summary>
-    /// Takes the animal's place, and the ground under its body: all that the body has reached since it took its present
+    /// Takes the animal's place, and the ground under its body: all that its drawn body reaches in any pose of its present
     /// look, so that a head that goes down to graze or a leg that swings is counted before it reaches a mate.
     /// </summary>
     internal void Measure()
     {
         Position = Transform.Position;
-        Matrix4x4.Invert(Transform.ToWorld, out var toAnimal);
-        var (stage, body) = (_growth?.StageIndex ?? 0, (Bounds?)null);
-        foreach (var part in _parts)
+        var look = _growth?.Shown ?? Transform;
+        if (look != _measured)
         {
-            if (part.IsActiveInScene)
+            (_reach, _measured) = (Rehearsed(look), look);
+        }
+
+        // The look grows by its scale alone, which its matrix carries.
+        var ground = Footprint.Of(_reach, look.ToWorld);
+        Ground = ground with { Half = ground.Half + new Vector2(Room) };
+    }
+
+    // The box, in the look's own space, round every pose that its body takes as it feeds and walks.
+    private Bounds Rehearsed(Transform look)
+    {
+        Matrix4x4.Invert(look.ToWorld, out var toLook);
+        Bounds? reach = null;
+        void Include()
+        {
+            foreach (var part in _parts)
             {
-                var box = part.Mesh.Bounds.Transformed(part.Transform.ToWorld * toAnimal);
-                body = body is { } known ? known.Including(box.Min).Including(box.Max) : box;
+                if (part.Owner.IsActive && part.Transform.IsWithin(look))
+                {
+                    var box = part.Mesh.BoundsUnder(part.Transform.ToWorld * toLook);
+                    reach = reach is { } known ? known.Including(box.Min).Including(box.Max) : box;
+                }
             }
         }
 
-        var reached = body ?? new Bounds(Vector3.Zero, Vector3.Zero);
-        _reached = _reachedAt == stage ? _reached.Including(reached.Min).Including(reached.Max) : reached;
-        _reachedAt = stage;
-        var ground = Footprint.Of(_reached, Transform.ToWorld);
-        Ground = ground with { Half = ground.Half + new Vector2(Room) };
+        if (_anim?.Animator is { } animator)
+        {
+            animator.Rehearse(RehearsedSeconds, RehearsedMoments, Include);
+        }
+
+        Include();
+        return reach ?? new Bounds(Vector3.Zero, Vector3.Zero);
     }
 
     private void AimAt(Vector3 target)

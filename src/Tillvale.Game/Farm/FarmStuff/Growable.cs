@@ -38,6 +38,9 @@ public abstract class Growable : Component
 
     public int StageIndex => Look.Index;
 
+    /// <summary>What is drawn of the current stage: its model, or the grower itself when the stage has none.</summary>
+    public Transform Shown => Look.Shown;
+
     public Vector3 InitialScale => Stages is [var first, ..] ? first.ScaleFrom : Vector3.One;
 
     public InventoryItemConfig? LootConfig => HarvestItemOverride ?? Item;

@@ -33,6 +33,51 @@ public sealed class AnimalTests
         Assert.True(worst == 0, $"Two animals stood {worst:0.00} m inside each other.");
     }
 
+    public static TheoryData<string, int, int, float, float, bool> Pairs => new()
+    {
+        // As near as their drawn bodies let them stand, with their heads swung about as they graze.
+        { "two cows side by side", Items.Cow, Items.Cow, 1.35f, 0, true },
+        { "a cow behind another", Items.Cow, Items.Cow, 0, -2.3f, true },
+        { "a hen at a cow's flank", Items.Cow, Items.Chicken, 1, 0, true },
+        { "two sheep side by side", Items.Sheep, Items.Sheep, 1, 0, true },
+        { "two hens side by side", Items.Chicken, Items.Chicken, 0.7f, 0, true },
+
+        // Nearer, the one put down last goes where it stands apart.
+        { "a cow half inside another", Items.Cow, Items.Cow, 0.8f, 0, false },
+        { "a hen under a cow", Items.Cow, Items.Chicken, 0.3f, -0.4f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void Grown_animals_stand_as_near_each_other_as_their_drawn_bodies_let_them_and_no_nearer(
+        string pair, int first, int second, float x, float z, bool staysPut)
+    {
+        using var game = GameRun.OnFarm();
+        var middle = game.FirstPen.AreaCollider!.Bounds.Center;
+        var spot = middle + new Vector3(x, 0, z);
+        PutGrown(first, middle);
+        var animal = PutGrown(second, spot);
+
+        var moved = AnimalMover.DistanceXZ(animal.Transform.Position, spot);
+        Assert.True(staysPut ? moved < 1e-3f : moved > 0.1f, $"{pair}: the second was moved {moved:0.00} m.");
+        Assert.Null(new WallRules(new CameraCheck()).AnimalsInside(Camera.Main!));
+
+        Animal PutGrown(int id, Vector3 at)
+        {
+            var item = Items.Config(id);
+            game.FirstPen.AddRestoredAnimal(item, new()
+            {
+                Position = FarmStuffData.SerializableVector3.From(at),
+                AnimalGrowType = AnimalGrowType.MakingProduct,
+                IsReady = true,
+                StageIndex = 1,
+                ElapsedTime = item.GrowTime,
+                SpawnedTimestamp = TimeManager.CurrentTime,
+            });
+            return game.FirstPen.Animals[^1];
+        }
+    }
+
     [Theory]
     [InlineData(Items.Chicken)]
     [InlineData(Items.Sheep)]
