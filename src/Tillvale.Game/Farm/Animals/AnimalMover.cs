@@ -12,6 +12,9 @@ public sealed class AnimalMover : Component
     private const float RehearsedSeconds = 16;
     private const int RehearsedMoments = 160;
 
+    // How many seconds before it grows into its next look an animal makes room for it.
+    private const float Foresight = 3;
+
     // How fast, in metres a second, an animal edges out of another that it stands inside.
     private const float EdgingSpeed = 0.5f;
 
@@ -20,8 +23,7 @@ public sealed class AnimalMover : Component
 
     private List<MeshRenderer> _parts = [];
     private Growable? _growth;
-    private Bounds _reach;
-    private Transform? _measured;
+    private readonly Dictionary<Transform, Bounds> _reaches = [];
     private WanderArea? _area;
     private Pen? _enclosure;
     private AnimalAnimator? _anim;
@@ -102,14 +104,8 @@ public sealed class AnimalMover : Component
             return;
         }
 
-        // A grown animal takes its new look all at once, and may stand inside a mate: it is moved out as it grows.
-        var look = _measured;
+        // A grown animal takes its new look where it stands, and eases out of any mate that the new body reaches into.
         Measure();
-        if (look is not null && look != _measured && _area.OutOfMates() != Vector3.Zero)
-        {
-            _enclosure?.MakeRoom(this);
-        }
-
         EdgeOut(_area);
         _stateTimer -= Clock.Delta;
         if (_state == MoveState.Move)
@@ -235,20 +231,34 @@ public sealed class AnimalMover : Component
 
     /// <summary>
     /// Takes the animal's place, and the ground under its body: all that its drawn body reaches in any pose of its present
-    /// look, so that a head that goes down to graze or a leg that swings is counted before it reaches a mate.
+    /// look, so that a head that goes down to graze or a leg that swings is counted before it reaches a mate, and for the
+    /// last seconds before it grows into its next look, that look's too, so that it has eased out of a mate by then.
     /// </summary>
     internal void Measure()
     {
         Position = Transform.Position;
+        Matrix4x4.Invert(Transform.ToWorld, out var toAnimal);
         var look = _growth?.Shown ?? Transform;
-        if (look != _measured)
+        var body = Reach(look).Transformed(look.ToWorld * toAnimal);
+        if (_growth?.Upcoming(Foresight) is { } next)
         {
-            (_reach, _measured) = (Rehearsed(look), look);
+            var grown = Reach(next).Transformed(next.ToWorld * toAnimal);
+            body = body.Including(grown.Min).Including(grown.Max);
         }
 
-        // The look grows by its scale alone, which its matrix carries.
-        var ground = Footprint.Of(_reach, look.ToWorld);
+        var ground = Footprint.Of(body, Transform.ToWorld);
         Ground = ground with { Half = ground.Half + new Vector2(Room) };
+    }
+
+    // What a look reaches, rehearsed once for each look.
+    private Bounds Reach(Transform look)
+    {
+        if (!_reaches.TryGetValue(look, out var reach))
+        {
+            _reaches[look] = reach = Rehearsed(look);
+        }
+
+        return reach;
     }
 
     // The box, in the look's own space, round every pose that its body takes as it feeds and walks.

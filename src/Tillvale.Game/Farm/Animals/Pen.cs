@@ -128,20 +128,14 @@ public sealed class Pen : FarmPlot<Animal>
         return count;
     }
 
+    /// <summary>Moves an animal put down on one that stands there already to the nearest spot in the pen where it stands apart.</summary>
     private void MakeRoom(Animal animal)
     {
-        if (animal.Find<AnimalMover>() is { } mover)
+        if (animal.Find<AnimalMover>() is not { } mover)
         {
-            MakeRoom(mover);
+            return;
         }
-    }
 
-    /// <summary>
-    /// Moves an animal put down on one that stands there already, or one that has just grown into a mate, to the nearest
-    /// spot in the pen where it stands apart.
-    /// </summary>
-    internal void MakeRoom(AnimalMover mover)
-    {
         // The others are measured again, as those placed in this frame have only now been given their size.
         var (area, mates, wanted) = (AreaCollider, _movers, mover.Transform.Position);
         mates.ForEach(mate => mate.Measure());

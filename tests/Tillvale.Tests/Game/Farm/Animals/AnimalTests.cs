@@ -55,27 +55,64 @@ public sealed class AnimalTests
         using var game = GameRun.OnFarm();
         var middle = game.FirstPen.AreaCollider!.Bounds.Center;
         var spot = middle + new Vector3(x, 0, z);
-        PutGrown(first, middle);
-        var animal = PutGrown(second, spot);
+        PutGrown(game, first, middle);
+        var animal = PutGrown(game, second, spot);
 
         var moved = AnimalMover.DistanceXZ(animal.Transform.Position, spot);
         Assert.True(staysPut ? moved < 1e-3f : moved > 0.1f, $"{pair}: the second was moved {moved:0.00} m.");
         Assert.Null(new WallRules(new CameraCheck()).AnimalsInside(Camera.Main!));
+    }
 
-        Animal PutGrown(int id, Vector3 at)
+    [Theory]
+    [InlineData(Items.Chicken, 0.52f)]
+    [InlineData(Items.Sheep, 0.8f)]
+    [InlineData(Items.Cow, 1.1f)]
+    public void A_young_animal_grows_up_where_it_stands_having_eased_out_of_a_mate_that_its_grown_body_would_reach(
+        int id, float apart)
+    {
+        using var game = GameRun.OnFarm();
+        var item = Items.Config(id);
+        var spot = game.FirstPen.AreaCollider!.Bounds.Center;
+
+        // Five seconds before it takes its grown look.
+        var young = Put(game, id, spot, new() { ElapsedTime = 0.7f * item.GrowTime - 5 });
+        var mate = PutGrown(game, id, spot + new Vector3(apart, 0, 0)).Find<AnimalMover>()!;
+        var (rules, mover) = (new WallRules(new CameraCheck()), young.Find<AnimalMover>()!);
+        Assert.True(mover.Ground.Overlap(mate.Ground) < 0, "The mate was put down inside the young one.");
+        var (before, leap, reached, inside) = (young.Transform.Position, 0f, 0f, 0f);
+
+        for (var frame = 0; frame < 10 * game.FrameRate; frame++)
         {
-            var item = Items.Config(id);
-            game.FirstPen.AddRestoredAnimal(item, new()
-            {
-                Position = FarmStuffData.SerializableVector3.From(at),
-                AnimalGrowType = AnimalGrowType.MakingProduct,
-                IsReady = true,
-                StageIndex = 1,
-                ElapsedTime = item.GrowTime,
-                SpawnedTimestamp = TimeManager.CurrentTime,
-            });
-            return game.FirstPen.Animals[^1];
+            game.Step();
+            leap = MathF.Max(leap, AnimalMover.DistanceXZ(young.Transform.Position, before));
+            reached = MathF.Max(reached, mover.Ground.Overlap(mate.Ground));
+            inside = MathF.Max(inside, rules.AnimalsInside(Camera.Main!)?.Amount ?? 0);
+            before = young.Transform.Position;
         }
+
+        Assert.Equal(1, young.StageIndex);
+        Assert.True(reached > 0.05f, "The grown body would not have reached into the mate.");
+
+        // A frame's walk or easing is about two centimetres at most.
+        Assert.InRange(leap, 0, 0.04f);
+        Assert.True(inside == 0, $"The two stood {inside:0.00} m inside each other.");
+    }
+
+    // As if it had grown up while the game was closed.
+    private static Animal PutGrown(GameRun game, int id, Vector3 at) => Put(game, id, at, new()
+    {
+        AnimalGrowType = AnimalGrowType.MakingProduct,
+        IsReady = true,
+        StageIndex = 1,
+        ElapsedTime = Items.Config(id).GrowTime,
+    });
+
+    private static Animal Put(GameRun game, int id, Vector3 at, FarmStuffData.AnimalData data)
+    {
+        data.Position = FarmStuffData.SerializableVector3.From(at);
+        data.SpawnedTimestamp = TimeManager.CurrentTime;
+        game.FirstPen.AddRestoredAnimal(Items.Config(id), data);
+        return game.FirstPen.Animals[^1];
     }
 
     [Theory]
