@@ -15,6 +15,9 @@ public sealed class AnimalMover : Component
     // How many seconds before it grows into its next look an animal makes room for it.
     private const float Foresight = 3;
 
+    // The room, in metres, that an animal walks no nearer to a mate than, so that it has room to turn where it stands.
+    private const float Berth = 0.15f;
+
     // How fast, in metres a second, an animal edges out of another that it stands inside.
     private const float EdgingSpeed = 0.5f;
 
@@ -34,6 +37,8 @@ public sealed class AnimalMover : Component
     private float _stateTimer;
     private float _idleDuration;
     private float _moveDuration;
+    private float _turnSense;
+    private bool _turnsLongWay;
 
     /// <summary>The two phases of wandering.</summary>
     public enum MoveState
@@ -138,34 +143,24 @@ public sealed class AnimalMover : Component
         }
 
         // A long body swings its ends wide as it turns: it turns only where the turned body stays clear of its mates,
-        // else walks on as it faces until it has room to turn; hemmed in at both, it shuffles the free way as it stands,
-        // and with the fence that way too it looks for another.
+        // else walks on as it faces until it has room to turn; hemmed in at both, it turns where it stands if it has
+        // room for that, or backs away from what it faces, and otherwise waits and looks for another way. It never steps
+        // across the way it faces.
         _moveDir = way;
-        var turned = Transform.Rotation.TurnedTowards(Rotations.Facing(_moveDir), TurnSpeedDeg * Clock.Delta);
+        var turned = Turned();
         var next = Position + turned.Rotate(Vector3.Forward) * stride;
         var onward = Position + Transform.Forward * stride;
-        if (!area.IsCrowded(Moved(next, turned)))
+        if (!area.IsCrowded(Moved(next, turned), Berth))
         {
             Transform.Rotation = turned;
         }
-        else if (area.Contains(onward) && !area.IsCrowded(Moved(onward, Transform.Rotation)))
+        else if (area.Contains(onward) && !area.IsCrowded(Moved(onward, Transform.Rotation), Berth))
         {
             next = onward;
         }
         else
         {
-            var aside = Position + way * MathF.Min(stride, EdgingSpeed * Clock.Delta);
-            if (area.Contains(aside) && !area.IsCrowded(Moved(aside, Transform.Rotation)))
-            {
-                Transform.Position = aside with { Y = _yLevel };
-                Measure();
-            }
-            else
-            {
-                AimAt(area.PickTarget(TargetRecenterBias));
-            }
-
-            SetMoving(false);
+            Shuffle(area, turned, Position - Transform.Forward * MathF.Min(stride, EdgingSpeed * Clock.Delta));
             return;
         }
 
@@ -186,6 +181,60 @@ public sealed class AnimalMover : Component
         }
     }
 
+    // A step of the turn towards the way the animal wants. A turn once begun keeps its sense, the short way round or,
+    // once that was barred where it stood, the long way, until the animal faces that way, so that it never swings to
+    // and fro while the way it wants wavers behind it.
+    private Quaternion Turned()
+    {
+        var (step, facing) = (TurnSpeedDeg * Clock.Delta, Rotations.Facing(_moveDir));
+        if (Transform.Rotation.AngleTo(facing) <= step)
+        {
+            (_turnSense, _turnsLongWay) = (0, false);
+            return facing;
+        }
+
+        _turnSense = _turnSense != 0 ? _turnSense : SenseTowards(facing, step);
+        return Rotations.Euler(0, _turnSense * step) * Transform.Rotation;
+    }
+
+    // +1 or -1, as a yaw of that sign turns the animal nearer to facing some way.
+    private float SenseTowards(Quaternion facing, float step)
+    {
+        var (wanted, byPlus) = (facing.Rotate(Vector3.Forward), Rotations.Euler(0, step) * Transform.Rotation);
+        return Vector3.Dot(byPlus.Rotate(Vector3.Forward), wanted) > Vector3.Dot(Transform.Forward, wanted) ? 1 : -1;
+    }
+
+    // Turns where the animal stands if the turned body at most brushes its mates, the long way round if the short way
+    // is barred, or else backs a little way if that is clear; hemmed in at all three, it waits and looks for another way.
+    private void Shuffle(WanderArea area, Quaternion turned, Vector3 back)
+    {
+        var rotation = Transform.Rotation;
+        if (!_turnsLongWay && turned != rotation && area.IsCrowded(Moved(Position, turned), brush: Room))
+        {
+            (_turnSense, _turnsLongWay) = (-_turnSense, true);
+            turned = Rotations.Euler(0, _turnSense * TurnSpeedDeg * Clock.Delta) * rotation;
+        }
+
+        if (turned != rotation && !area.IsCrowded(Moved(Position, turned), brush: Room))
+        {
+            Transform.Rotation = turned;
+        }
+        else if (area.Contains(back) && !area.IsCrowded(Moved(back, rotation), brush: Room))
+        {
+            Transform.Position = back with { Y = _yLevel };
+        }
+        else
+        {
+            (_turnSense, _turnsLongWay) = (0, false);
+            AimAt(area.PickTarget(TargetRecenterBias));
+            SetMoving(false);
+            return;
+        }
+
+        Measure();
+        SetMoving(true);
+    }
+
     // The wanted direction, or the nearest to it bent either way, in which a step takes the body neither further into
     // its pen mates nor out of the pen.
     private Vector3? FreeWay(WanderArea area, float stride)
@@ -194,7 +243,7 @@ public sealed class AnimalMover : Component
         {
             var way = Rotations.Euler(0, degrees).Rotate(_moveDir);
             var next = Position + way * stride;
-            if (!area.IsCrowded(Moved(next, Transform.Rotation)) && (degrees == 0 || area.Contains(next)))
+            if (!area.IsCrowded(Moved(next, Transform.Rotation), Berth) && (degrees == 0 || area.Contains(next)))
             {
                 return way;
             }
@@ -204,10 +253,10 @@ public sealed class AnimalMover : Component
     }
 
     // An animal that stands inside another, as one that is growing may, edges out of it by the way that frees it most,
-    // all told, even if that brushes a third.
+    // all told, even if that brushes a third; bodies that only brush, with no more than the room round them, stay put.
     private void EdgeOut(WanderArea area)
     {
-        var away = area.OutOfMates();
+        var away = area.OutOfMates(Room);
         var next = Position + away.Normalized() * MathF.Min(away.Length(), EdgingSpeed * Clock.Delta);
         if (away != Vector3.Zero && area.Contains(next) && area.Crowding(Moved(next, Transform.Rotation)) < area.Crowding(Ground))
         {

@@ -2,16 +2,18 @@ namespace Tillvale.Tests;
 
 public sealed class AnimalTests
 {
+
     // A pen of nine, where long bodies turn beside each other and young ones grow into their mates, on two clocks.
     [Theory]
     [InlineData(1, 10)]
     [InlineData(5, 30)]
-    public void Animals_roam_their_pen_for_ten_minutes_and_never_leave_it_nor_stand_inside_each_other(int seed, float frameRate)
+    public void Animals_roam_their_pen_for_ten_minutes_walking_the_way_they_face_and_never_leave_it_nor_stand_inside_each_other(
+        int seed, float frameRate)
     {
         using var game = GameRun.OnFarm(Odds.NeverGolden with { Seed = seed, FrameRate = frameRate });
         var area = game.FirstPen.AreaCollider!;
         var animals = Enumerable.Range(0, 9).Select(index => game.Place(Items.Chicken + index % 3)).ToArray();
-        var walked = new float[animals.Length];
+        var (walked, skated) = (new float[animals.Length], new float[animals.Length]);
         var rules = new WallRules(new CameraCheck());
         var worst = 0f;
         game.Stepped += () => worst = MathF.Max(worst, rules.AnimalsInside(Camera.Main!)?.Amount ?? 0);
@@ -19,17 +21,25 @@ public sealed class AnimalTests
         for (var frame = 0; frame < 600 * game.FrameRate; frame++)
         {
             var before = Array.ConvertAll(animals, animal => animal.Transform.Position);
+            var growing = animals.Any(animal => animal is { IsReady: false, AnimalGrowType: AnimalGrowType.Growing });
             game.Step();
-            foreach (var (index, position) in animals.Select(animal => animal.Transform.Position).Index())
+            foreach (var (index, animal) in animals.Index())
             {
+                var (position, forward) = (animal.Transform.Position, animal.Transform.Forward.Flat().Normalized());
                 Assert.True(Vector3.Distance(area.ClosestPoint(position), position) < 0.002f, $"Out at {position}.");
 
                 // Only the last minutes count, so that an animal stuck at the fence is noticed.
                 walked[index] += frame > 480 * game.FrameRate ? Vector3.Distance(before[index], position) : 0;
+
+                // Once all have grown up, and none eases out of a growing mate, any step across the way it faces is a skate.
+                var step = (position - before[index]).Flat();
+                skated[index] += growing ? 0 : (step - forward * Vector3.Dot(step, forward)).Length();
             }
         }
 
         Assert.All(walked, metres => Assert.InRange(metres, 5, 100));
+        // Nudged out of a mate now and then by a few centimetres in all, where walking sideways took metres.
+        Assert.All(skated, metres => Assert.InRange(metres, 0, 0.25f));
         Assert.True(worst == 0, $"Two animals stood {worst:0.00} m inside each other.");
     }
 
