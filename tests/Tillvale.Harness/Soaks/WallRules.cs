@@ -182,12 +182,14 @@ public sealed class WallRules(CameraCheck check)
             $"the {animal.Config?.Name ?? animal.Owner.Name} at {CameraCheck.Show(animal.Transform.Position)}";
     }
 
-    /// <summary>The ground under each drawn part of an animal, a body, a head or a leg, as it stands now.</summary>
-    public static Footprint[] FootprintsOf(Animal animal)
+    /// <summary>
+    /// The ground under each drawn part of an animal, a body, a head or a leg, or of what it left, as it stands now.
+    /// </summary>
+    public static Footprint[] FootprintsOf(Component thing)
     {
-        Matrix4x4.Invert(animal.Transform.ToWorld, out var toAnimal);
-        var parts = animal.FindAllInChildren<MeshRenderer>().Select(part => part.Mesh.BoundsUnder(part.Transform.ToWorld * toAnimal));
-        return [.. parts.DefaultIfEmpty().Select(part => Footprint.Of(part, animal.Transform.ToWorld))];
+        Matrix4x4.Invert(thing.Transform.ToWorld, out var toThing);
+        var parts = thing.FindAllInChildren<MeshRenderer>().Select(part => part.Mesh.BoundsUnder(part.Transform.ToWorld * toThing));
+        return [.. parts.DefaultIfEmpty().Select(part => Footprint.Of(part, thing.Transform.ToWorld))];
     }
 
     private static CameraCheck.Triangle? Nearest(List<CameraCheck.Triangle> faces, Ray sight)

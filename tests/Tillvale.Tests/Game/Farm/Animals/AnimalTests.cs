@@ -108,6 +108,31 @@ public sealed class AnimalTests
         Assert.True(inside == 0, $"The two stood {inside:0.00} m inside each other.");
     }
 
+    [Fact]
+    public void What_a_hen_and_a_cow_leave_lies_on_open_ground_clear_of_every_body_and_of_each_other()
+    {
+        using var game = GameRun.OnFarm();
+        var middle = game.FirstPen.AreaCollider!.Bounds.Center;
+        Animal[] layers = [PutGrown(game, Items.Chicken, middle), PutGrown(game, Items.Cow, middle + new Vector3(1.2f, 0, 0))];
+        Array.ForEach(layers, animal => animal.Find<AnimalMover>()!.Enabled = false);
+
+        for (var round = 0; round < 4; round++)
+        {
+            Array.ForEach(layers, animal => game.Ripen(animal));
+        }
+
+        var products = layers.SelectMany(animal => animal.SpawnedProducts).ToList<Component>();
+        Assert.True(products.Count >= 8, $"Only {products.Count} were left.");
+        foreach (var (index, product) in products.Index())
+        {
+            foreach (var other in layers.Concat(products.Skip(index + 1)))
+            {
+                var depth = WallRules.FootprintsOf(product).Max(part => WallRules.FootprintsOf(other).Max(part.Overlap));
+                Assert.True(depth <= 0.05f, $"{product.Owner.Name} lay {depth:0.00} m inside {other.Owner.Name}.");
+            }
+        }
+    }
+
     // As if it had grown up while the game was closed.
     private static Animal PutGrown(GameRun game, int id, Vector3 at) => Put(game, id, at, new()
     {
