@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tillvale.Gameplay;
 
 /// <summary>Lets an animal stroll and rest in turn, inside its pen and clear of its pen mates.</summary>
@@ -10,7 +12,7 @@ public sealed class AnimalMover : Component
 
     // The slowest of an animal's motions, its grazing, goes through all its poses in this many seconds.
     private const float RehearsedSeconds = 16;
-    private const int RehearsedMoments = 160;
+    private const int RehearsedMoments = 64;
 
     // How many seconds before it grows into its next look an animal makes room for it.
     private const float Foresight = 3;
@@ -23,6 +25,8 @@ public sealed class AnimalMover : Component
 
     // The bends, in degrees, by which a way blocked by a pen mate is tried again.
     private static readonly float[] Bends = [0, 30, -30, 60, -60, 90, -90, 120, -120];
+
+    private static readonly ConditionalWeakTable<Mesh, StrongBox<Bounds>> Rehearsals = [];
 
     private List<MeshRenderer> _parts = [];
     private Growable? _growth;
@@ -299,12 +303,14 @@ public sealed class AnimalMover : Component
         Ground = ground with { Half = ground.Half + new Vector2(Room) };
     }
 
-    // What a look reaches, rehearsed once for each look.
+    // What a look reaches, rehearsed once for each kind of look: every animal of a kind draws the same meshes.
     private Bounds Reach(Transform look)
     {
         if (!_reaches.TryGetValue(look, out var reach))
         {
-            _reaches[look] = reach = Rehearsed(look);
+            var mesh = _parts.Find(part => part.Transform.IsWithin(look))?.Mesh;
+            reach = mesh is null ? Rehearsed(look) : Rehearsals.GetValue(mesh, _ => new(Rehearsed(look))).Value;
+            _reaches[look] = reach;
         }
 
         return reach;
