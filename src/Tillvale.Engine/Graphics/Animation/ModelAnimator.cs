@@ -35,7 +35,7 @@ public sealed class ModelAnimator : Component
 
     /// <summary>
     /// Takes the model through its motions, the idle one alone and each other one half and fully blended in, at moments
-    /// spread over some seconds of them; calls back at each pose, and then leaves every joint as it was. What the model
+    /// spread over their first seconds; calls back at each pose, and then leaves every joint as it was. What the model
     /// reaches in any of its poses can so be measured before it moves there.
     /// </summary>
     public void Rehearse(float seconds, int moments, Action posed)
@@ -44,8 +44,9 @@ public sealed class ModelAnimator : Component
         int[] hashes = [0, .. Joints.SelectMany(joint => joint.Hashes.ToArray()).Distinct()];
         for (var moment = 0; moment < moments; moment++)
         {
-            // Moments a golden share of the seconds apart, folded back, fall between each other at every rhythm.
-            var time = _time + seconds * (moment * Golden % 1);
+            // Moments a golden share of the seconds apart, folded back, fall between each other at every rhythm; they are
+            // taken from the start of the motions, so that every model of a kind rehearses alike.
+            var time = seconds * (moment * Golden % 1);
             foreach (var hash in hashes)
             {
                 foreach (var weight in (ReadOnlySpan<float>)(hash == 0 ? [0] : [0.5f, 1]))

@@ -29,8 +29,8 @@ public sealed class ModelAnimatorTests : IDisposable
         var (height, turn) = (_part.Transform.Position.Y, _part.Transform.LocalRotation);
         List<(float Height, float Turned)> poses = [];
 
-        // Standing idle, it turns a degree a second from where it stands now.
-        _animator.Rehearse(seconds: 90, moments: 40, () => poses.Add((_part.Transform.Position.Y, turn.AngleTo(_part.Transform.LocalRotation))));
+        // Standing idle, it turns a degree a second from the start.
+        _animator.Rehearse(seconds: 90, moments: 40, () => poses.Add((_part.Transform.Position.Y, Quaternion.Identity.AngleTo(_part.Transform.LocalRotation))));
 
         Assert.Equal([1, 1.5f, 2], poses.Select(pose => MathF.Round(pose.Height, 3)).Distinct().Order());
         Assert.InRange(poses.Where(pose => pose.Height < 1.01f).Max(pose => pose.Turned), 80, 90);
