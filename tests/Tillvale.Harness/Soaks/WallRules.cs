@@ -183,12 +183,14 @@ public sealed class WallRules(CameraCheck check)
     }
 
     /// <summary>
-    /// The ground under each drawn part of an animal, a body, a head or a leg, or of what it left, as it stands now.
+    /// The ground under each drawn part of an animal, a body, a head or a leg, or of what it left, as it stands now: of
+    /// the parts of its look alone, when that is given, and not of the stars that circle a ripe egg.
     /// </summary>
-    public static Footprint[] FootprintsOf(Component thing)
+    public static Footprint[] FootprintsOf(Component thing, Transform? look = null)
     {
         Matrix4x4.Invert(thing.Transform.ToWorld, out var toThing);
-        var parts = thing.FindAllInChildren<MeshRenderer>().Select(part => part.Mesh.BoundsUnder(part.Transform.ToWorld * toThing));
+        var parts = thing.FindAllInChildren<MeshRenderer>().Where(part => look is null || part.Transform.IsWithin(look))
+            .Select(part => part.Mesh.BoundsUnder(part.Transform.ToWorld * toThing));
         return [.. parts.DefaultIfEmpty().Select(part => Footprint.Of(part, thing.Transform.ToWorld))];
     }
 

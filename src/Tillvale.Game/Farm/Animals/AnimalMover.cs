@@ -43,6 +43,7 @@ public sealed class AnimalMover : Component
     private float _moveDuration;
     private float _turnSense;
     private bool _turnsLongWay;
+    private bool _roundLitter;
 
     /// <summary>The two phases of wandering.</summary>
     public enum MoveState
@@ -154,11 +155,11 @@ public sealed class AnimalMover : Component
         var turned = Turned();
         var next = Position + turned.Rotate(Vector3.Forward) * stride;
         var onward = Position + Transform.Forward * stride;
-        if (!area.IsCrowded(Moved(next, turned), Berth))
+        if (IsClear(area, Moved(next, turned)))
         {
             Transform.Rotation = turned;
         }
-        else if (area.Contains(onward) && !area.IsCrowded(Moved(onward, Transform.Rotation), Berth))
+        else if (area.Contains(onward) && IsClear(area, Moved(onward, Transform.Rotation)))
         {
             next = onward;
         }
@@ -240,21 +241,30 @@ public sealed class AnimalMover : Component
     }
 
     // The wanted direction, or the nearest to it bent either way, in which a step takes the body neither further into
-    // its pen mates nor out of the pen.
+    // its pen mates nor out of the pen: round what the animals have left where it can, and over it where that hems it in.
     private Vector3? FreeWay(WanderArea area, float stride)
     {
-        foreach (var degrees in Bends)
+        foreach (var roundLitter in (ReadOnlySpan<bool>)[true, false])
         {
-            var way = Rotations.Euler(0, degrees).Rotate(_moveDir);
-            var next = Position + way * stride;
-            if (!area.IsCrowded(Moved(next, Transform.Rotation), Berth) && (degrees == 0 || area.Contains(next)))
+            _roundLitter = roundLitter;
+            foreach (var degrees in Bends)
             {
-                return way;
+                var way = Rotations.Euler(0, degrees).Rotate(_moveDir);
+                var next = Position + way * stride;
+                if (IsClear(area, Moved(next, Transform.Rotation)) && (degrees == 0 || area.Contains(next)))
+                {
+                    return way;
+                }
             }
         }
 
         return null;
     }
+
+    // Whether a step onto some ground keeps the animal its berth from its mates and, while it goes round them, takes it
+    // no further onto what the animals have left, so that it walks round an egg or a churn rather than through it.
+    private bool IsClear(WanderArea area, Footprint there) =>
+        !area.IsCrowded(there, Berth) && !(_roundLitter && area.IsLittered(there));
 
     // An animal that stands inside another, as one that is growing may, edges out of it by the way that frees it most,
     // all told, even if that brushes a third; bodies that only brush, with no more than the room round them, stay put.

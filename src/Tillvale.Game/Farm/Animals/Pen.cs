@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tillvale.Gameplay;
 
 /// <summary>An enclosure for animals, which also tells each of them where the others are.</summary>
@@ -10,6 +12,9 @@ public sealed class Pen : FarmPlot<Animal>
     private const int SpotsPerRing = 16;
 
     private readonly List<AnimalMover> _movers = [];
+    private readonly List<Footprint> _litter = [];
+    private readonly ConditionalWeakTable<Plant, StrongBox<float>> _reaches = [];
+    private long _litterAt = -1;
 
     /// <summary>The keys by which pens are opened. The values are saved.</summary>
     public enum PenType
@@ -98,6 +103,29 @@ public sealed class Pen : FarmPlot<Animal>
         if (Welcome(other)?.IsThereAnimalInHand() is true)
         {
             PlotHintHUD.Show(Require<BoxCollider>(), MessagesHolder.GetMessageText(MessagesHolder.MessageType.EnterPen));
+        }
+    }
+
+    /// <summary>The ground under what the animals have left and nobody has collected yet, as it lies this frame.</summary>
+    internal List<Footprint> Litter
+    {
+        get
+        {
+            if (_litterAt != Clock.Frame)
+            {
+                _litterAt = Clock.Frame;
+                _litter.Clear();
+                foreach (var animal in Animals)
+                {
+                    foreach (var product in animal.SpawnedProducts)
+                    {
+                        var at = product.Transform.Position;
+                        _litter.Add(new Footprint(new(at.X, at.Z), Vector2.UnitX, new(ReachOf(product))));
+                    }
+                }
+            }
+
+            return _litter;
         }
     }
 
@@ -199,7 +227,7 @@ public sealed class Pen : FarmPlot<Animal>
     }
 
     // How far what an animal leaves reaches from where it stands, over the ground, when it has grown to its full size.
-    private static float ReachOf(Plant product)
+    private float ReachOf(Plant product) => _reaches.GetValue(product, _ =>
     {
         var look = product.Shown;
         Matrix4x4.Invert(look.ToWorld, out var toLook);
@@ -213,8 +241,8 @@ public sealed class Pen : FarmPlot<Animal>
             }
         }
 
-        return reach * product.Stages[^1].ScaleTo.X * MathF.Max(product.Size, 1);
-    }
+        return new(reach * product.Stages[^1].ScaleTo.X * MathF.Max(product.Size, 1));
+    }).Value;
 
     private static bool IsWithin(Collider? area, Vector3 point)
     {

@@ -52,6 +52,20 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
         return false;
     }
 
+    /// <summary>Whether the animal, standing on some other ground, would cover more of what the animals left than now.</summary>
+    public bool IsLittered(Footprint there)
+    {
+        foreach (var litter in pen.Litter)
+        {
+            if (there.Overlap(litter) > MathF.Max(self.Ground.Overlap(litter), 0) + 1e-4f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>How far, all told, the animal would reach into its pen mates on some ground.</summary>
     public float Crowding(Footprint there)
     {

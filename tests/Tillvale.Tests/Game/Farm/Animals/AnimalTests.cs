@@ -121,16 +121,44 @@ public sealed class AnimalTests
             Array.ForEach(layers, animal => game.Ripen(animal));
         }
 
-        var products = layers.SelectMany(animal => animal.SpawnedProducts).ToList<Component>();
+        var products = layers.SelectMany(animal => animal.SpawnedProducts).ToList();
         Assert.True(products.Count >= 8, $"Only {products.Count} were left.");
         foreach (var (index, product) in products.Index())
         {
-            foreach (var other in layers.Concat(products.Skip(index + 1)))
+            var ground = WallRules.FootprintsOf(product, product.Shown);
+            foreach (var other in layers.Select(animal => WallRules.FootprintsOf(animal)).Concat(products.Skip(index + 1).Select(egg => WallRules.FootprintsOf(egg, egg.Shown))))
             {
-                var depth = WallRules.FootprintsOf(product).Max(part => WallRules.FootprintsOf(other).Max(part.Overlap));
-                Assert.True(depth <= 0.05f, $"{product.Owner.Name} lay {depth:0.00} m inside {other.Owner.Name}.");
+                var depth = ground.Max(part => other.Max(part.Overlap));
+                Assert.True(depth <= 0.05f, $"What was left at {product.Transform.Position} lay {depth:0.00} m inside another.");
             }
         }
+    }
+
+    [Fact]
+    public void Animals_walk_round_what_was_left_in_their_pen_rather_than_through_it()
+    {
+        using var game = GameRun.OnFarm();
+        var middle = game.FirstPen.AreaCollider!.Bounds.Center;
+        var hen = PutGrown(game, Items.Chicken, middle);
+        var cow = PutGrown(game, Items.Cow, middle + new Vector3(1.5f, 0, 0));
+        Animal[] animals = [hen, cow];
+        Array.ForEach(animals, animal => animal.Find<AnimalMover>()!.Enabled = false);
+        for (var egg = 0; egg < 6; egg++)
+        {
+            hen.Transform.Position = middle + new Vector3(egg % 3 - 1, 0, egg / 3 * 2 - 1) * 1.6f;
+            game.Ripen(hen);
+        }
+
+        Array.ForEach(animals, animal => animal.Find<AnimalMover>()!.Enabled = true);
+        var (over, frames) = (0, 120 * game.FrameRate);
+        game.Stepped += () => over += animals.Any(animal => hen.SpawnedProducts.Any(egg =>
+            WallRules.FootprintsOf(animal).Max(part => WallRules.FootprintsOf(egg, egg.Shown).Max(part.Overlap)) > 0.05f)) ? 1 : 0;
+
+        game.Play(120);
+
+        // Walked through, the eggs were under a body for most of the time; walked round, only where one was hemmed in.
+        Assert.True(hen.SpawnedProducts.Count() >= 6, "The eggs were not left.");
+        Assert.True(over < 0.05f * frames, $"An animal stood over an egg in {over} frames of {frames}.");
     }
 
     // As if it had grown up while the game was closed.
