@@ -25,6 +25,27 @@ public sealed class Mesh
     /// <summary>Grows with every change, so that a copy can tell when it is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// The box along the axes that holds the mesh as it is drawn under a matrix: no larger than the one round its corners,
+    /// and much tighter than its own box turned, for a round shape that is turned.
+    /// </summary>
+    public Bounds BoundsUnder(in Matrix4x4 matrix)
+    {
+        if (_vertexCount == 0)
+        {
+            return new Bounds(matrix.Translation, matrix.Translation);
+        }
+
+        var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        foreach (ref readonly var vertex in Vertices)
+        {
+            var point = Vector3.Transform(vertex.Position, matrix);
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+
+        return new Bounds(min, max);
+    }
+
     /// <summary>Gives the mesh a new shape, reusing its memory where that is large enough.</summary>
     public void Replace(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {

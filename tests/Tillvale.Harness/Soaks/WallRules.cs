@@ -156,13 +156,13 @@ public sealed class WallRules(CameraCheck check)
     /// <summary>Two animals that stand inside each other, seen from above; by how far.</summary>
     public CameraCheck.Fault? AnimalsInside(Camera camera)
     {
-        var animals = World.FindAll<Animal>().Select(animal => (Animal: animal, Ground: FootprintOf(animal))).ToList();
+        var animals = World.FindAll<Animal>().Select(animal => (Animal: animal, Parts: FootprintsOf(animal))).ToList();
         CameraCheck.Fault? worst = null;
         for (var i = 0; i < animals.Count; i++)
         {
             for (var j = i + 1; j < animals.Count; j++)
             {
-                var depth = animals[i].Ground.Overlap(animals[j].Ground);
+                var depth = animals[i].Parts.Max(part => animals[j].Parts.Max(part.Overlap));
                 if (depth > Brushing && depth > (worst?.Amount ?? 0))
                 {
                     // The frame is told, and pictured, from over the pen's gate rather than from the player's eye.
@@ -182,18 +182,16 @@ public sealed class WallRules(CameraCheck check)
             $"the {animal.Config?.Name ?? animal.Owner.Name} at {CameraCheck.Show(animal.Transform.Position)}";
     }
 
-    /// <summary>The ground under an animal's drawn body, as it stands and as big as it has grown.</summary>
-    public static Footprint FootprintOf(Animal animal)
+    /// <summary>
+    /// The ground under each drawn part of an animal, a body, a head or a leg, or of what it left, as it stands now: of
+    /// the parts of its look alone, when that is given, and not of the stars that circle a ripe egg.
+    /// </summary>
+    public static Footprint[] FootprintsOf(Component thing, Transform? look = null)
     {
-        Matrix4x4.Invert(animal.Transform.ToWorld, out var toAnimal);
-        Bounds? body = null;
-        foreach (var part in animal.FindAllInChildren<MeshRenderer>())
-        {
-            var box = part.Mesh.Bounds.Transformed(part.Transform.ToWorld * toAnimal);
-            body = body is { } known ? known.Including(box.Min).Including(box.Max) : box;
-        }
-
-        return Footprint.Of(body ?? new Bounds(Vector3.Zero, Vector3.Zero), animal.Transform.ToWorld);
+        Matrix4x4.Invert(thing.Transform.ToWorld, out var toThing);
+        var parts = thing.FindAllInChildren<MeshRenderer>().Where(part => look is null || part.Transform.IsWithin(look))
+            .Select(part => part.Mesh.BoundsUnder(part.Transform.ToWorld * toThing));
+        return [.. parts.DefaultIfEmpty().Select(part => Footprint.Of(part, thing.Transform.ToWorld))];
     }
 
     private static CameraCheck.Triangle? Nearest(List<CameraCheck.Triangle> faces, Ray sight)

@@ -24,6 +24,16 @@ public sealed class Joint(
     private readonly Vector3 _scale = part.Transform.LocalScale;
     private readonly int[] _hashes = [.. alternatives.Select(alternative => ModelAnimator.Hash(alternative.Parameter))];
 
+    /// <summary>The names, as hashes, of the parameters under which the joint moves otherwise.</summary>
+    internal ReadOnlySpan<int> Hashes => _hashes;
+
+    /// <summary>Where the part stands now, to be put back by <see cref="Hold"/>.</summary>
+    internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) Held =>
+        (part.Transform.LocalPosition, part.Transform.LocalRotation, part.Transform.LocalScale);
+
+    internal void Hold((Vector3 Position, Quaternion Rotation, Vector3 Scale) held) =>
+        (part.Transform.LocalPosition, part.Transform.LocalRotation, part.Transform.LocalScale) = held;
+
     internal void Pose(ModelAnimator animator, float time)
     {
         if (!part.IsActiveInScene)
@@ -40,6 +50,26 @@ public sealed class Joint(
             }
         }
 
+        Take(pose);
+    }
+
+    /// <summary>Poses the part as it moves at a time with one parameter set to a weight and the rest cleared.</summary>
+    internal void Pose(float time, int hash, float weight)
+    {
+        var pose = idle(time);
+        for (var i = 0; i < alternatives.Length; i++)
+        {
+            if (_hashes[i] == hash)
+            {
+                pose = JointPose.Lerp(pose, alternatives[i].Motion(time), weight);
+            }
+        }
+
+        Take(pose);
+    }
+
+    private void Take(JointPose pose)
+    {
         part.Transform.LocalPosition = _position + pose.Offset;
         part.Transform.LocalRotation = _rotation * Rotations.Euler(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
         part.Transform.LocalScale = _scale * (1 + pose.Swell);

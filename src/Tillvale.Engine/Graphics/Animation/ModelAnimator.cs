@@ -5,6 +5,8 @@ namespace Tillvale.Engine.Graphics;
 /// <summary>Moves a model's joints on game time, and blends between their motions as its parameters change.</summary>
 public sealed class ModelAnimator : Component
 {
+    private const float Golden = 0.618034f;
+
     private readonly List<(int Hash, bool IsSet, float Fade)> _parameters = [];
     private float _time;
 
@@ -29,6 +31,36 @@ public sealed class ModelAnimator : Component
         }
 
         _parameters.Add((hash, value, 0));
+    }
+
+    /// <summary>
+    /// Takes the model through its motions, the idle one alone and each other one half and fully blended in, at moments
+    /// spread over their first seconds; calls back at each pose, and then leaves every joint as it was. What the model
+    /// reaches in any of its poses can so be measured before it moves there.
+    /// </summary>
+    public void Rehearse(float seconds, int moments, Action posed)
+    {
+        var held = Array.ConvertAll(Joints, joint => joint.Held);
+        int[] hashes = [0, .. Joints.SelectMany(joint => joint.Hashes.ToArray()).Distinct()];
+        for (var moment = 0; moment < moments; moment++)
+        {
+            // Moments a golden share of the seconds apart, folded back, fall between each other at every rhythm; they are
+            // taken from the start of the motions, so that every model of a kind rehearses alike.
+            var time = seconds * (moment * Golden % 1);
+            foreach (var hash in hashes)
+            {
+                foreach (var weight in (ReadOnlySpan<float>)(hash == 0 ? [0] : [0.5f, 1]))
+                {
+                    Array.ForEach(Joints, joint => joint.Pose(time, hash, weight));
+                    posed();
+                }
+            }
+        }
+
+        for (var i = 0; i < Joints.Length; i++)
+        {
+            Joints[i].Hold(held[i]);
+        }
     }
 
     internal float WeightOf(int hash)

@@ -128,7 +128,11 @@ public sealed class Animal : Growable
             return;
         }
 
-        SpawnProduct(Transform.Position, Transform.Rotation);
+        if (SpawnProduct(Transform.Position, Transform.Rotation) is { } product)
+        {
+            FindInParents<Pen>()?.SetDown(product, this);
+        }
+
         AnimalGrowType = AnimalGrowType.MakingProduct;
         StartCycle();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tillvale.Gameplay;
 
 /// <summary>Lets an animal stroll and rest in turn, inside its pen and clear of its pen mates.</summary>
@@ -5,8 +7,18 @@ public sealed class AnimalMover : Component
 {
     private const float ShortestPhase = 0.2f;
 
-    // Room left round the body, in metres, so that bodies which only come near each other are not taken to touch.
-    private const float Room = 0.1f;
+    // Room left round the body, in metres, for poses between those rehearsed.
+    private const float Room = 0.03f;
+
+    // The slowest of an animal's motions, its grazing, goes through all its poses in this many seconds.
+    private const float RehearsedSeconds = 16;
+    private const int RehearsedMoments = 64;
+
+    // How many seconds before it grows into its next look an animal makes room for it.
+    private const float Foresight = 3;
+
+    // The room, in metres, that an animal walks no nearer to a mate than, so that it has room to turn where it stands.
+    private const float Berth = 0.15f;
 
     // How fast, in metres a second, an animal edges out of another that it stands inside.
     private const float EdgingSpeed = 0.5f;
@@ -14,10 +26,11 @@ public sealed class AnimalMover : Component
     // The bends, in degrees, by which a way blocked by a pen mate is tried again.
     private static readonly float[] Bends = [0, 30, -30, 60, -60, 90, -90, 120, -120];
 
+    private static readonly ConditionalWeakTable<Mesh, StrongBox<Bounds>> Rehearsals = [];
+
     private List<MeshRenderer> _parts = [];
     private Growable? _growth;
-    private Bounds _reached;
-    private int _reachedAt = -1;
+    private readonly Dictionary<Transform, Bounds> _reaches = [];
     private WanderArea? _area;
     private Pen? _enclosure;
     private AnimalAnimator? _anim;
@@ -28,6 +41,9 @@ public sealed class AnimalMover : Component
     private float _stateTimer;
     private float _idleDuration;
     private float _moveDuration;
+    private float _turnSense;
+    private bool _turnsLongWay;
+    private bool _roundLitter;
 
     /// <summary>The two phases of wandering.</summary>
     public enum MoveState
@@ -98,14 +114,8 @@ public sealed class AnimalMover : Component
             return;
         }
 
-        // A grown animal takes its new look all at once, and may stand inside a mate: it is moved out as it grows.
-        var look = _reachedAt;
+        // A grown animal takes its new look where it stands, and eases out of any mate that the new body reaches into.
         Measure();
-        if (look >= 0 && look != _reachedAt && _area.OutOfMates() != Vector3.Zero)
-        {
-            _enclosure?.MakeRoom(this);
-        }
-
         EdgeOut(_area);
         _stateTimer -= Clock.Delta;
         if (_state == MoveState.Move)
@@ -138,34 +148,24 @@ public sealed class AnimalMover : Component
         }
 
         // A long body swings its ends wide as it turns: it turns only where the turned body stays clear of its mates,
-        // else walks on as it faces until it has room to turn; hemmed in at both, it shuffles the free way as it stands,
-        // and with the fence that way too it looks for another.
+        // else walks on as it faces until it has room to turn; hemmed in at both, it turns where it stands if it has
+        // room for that, or backs away from what it faces, and otherwise waits and looks for another way. It never steps
+        // across the way it faces.
         _moveDir = way;
-        var turned = Transform.Rotation.TurnedTowards(Rotations.Facing(_moveDir), TurnSpeedDeg * Clock.Delta);
+        var turned = Turned();
         var next = Position + turned.Rotate(Vector3.Forward) * stride;
         var onward = Position + Transform.Forward * stride;
-        if (!area.IsCrowded(Moved(next, turned)))
+        if (IsClear(area, Moved(next, turned)))
         {
             Transform.Rotation = turned;
         }
-        else if (area.Contains(onward) && !area.IsCrowded(Moved(onward, Transform.Rotation)))
+        else if (area.Contains(onward) && IsClear(area, Moved(onward, Transform.Rotation)))
         {
             next = onward;
         }
         else
         {
-            var aside = Position + way * MathF.Min(stride, EdgingSpeed * Clock.Delta);
-            if (area.Contains(aside) && !area.IsCrowded(Moved(aside, Transform.Rotation)))
-            {
-                Transform.Position = aside with { Y = _yLevel };
-                Measure();
-            }
-            else
-            {
-                AimAt(area.PickTarget(TargetRecenterBias));
-            }
-
-            SetMoving(false);
+            Shuffle(area, turned, Position - Transform.Forward * MathF.Min(stride, EdgingSpeed * Clock.Delta));
             return;
         }
 
@@ -186,28 +186,91 @@ public sealed class AnimalMover : Component
         }
     }
 
+    // A step of the turn towards the way the animal wants. A turn once begun keeps its sense, the short way round or,
+    // once that was barred where it stood, the long way, until the animal faces that way, so that it never swings to
+    // and fro while the way it wants wavers behind it.
+    private Quaternion Turned()
+    {
+        var (step, facing) = (TurnSpeedDeg * Clock.Delta, Rotations.Facing(_moveDir));
+        if (Transform.Rotation.AngleTo(facing) <= step)
+        {
+            (_turnSense, _turnsLongWay) = (0, false);
+            return facing;
+        }
+
+        _turnSense = _turnSense != 0 ? _turnSense : SenseTowards(facing, step);
+        return Rotations.Euler(0, _turnSense * step) * Transform.Rotation;
+    }
+
+    // +1 or -1, as a yaw of that sign turns the animal nearer to facing some way.
+    private float SenseTowards(Quaternion facing, float step)
+    {
+        var (wanted, byPlus) = (facing.Rotate(Vector3.Forward), Rotations.Euler(0, step) * Transform.Rotation);
+        return Vector3.Dot(byPlus.Rotate(Vector3.Forward), wanted) > Vector3.Dot(Transform.Forward, wanted) ? 1 : -1;
+    }
+
+    // Turns where the animal stands if the turned body at most brushes its mates, the long way round if the short way
+    // is barred, or else backs a little way if that is clear; hemmed in at all three, it waits and looks for another way.
+    private void Shuffle(WanderArea area, Quaternion turned, Vector3 back)
+    {
+        var rotation = Transform.Rotation;
+        if (!_turnsLongWay && turned != rotation && area.IsCrowded(Moved(Position, turned), brush: Room))
+        {
+            (_turnSense, _turnsLongWay) = (-_turnSense, true);
+            turned = Rotations.Euler(0, _turnSense * TurnSpeedDeg * Clock.Delta) * rotation;
+        }
+
+        if (turned != rotation && !area.IsCrowded(Moved(Position, turned), brush: Room))
+        {
+            Transform.Rotation = turned;
+        }
+        else if (area.Contains(back) && !area.IsCrowded(Moved(back, rotation), brush: Room))
+        {
+            Transform.Position = back with { Y = _yLevel };
+        }
+        else
+        {
+            (_turnSense, _turnsLongWay) = (0, false);
+            AimAt(area.PickTarget(TargetRecenterBias));
+            SetMoving(false);
+            return;
+        }
+
+        Measure();
+        SetMoving(true);
+    }
+
     // The wanted direction, or the nearest to it bent either way, in which a step takes the body neither further into
-    // its pen mates nor out of the pen.
+    // its pen mates nor out of the pen: round what the animals have left where it can, and over it where that hems it in.
     private Vector3? FreeWay(WanderArea area, float stride)
     {
-        foreach (var degrees in Bends)
+        foreach (var roundLitter in (ReadOnlySpan<bool>)[true, false])
         {
-            var way = Rotations.Euler(0, degrees).Rotate(_moveDir);
-            var next = Position + way * stride;
-            if (!area.IsCrowded(Moved(next, Transform.Rotation)) && (degrees == 0 || area.Contains(next)))
+            _roundLitter = roundLitter;
+            foreach (var degrees in Bends)
             {
-                return way;
+                var way = Rotations.Euler(0, degrees).Rotate(_moveDir);
+                var next = Position + way * stride;
+                if (IsClear(area, Moved(next, Transform.Rotation)) && (degrees == 0 || area.Contains(next)))
+                {
+                    return way;
+                }
             }
         }
 
         return null;
     }
 
+    // Whether a step onto some ground keeps the animal its berth from its mates and, while it goes round them, takes it
+    // no further onto what the animals have left, so that it walks round an egg or a churn rather than through it.
+    private bool IsClear(WanderArea area, Footprint there) =>
+        !area.IsCrowded(there, Berth) && !(_roundLitter && area.IsLittered(there));
+
     // An animal that stands inside another, as one that is growing may, edges out of it by the way that frees it most,
-    // all told, even if that brushes a third.
+    // all told, even if that brushes a third; bodies that only brush, with no more than the room round them, stay put.
     private void EdgeOut(WanderArea area)
     {
-        var away = area.OutOfMates();
+        var away = area.OutOfMates(Room);
         var next = Position + away.Normalized() * MathF.Min(away.Length(), EdgingSpeed * Clock.Delta);
         if (away != Vector3.Zero && area.Contains(next) && area.Crowding(Moved(next, Transform.Rotation)) < area.Crowding(Ground))
         {
@@ -230,28 +293,63 @@ public sealed class AnimalMover : Component
     }
 
     /// <summary>
-    /// Takes the animal's place, and the ground under its body: all that the body has reached since it took its present
-    /// look, so that a head that goes down to graze or a leg that swings is counted before it reaches a mate.
+    /// Takes the animal's place, and the ground under its body: all that its drawn body reaches in any pose of its present
+    /// look, so that a head that goes down to graze or a leg that swings is counted before it reaches a mate, and for the
+    /// last seconds before it grows into its next look, that look's too, so that it has eased out of a mate by then.
     /// </summary>
     internal void Measure()
     {
         Position = Transform.Position;
         Matrix4x4.Invert(Transform.ToWorld, out var toAnimal);
-        var (stage, body) = (_growth?.StageIndex ?? 0, (Bounds?)null);
-        foreach (var part in _parts)
+        var look = _growth?.Shown ?? Transform;
+        var body = Reach(look).Transformed(look.ToWorld * toAnimal);
+        if (_growth?.Upcoming(Foresight) is { } next)
         {
-            if (part.IsActiveInScene)
+            var grown = Reach(next).Transformed(next.ToWorld * toAnimal);
+            body = body.Including(grown.Min).Including(grown.Max);
+        }
+
+        var ground = Footprint.Of(body, Transform.ToWorld);
+        Ground = ground with { Half = ground.Half + new Vector2(Room) };
+    }
+
+    // What a look reaches, rehearsed once for each kind of look: every animal of a kind draws the same meshes.
+    private Bounds Reach(Transform look)
+    {
+        if (!_reaches.TryGetValue(look, out var reach))
+        {
+            var mesh = _parts.Find(part => part.Transform.IsWithin(look))?.Mesh;
+            reach = mesh is null ? Rehearsed(look) : Rehearsals.GetValue(mesh, _ => new(Rehearsed(look))).Value;
+            _reaches[look] = reach;
+        }
+
+        return reach;
+    }
+
+    // The box, in the look's own space, round every pose that its body takes as it feeds and walks.
+    private Bounds Rehearsed(Transform look)
+    {
+        Matrix4x4.Invert(look.ToWorld, out var toLook);
+        Bounds? reach = null;
+        void Include()
+        {
+            foreach (var part in _parts)
             {
-                var box = part.Mesh.Bounds.Transformed(part.Transform.ToWorld * toAnimal);
-                body = body is { } known ? known.Including(box.Min).Including(box.Max) : box;
+                if (part.Owner.IsActive && part.Transform.IsWithin(look))
+                {
+                    var box = part.Mesh.BoundsUnder(part.Transform.ToWorld * toLook);
+                    reach = reach is { } known ? known.Including(box.Min).Including(box.Max) : box;
+                }
             }
         }
 
-        var reached = body ?? new Bounds(Vector3.Zero, Vector3.Zero);
-        _reached = _reachedAt == stage ? _reached.Including(reached.Min).Including(reached.Max) : reached;
-        _reachedAt = stage;
-        var ground = Footprint.Of(_reached, Transform.ToWorld);
-        Ground = ground with { Half = ground.Half + new Vector2(Room) };
+        if (_anim?.Animator is { } animator)
+        {
+            animator.Rehearse(RehearsedSeconds, RehearsedMoments, Include);
+        }
+
+        Include();
+        return reach ?? new Bounds(Vector3.Zero, Vector3.Zero);
     }
 
     private void AimAt(Vector3 target)

@@ -1,14 +1,20 @@
+using System.Runtime.CompilerServices;
+
 namespace Tillvale.Gameplay;
 
 /// <summary>An enclosure for animals, which also tells each of them where the others are.</summary>
 public sealed class Pen : FarmPlot<Animal>
 {
-    // Rings of spots round a taken one, tried in turn for an animal that would stand inside another.
+    // Rings of spots round a taken one, tried in turn for an animal that would stand inside another, and at half the
+    // step for what an animal leaves.
     private const float RingStep = 0.4f;
     private const int Rings = 12;
     private const int SpotsPerRing = 16;
 
     private readonly List<AnimalMover> _movers = [];
+    private readonly List<Footprint> _litter = [];
+    private readonly ConditionalWeakTable<Plant, StrongBox<float>> _reaches = [];
+    private long _litterAt = -1;
 
     /// <summary>The keys by which pens are opened. The values are saved.</summary>
     public enum PenType
@@ -100,6 +106,29 @@ public sealed class Pen : FarmPlot<Animal>
         }
     }
 
+    /// <summary>The ground under what the animals have left and nobody has collected yet, as it lies this frame.</summary>
+    internal List<Footprint> Litter
+    {
+        get
+        {
+            if (_litterAt != Clock.Frame)
+            {
+                _litterAt = Clock.Frame;
+                _litter.Clear();
+                foreach (var animal in Animals)
+                {
+                    foreach (var product in animal.SpawnedProducts)
+                    {
+                        var at = product.Transform.Position;
+                        _litter.Add(new Footprint(new(at.X, at.Z), Vector2.UnitX, new(ReachOf(product))));
+                    }
+                }
+            }
+
+            return _litter;
+        }
+    }
+
     public void UpdateSavingsAndCaches() => FarmStuffManager.Instance?.UpdateSavingsOnSpawn();
 
     public void RegisterMover(AnimalMover mover)
@@ -128,41 +157,92 @@ public sealed class Pen : FarmPlot<Animal>
         return count;
     }
 
+    /// <summary>Moves an animal put down on one that stands there already to the nearest spot in the pen where it stands apart.</summary>
     private void MakeRoom(Animal animal)
     {
-        if (animal.Find<AnimalMover>() is { } mover)
+        if (animal.Find<AnimalMover>() is not { } mover)
         {
-            MakeRoom(mover);
+            return;
         }
-    }
 
-    /// <summary>
-    /// Moves an animal put down on one that stands there already, or one that has just grown into a mate, to the nearest
-    /// spot in the pen where it stands apart.
-    /// </summary>
-    internal void MakeRoom(AnimalMover mover)
-    {
         // The others are measured again, as those placed in this frame have only now been given their size.
         var (area, mates, wanted) = (AreaCollider, _movers, mover.Transform.Position);
         mates.ForEach(mate => mate.Measure());
-        for (var ring = 0; ring <= Rings; ring++)
+        foreach (var spot in SpotsRound(wanted, RingStep))
         {
-            for (var i = 0; i < (ring == 0 ? 1 : SpotsPerRing); i++)
+            mover.Transform.Position = spot;
+            mover.Measure();
+            if (IsWithin(area, spot)
+                && mates.All(mate => mate == mover || !mate.IsAlive() || mover.Ground.Overlap(mate.Ground) <= 0))
             {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * i / SpotsPerRing);
-                mover.Transform.Position = wanted + new Vector3(cos, 0, sin) * (ring * RingStep);
-                mover.Measure();
-                if (IsWithin(area, mover.Transform.Position)
-                    && mates.All(mate => mate == mover || !mate.IsAlive() || mover.Ground.Overlap(mate.Ground) <= 0))
-                {
-                    return;
-                }
+                return;
             }
         }
 
         mover.Transform.Position = wanted;
         mover.Measure();
     }
+
+    /// <summary>
+    /// Moves what an animal has just left from under its body to the nearest open ground behind it, in the pen, clear of
+    /// every animal's body and of what the animals left before, so that no egg or churn is drawn inside a body or another.
+    /// </summary>
+    internal void SetDown(Plant product, Animal animal)
+    {
+        if (animal.Find<AnimalMover>() is not { Ground: var body } mover)
+        {
+            return;
+        }
+
+        var (area, reach) = (AreaCollider, ReachOf(product));
+        var others = Animals.SelectMany(mate => mate.SpawnedProducts).Where(other => other != product).ToList();
+        var back = -animal.Transform.Forward.Flat().Normalized();
+        var rear = body.Half.Y + Vector2.Dot(body.Center - new Vector2(mover.Position.X, mover.Position.Z), new(back.X, back.Z));
+        var wanted = mover.Position + back * (rear + reach);
+        foreach (var spot in SpotsRound(wanted, RingStep / 2))
+        {
+            var ground = new Footprint(new(spot.X, spot.Z), Vector2.UnitX, new(reach));
+            if (IsWithin(area, spot)
+                && Animals.All(mate => mate.Find<AnimalMover>() is not { } walker || ground.Overlap(walker.Ground) <= 0)
+                && others.All(other => AnimalMover.DistanceXZ(other.Transform.Position, spot) >= reach + ReachOf(other)))
+            {
+                product.Transform.Position = spot with { Y = product.Transform.Position.Y };
+                return;
+            }
+        }
+    }
+
+    // A spot, and then rings of spots round it a step further out each, in the order in which they are tried.
+    private static IEnumerable<Vector3> SpotsRound(Vector3 middle, float step)
+    {
+        yield return middle;
+        for (var ring = 1; ring <= Rings; ring++)
+        {
+            for (var i = 0; i < SpotsPerRing; i++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / SpotsPerRing);
+                yield return middle + new Vector3(cos, 0, sin) * (ring * step);
+            }
+        }
+    }
+
+    // How far what an animal leaves reaches from where it stands, over the ground, when it has grown to its full size.
+    private float ReachOf(Plant product) => _reaches.GetValue(product, _ =>
+    {
+        var look = product.Shown;
+        Matrix4x4.Invert(look.ToWorld, out var toLook);
+        var reach = 0f;
+        foreach (var part in product.FindAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (part.Transform.IsWithin(look))
+            {
+                var box = part.Mesh.Bounds.Transformed(part.Transform.ToWorld * toLook);
+                reach = MathF.Max(reach, MathF.Max(MathF.Max(-box.Min.X, box.Max.X), MathF.Max(-box.Min.Z, box.Max.Z)));
+            }
+        }
+
+        return new(reach * product.Stages[^1].ScaleTo.X * MathF.Max(product.Size, 1));
+    }).Value;
 
     private static bool IsWithin(Collider? area, Vector3 point)
     {

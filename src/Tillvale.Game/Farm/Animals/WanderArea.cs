@@ -35,14 +35,29 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
 
     /// <summary>
     /// Whether the animal, standing on some other ground, would reach further into any one of its pen mates than it does
-    /// now: one that stands apart stays apart, and one that was hemmed in may still edge out, but never deeper into one
-    /// mate for leaving another.
+    /// now or than it may brush them, with a berth round its body: one that stands apart stays apart, and one that was
+    /// hemmed in may still edge out, but never deeper into one mate for leaving another.
     /// </summary>
-    public bool IsCrowded(Footprint there)
+    public bool IsCrowded(Footprint there, float berth = 0, float brush = 0)
     {
-        foreach (var mate in MatesWithin(self.Ground.Half.Length() + LargestReach))
+        var (wide, now) = (Widened(there, berth), Widened(self.Ground, berth));
+        foreach (var mate in MatesWithin(self.Ground.Half.Length() + LargestReach + berth))
         {
-            if (there.Overlap(mate.Ground) > MathF.Max(self.Ground.Overlap(mate.Ground), 0) + 1e-4f)
+            if (wide.Overlap(mate.Ground) > MathF.Max(now.Overlap(mate.Ground), brush) + 1e-4f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the animal, standing on some other ground, would cover more of what the animals left than now.</summary>
+    public bool IsLittered(Footprint there)
+    {
+        foreach (var litter in pen.Litter)
+        {
+            if (there.Overlap(litter) > MathF.Max(self.Ground.Overlap(litter), 0) + 1e-4f)
             {
                 return true;
             }
@@ -63,14 +78,17 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
         return total;
     }
 
-    /// <summary>The way out of the pen mates that the animal stands inside, as long as it is deep; zero when it stands apart.</summary>
-    public Vector3 OutOfMates()
+    /// <summary>
+    /// The way out of the pen mates that the animal reaches into further than it may brush them, as long as it is deeper;
+    /// zero when it stands apart.
+    /// </summary>
+    public Vector3 OutOfMates(float brush)
     {
         var (here, away) = (self.Ground, Vector2.Zero);
         foreach (var mate in MatesWithin(here.Half.Length() + LargestReach))
         {
             var apart = here.Center - mate.Ground.Center;
-            if (here.Overlap(mate.Ground) is var depth and > 0 && apart.Length() > SameSpot)
+            if (here.Overlap(mate.Ground) - brush is var depth and > 0 && apart.Length() > SameSpot)
             {
                 away += Vector2.Normalize(apart) * depth;
             }
@@ -130,6 +148,8 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
 
         return movers.IsEmpty ? null : sum / movers.Length;
     }
+
+    private static Footprint Widened(Footprint ground, float berth) => ground with { Half = ground.Half + new Vector2(berth) };
 
     private ReadOnlySpan<AnimalMover> MatesWithin(float radius) =>
         Neighbors.Value.AsSpan(0, pen.GetNeighbors(Position, radius, self, Neighbors.Value));

@@ -38,6 +38,22 @@ public abstract class Growable : Component
 
     public int StageIndex => Look.Index;
 
+    /// <summary>What is drawn of the current stage: its model, or the grower itself when the stage has none.</summary>
+    public Transform Shown => Look.Shown;
+
+    /// <summary>The model of the next stage, when growth at its present speed shows it within some seconds.</summary>
+    public Transform? Upcoming(float seconds)
+    {
+        var index = StageIndex;
+        if (IsReady || index >= Stages.Length - 1 || Stages[index + 1].Model is not { } model)
+        {
+            return null;
+        }
+
+        var left = (Stages[index].Border - Progress01) * CycleTime / GrowthSpeedMultiplier;
+        return left <= seconds ? model.Transform : null;
+    }
+
     public Vector3 InitialScale => Stages is [var first, ..] ? first.ScaleFrom : Vector3.One;
 
     public InventoryItemConfig? LootConfig => HarvestItemOverride ?? Item;

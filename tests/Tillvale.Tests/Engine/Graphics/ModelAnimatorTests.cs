@@ -23,6 +23,21 @@ public sealed class ModelAnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_rehearsal_takes_the_model_through_every_motion_and_leaves_it_as_it_was()
+    {
+        HeightAfter(frames: 3, "Raise", false);
+        var (height, turn) = (_part.Transform.Position.Y, _part.Transform.LocalRotation);
+        List<(float Height, float Turned)> poses = [];
+
+        // Standing idle, it turns a degree a second from the start.
+        _animator.Rehearse(seconds: 90, moments: 40, () => poses.Add((_part.Transform.Position.Y, Quaternion.Identity.AngleTo(_part.Transform.LocalRotation))));
+
+        Assert.Equal([1, 1.5f, 2], poses.Select(pose => MathF.Round(pose.Height, 3)).Distinct().Order());
+        Assert.InRange(poses.Where(pose => pose.Height < 1.01f).Max(pose => pose.Turned), 80, 90);
+        Assert.Equal((height, turn), (_part.Transform.Position.Y, _part.Transform.LocalRotation));
+    }
+
+    [Fact]
     public void Animating_allocates_nothing()
     {
         HeightAfter(frames: 5, "Raise", true);

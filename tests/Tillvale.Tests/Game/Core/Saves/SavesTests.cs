@@ -181,7 +181,9 @@ public sealed class SavesTests
         Assert.InRange(Global.StoreSystemManager.GetSecondsUntilNextRefresh(), 0, TimeSpan.SecondsPerHour);
         var plant = Assert.Single(game.Farm.Plants);
         Assert.Equal((game.FirstBed.Transform.Position, 1), (plant.Transform.Position.Flat(), plant.Size));
-        Assert.True(Vector3.Distance(game.Farm.Animals[0].Transform.Position, game.FirstPen.Transform.Position) < 1);
+        // Put back in its pen, where it has since walked a little way.
+        var (hen, pen) = (game.Farm.Animals[0].Transform.Position, game.FirstPen.AreaCollider!);
+        Assert.True(Vector3.Distance(pen.ClosestPoint(hen), hen) < 0.01f, $"The hen stood at {hen}.");
     }
 
     [Theory]

@@ -2,16 +2,18 @@ namespace Tillvale.Tests;
 
 public sealed class AnimalTests
 {
+
     // A pen of nine, where long bodies turn beside each other and young ones grow into their mates, on two clocks.
     [Theory]
     [InlineData(1, 10)]
     [InlineData(5, 30)]
-    public void Animals_roam_their_pen_for_ten_minutes_and_never_leave_it_nor_stand_inside_each_other(int seed, float frameRate)
+    public void Animals_roam_their_pen_for_ten_minutes_walking_the_way_they_face_and_never_leave_it_nor_stand_inside_each_other(
+        int seed, float frameRate)
     {
         using var game = GameRun.OnFarm(Odds.NeverGolden with { Seed = seed, FrameRate = frameRate });
         var area = game.FirstPen.AreaCollider!;
         var animals = Enumerable.Range(0, 9).Select(index => game.Place(Items.Chicken + index % 3)).ToArray();
-        var walked = new float[animals.Length];
+        var (walked, skated) = (new float[animals.Length], new float[animals.Length]);
         var rules = new WallRules(new CameraCheck());
         var worst = 0f;
         game.Stepped += () => worst = MathF.Max(worst, rules.AnimalsInside(Camera.Main!)?.Amount ?? 0);
@@ -19,18 +21,161 @@ public sealed class AnimalTests
         for (var frame = 0; frame < 600 * game.FrameRate; frame++)
         {
             var before = Array.ConvertAll(animals, animal => animal.Transform.Position);
+            var growing = animals.Any(animal => animal is { IsReady: false, AnimalGrowType: AnimalGrowType.Growing });
             game.Step();
-            foreach (var (index, position) in animals.Select(animal => animal.Transform.Position).Index())
+            foreach (var (index, animal) in animals.Index())
             {
+                var (position, forward) = (animal.Transform.Position, animal.Transform.Forward.Flat().Normalized());
                 Assert.True(Vector3.Distance(area.ClosestPoint(position), position) < 0.002f, $"Out at {position}.");
 
                 // Only the last minutes count, so that an animal stuck at the fence is noticed.
                 walked[index] += frame > 480 * game.FrameRate ? Vector3.Distance(before[index], position) : 0;
+
+                // Once all have grown up, and none eases out of a growing mate, any step across the way it faces is a skate.
+                var step = (position - before[index]).Flat();
+                skated[index] += growing ? 0 : (step - forward * Vector3.Dot(step, forward)).Length();
             }
         }
 
         Assert.All(walked, metres => Assert.InRange(metres, 5, 100));
+        // Nudged out of a mate now and then by a few centimetres in all, where walking sideways took metres.
+        Assert.All(skated, metres => Assert.InRange(metres, 0, 0.25f));
         Assert.True(worst == 0, $"Two animals stood {worst:0.00} m inside each other.");
+    }
+
+    public static TheoryData<string, int, int, float, float, bool> Pairs => new()
+    {
+        // As near as their drawn bodies let them stand, with their heads swung about as they graze.
+        { "two cows side by side", Items.Cow, Items.Cow, 1.35f, 0, true },
+        { "a cow behind another", Items.Cow, Items.Cow, 0, -2.3f, true },
+        { "a hen at a cow's flank", Items.Cow, Items.Chicken, 1, 0, true },
+        { "two sheep side by side", Items.Sheep, Items.Sheep, 1, 0, true },
+        { "two hens side by side", Items.Chicken, Items.Chicken, 0.7f, 0, true },
+
+        // Nearer, the one put down last goes where it stands apart.
+        { "a cow half inside another", Items.Cow, Items.Cow, 0.8f, 0, false },
+        { "a hen under a cow", Items.Cow, Items.Chicken, 0.3f, -0.4f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void Grown_animals_stand_as_near_each_other_as_their_drawn_bodies_let_them_and_no_nearer(
+        string pair, int first, int second, float x, float z, bool staysPut)
+    {
+        using var game = GameRun.OnFarm();
+        var middle = game.FirstPen.AreaCollider!.Bounds.Center;
+        var spot = middle + new Vector3(x, 0, z);
+        PutGrown(game, first, middle);
+        var animal = PutGrown(game, second, spot);
+
+        var moved = AnimalMover.DistanceXZ(animal.Transform.Position, spot);
+        Assert.True(staysPut ? moved < 1e-3f : moved > 0.1f, $"{pair}: the second was moved {moved:0.00} m.");
+        Assert.Null(new WallRules(new CameraCheck()).AnimalsInside(Camera.Main!));
+    }
+
+    [Theory]
+    [InlineData(Items.Chicken, 0.52f)]
+    [InlineData(Items.Sheep, 0.8f)]
+    [InlineData(Items.Cow, 1.1f)]
+    public void A_young_animal_grows_up_where_it_stands_having_eased_out_of_a_mate_that_its_grown_body_would_reach(
+        int id, float apart)
+    {
+        using var game = GameRun.OnFarm();
+        var item = Items.Config(id);
+        var spot = game.FirstPen.AreaCollider!.Bounds.Center;
+
+        // Five seconds before it takes its grown look.
+        var young = Put(game, id, spot, new() { ElapsedTime = 0.7f * item.GrowTime - 5 });
+        var mate = PutGrown(game, id, spot + new Vector3(apart, 0, 0)).Find<AnimalMover>()!;
+        var (rules, mover) = (new WallRules(new CameraCheck()), young.Find<AnimalMover>()!);
+        Assert.True(mover.Ground.Overlap(mate.Ground) < 0, "The mate was put down inside the young one.");
+        var (before, leap, reached, inside) = (young.Transform.Position, 0f, 0f, 0f);
+
+        for (var frame = 0; frame < 10 * game.FrameRate; frame++)
+        {
+            game.Step();
+            leap = MathF.Max(leap, AnimalMover.DistanceXZ(young.Transform.Position, before));
+            reached = MathF.Max(reached, mover.Ground.Overlap(mate.Ground));
+            inside = MathF.Max(inside, rules.AnimalsInside(Camera.Main!)?.Amount ?? 0);
+            before = young.Transform.Position;
+        }
+
+        Assert.Equal(1, young.StageIndex);
+        Assert.True(reached > 0.05f, "The grown body would not have reached into the mate.");
+
+        // A frame's walk or easing is about two centimetres at most.
+        Assert.InRange(leap, 0, 0.04f);
+        Assert.True(inside == 0, $"The two stood {inside:0.00} m inside each other.");
+    }
+
+    [Fact]
+    public void What_a_hen_and_a_cow_leave_lies_on_open_ground_clear_of_every_body_and_of_each_other()
+    {
+        using var game = GameRun.OnFarm();
+        var middle = game.FirstPen.AreaCollider!.Bounds.Center;
+        Animal[] layers = [PutGrown(game, Items.Chicken, middle), PutGrown(game, Items.Cow, middle + new Vector3(1.2f, 0, 0))];
+        Array.ForEach(layers, animal => animal.Find<AnimalMover>()!.Enabled = false);
+
+        for (var round = 0; round < 4; round++)
+        {
+            Array.ForEach(layers, animal => game.Ripen(animal));
+        }
+
+        var products = layers.SelectMany(animal => animal.SpawnedProducts).ToList();
+        Assert.True(products.Count >= 8, $"Only {products.Count} were left.");
+        foreach (var (index, product) in products.Index())
+        {
+            var ground = WallRules.FootprintsOf(product, product.Shown);
+            foreach (var other in layers.Select(animal => WallRules.FootprintsOf(animal)).Concat(products.Skip(index + 1).Select(egg => WallRules.FootprintsOf(egg, egg.Shown))))
+            {
+                var depth = ground.Max(part => other.Max(part.Overlap));
+                Assert.True(depth <= 0.05f, $"What was left at {product.Transform.Position} lay {depth:0.00} m inside another.");
+            }
+        }
+    }
+
+    [Fact]
+    public void Animals_walk_round_what_was_left_in_their_pen_rather_than_through_it()
+    {
+        using var game = GameRun.OnFarm();
+        var middle = game.FirstPen.AreaCollider!.Bounds.Center;
+        var hen = PutGrown(game, Items.Chicken, middle);
+        var cow = PutGrown(game, Items.Cow, middle + new Vector3(1.5f, 0, 0));
+        Animal[] animals = [hen, cow];
+        Array.ForEach(animals, animal => animal.Find<AnimalMover>()!.Enabled = false);
+        for (var egg = 0; egg < 6; egg++)
+        {
+            hen.Transform.Position = middle + new Vector3(egg % 3 - 1, 0, egg / 3 * 2 - 1) * 1.6f;
+            game.Ripen(hen);
+        }
+
+        Array.ForEach(animals, animal => animal.Find<AnimalMover>()!.Enabled = true);
+        var (over, frames) = (0, 120 * game.FrameRate);
+        game.Stepped += () => over += animals.Any(animal => hen.SpawnedProducts.Any(egg =>
+            WallRules.FootprintsOf(animal).Max(part => WallRules.FootprintsOf(egg, egg.Shown).Max(part.Overlap)) > 0.05f)) ? 1 : 0;
+
+        game.Play(120);
+
+        // Walked through, the eggs were under a body for most of the time; walked round, only where one was hemmed in.
+        Assert.True(hen.SpawnedProducts.Count() >= 6, "The eggs were not left.");
+        Assert.True(over < 0.05f * frames, $"An animal stood over an egg in {over} frames of {frames}.");
+    }
+
+    // As if it had grown up while the game was closed.
+    private static Animal PutGrown(GameRun game, int id, Vector3 at) => Put(game, id, at, new()
+    {
+        AnimalGrowType = AnimalGrowType.MakingProduct,
+        IsReady = true,
+        StageIndex = 1,
+        ElapsedTime = Items.Config(id).GrowTime,
+    });
+
+    private static Animal Put(GameRun game, int id, Vector3 at, FarmStuffData.AnimalData data)
+    {
+        data.Position = FarmStuffData.SerializableVector3.From(at);
+        data.SpawnedTimestamp = TimeManager.CurrentTime;
+        game.FirstPen.AddRestoredAnimal(Items.Config(id), data);
+        return game.FirstPen.Animals[^1];
     }
 
     [Theory]
