@@ -18,6 +18,7 @@ internal sealed class FarmViews : IViewSet
         Facing("shop", FarmLayout.Shop, 3, lookAt: 2),
         Facing("ore-stand", FarmLayout.OreStand, 3, lookAt: 1.8f),
         Facing("mine", FarmLayout.Mine.Offset(-2, 0), 17, lookAt: 2.5f),
+        Facing("mine-mouth", FarmLayout.Mine.Offset(-1.2f, 0), 0.75f),
         Facing("farmhouse", FarmLayout.Farmhouse.Offset(0, 0, -15), 15, lookAt: 3),
         Facing("barn", FarmLayout.Barn.Offset(0, 0, 18), 17, lookAt: 3),
         Facing("windmill", FarmLayout.Windmill.Offset(0, 0, 12), 19, lookAt: 6.5f),

@@ -41,18 +41,29 @@ internal static class MineModels
         }
     }
 
+    // The tunnel runs back to the crag behind it, lined with rock and lit by a lantern, so that one who walks up to its
+    // mouth looks in at rock that fades into the dark overhead rather than at a wall of black.
+    private const float Depth = 1.7f;
+    private const float HalfWidth = 1.6f;
+    private const float Height = 3.4f;
+
     private static void Tunnel(MeshBuilder mesh)
     {
-        mesh.At(0, 2, 1.5f).Panel(5, 4.2f, Gloom);
+        mesh.At(0, 2, Depth).Fading(Gloom, -1.6f, 1.2f).Panel(5, 4.2f, Rocks.Warm.Shaded(0.5f));
+        var lining = mesh.At(0, Height / 2, Depth / 2 + 0.1f);
+        lining.Around(2).Turned(0, 90).At(0, 0, HalfWidth).Fading(Gloom, -1.2f, 1.2f)
+            .Panel(Depth, Height, Rocks.Warm.Shaded(0.45f));
+        lining.At(0, Height / 2, 0).Turned(-90, 0).Panel(2 * HalfWidth, Depth, Gloom.Shaded(1.6f));
         mesh.Turned(90, 0).At(0, 0.7f, -0.04f).Fading(Gloom, -0.9f, 0.7f)
             .Panel(4, 1.8f, Palette.Path.Shaded(0.9f));
+        YardProps.DrawLantern(mesh.At(-1.2f, 2.6f, Depth - 0.25f));
     }
 
     private static void Timbers(MeshBuilder mesh)
     {
         for (var i = 0; i < 2; i++)
         {
-            var timbers = mesh.At(0, 0, 1.1f * i).Recoloured(color => color.Shaded(1 - 0.55f * i));
+            var timbers = mesh.At(0, 0, 1.1f * i).Recoloured(color => color.Shaded(MathF.Pow(0.5f, i)));
             timbers.Mirrored().Beam(
                 new(1.95f - 0.2f * i, -0.1f, 0), new(1.75f - 0.2f * i, 3.6f, 0), 0.42f, 0.42f, Palette.Wood,
                 bevel: 0.05f);
