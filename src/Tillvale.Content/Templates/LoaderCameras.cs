@@ -45,7 +45,7 @@ internal static class LoaderCameras
                 FollowSpeed = 8,
                 PitchLimits = new Vector2(-50, 45),
                 CollisionMask = Hiding,
-                Sight = Seen(gazed),
+                Sight = Seen(gazed) with { Farthest = OrbitDistance },
             })
             .WithChildren(new SceneObject("Lens")
                 .With(new Camera(), out var follow)
@@ -79,5 +79,6 @@ internal static class LoaderCameras
             Ground = Layers.Terrain,
             Parts = [.. subject.Transform.Parent!.Owner.FindAllInChildren<MeshRenderer>()
                 .Where(part => part.Material == Material.Glass || part.Material.Tint.A >= 1)],
+            Body = subject.Transform.Parent.Owner.Find<MeshRenderer>(),
         };
 }

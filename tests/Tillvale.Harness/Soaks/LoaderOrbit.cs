@@ -11,6 +11,12 @@ public sealed class LoaderOrbit
     /// <summary>Nearer than this, a part of the loader fills much of the view, as the raised bucket seen from below.</summary>
     public const float LensGap = 3;
 
+    /// <summary>
+    /// More of the picture than this, one part of the loader other than its body, as the raised bucket seen from before
+    /// it, stands in front of the rest of the machine.
+    /// </summary>
+    public const float MostOfPicture = 0.1f;
+
     // The ground as drawn lies a little off its solid, and where a camera skims a bank or the machine leans on one, a
     // few points of its foot may slip behind it.
     private const float MostHidden = 0.1f;
@@ -195,6 +201,16 @@ public sealed class LoaderOrbit
             Note(camera, "the loader at the lens", 1 - gap / LensGap, $"its {nearest} {gap:0.00} m from the lens", doing);
         }
 
+        if (Broadest(camera) is ( > MostOfPicture / 2 and var share, var broadest))
+        {
+            Count("a part of the loader large in the picture");
+            if (share > MostOfPicture)
+            {
+                Note(camera, "a part of the loader filling the view", (share - MostOfPicture) / (1 - MostOfPicture),
+                    $"its {broadest} over {share:P0} of the picture", doing);
+            }
+        }
+
         if (Buried() is ( > Overlap and var depth, var what))
         {
             Note(camera, "a piece inside the loader", MathF.Min(depth / Through, 1), what, doing);
@@ -243,6 +259,21 @@ public sealed class LoaderOrbit
         }
 
         return (gap, nearest);
+    }
+
+    /// <summary>How much of the picture the part of the loader that covers most of it covers, other than its body, and which.</summary>
+    private (float Share, string Part) Broadest(Camera camera)
+    {
+        var (most, broadest) = (0f, "");
+        foreach (var part in _own.Where(part => part.IsActiveInScene && part.Owner != _driver.Vehicle.Owner && camera.Sees(part.Bounds)))
+        {
+            if (PictureShare.Of(camera, [part]) is var share && share > most)
+            {
+                (most, broadest) = (share, part.Owner.Name.ToLowerInvariant());
+            }
+        }
+
+        return (most, broadest);
     }
 
     /// <summary>How deep the deepest lump or piece lies inside a tyre or the rear arm, and which.</summary>

@@ -20,7 +20,7 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
         output.WriteLine(orbit.Report());
         Assert.All(
             ["the hopper's board", "the hopper", "the gold sign", "the metal mound", "the loader close to the lens",
-                "litter by the tyres and the rear arm"],
+                "a part of the loader large in the picture", "litter by the tyres and the rear arm"],
             near => Assert.True(orbit.Near.GetValueOrDefault(near) > 0, $"No frame was judged near {near}"));
         Assert.True(check.Faults == 0, check.Report());
         Assert.True(orbit.Faults == 0, orbit.Report());
@@ -49,7 +49,8 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
 
     /// <summary>
     /// Where players lost the loader: low beside the hopper, where it hid the loader's foot or the camera came right up
-    /// to the machine; low in front of the raised bucket, which filled the view; and behind a sign that the loader has
+    /// to the machine; low in front of the raised bucket, which filled the view, and still covered the foot of the
+    /// picture once the camera kept clear of it; and behind a sign that the loader has
     /// backed up to, whose board hid its rear half.
     /// </summary>
     [Theory]
@@ -67,6 +68,7 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
         var orbit = new LoaderOrbit(game, check).Look(stop, isRaised, pitch, round);
 
         output.WriteLine(orbit.Report());
+        Assert.True(!isRaised || orbit.Near.GetValueOrDefault("a part of the loader large in the picture") > 0, orbit.Report());
         Assert.True(check.Faults == 0, check.Report());
         Assert.True(orbit.Faults == 0, $"{view}: {orbit.Report()}");
     }
