@@ -137,7 +137,11 @@ public sealed class LoaderOrbit
         _driver.Vehicle.Body.Teleport(
             QuarryGround.Under(stop.Position) + Vector3.Up * 0.5f, Rotations.Euler(0, stop.Heading));
         _game.Play(Landing);
-        _pieces = [.. World.FindAll<InCaveDecoreObjectScript>().Select(piece => piece.Owner.Find<MeshRenderer>()!)];
+        _pieces =
+        [
+            .. World.FindAll<InCaveDecoreObjectScript>().Select(piece => piece.Owner.Find<MeshRenderer>()!),
+            .. World.FindAll<PermanentObjBaseScript>().Select(find => find.Owner.Find<MeshRenderer>()!),
+        ];
         _isJudging = true;
     }
 

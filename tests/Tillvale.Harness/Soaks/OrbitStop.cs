@@ -24,9 +24,13 @@ public sealed record OrbitStop(string Name, Vector3 Position, float Heading, IRe
     public static OrbitStop ByTheLamp { get; } = new(
         "by the lamp", new Vector3(6.9f, 0, 8.4f), 180, [new("the floodlight", new Vector3(6.9f, 3, 15.4f), 1)]);
 
-    /// <summary>Every stop, at each deposit and by the hopper.</summary>
+    /// <summary>Beside the ribcage that lies bare, which stands before the right front tyre as seen from that side.</summary>
+    public static OrbitStop ByTheRibcage { get; } = new(
+        "by the ribcage", new Vector3(6, 0, -9), 0, [new("the ribcage", new Vector3(8.5f, 0.6f, -9), 1.5f)]);
+
+    /// <summary>Every stop, at each deposit, by the hopper and by the ribcage.</summary>
     public static IReadOnlyList<OrbitStop> All { get; } =
-        [AtTheHopper, BesideTheHopper, ByTheLamp, .. QuarryGround.Deposits.SelectMany(deposit => (OrbitStop[])[BySign(deposit), OnMound(deposit)])];
+        [AtTheHopper, BesideTheHopper, ByTheLamp, ByTheRibcage, .. QuarryGround.Deposits.SelectMany(deposit => (OrbitStop[])[BySign(deposit), OnMound(deposit)])];
 
     /// <summary>Between the sign of a deposit and the middle of the quarry, facing the mound.</summary>
     public static OrbitStop BySign(Deposit deposit)

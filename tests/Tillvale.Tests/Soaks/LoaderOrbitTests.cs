@@ -50,25 +50,32 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
     /// <summary>
     /// Where players lost the loader: low beside the hopper, where it hid the loader's foot or the camera came right up
     /// to the machine; low in front of the raised bucket, which filled the view, and still covered the foot of the
-    /// picture once the camera kept clear of it; and behind a sign that the loader has
-    /// backed up to, whose board hid its rear half.
+    /// picture once the camera kept clear of it; behind a sign that the loader has backed up to, whose board hid its rear
+    /// half; and round the ribcage that lies bare beside a front tyre.
     /// </summary>
     [Theory]
     [InlineData("low behind the hopper", false, -50, -135)]
     [InlineData("low in front of the raised bucket, by the hopper", true, -50, 165)]
     [InlineData("low behind the coal sign, by the wall", false, -50, 150)]
+    [InlineData("low all round the ribcage, which stands before a tyre", false, -50, 360)]
     public void Dragged_to_where_players_lost_the_loader_the_follow_camera_still_shows_it(
         string view, bool isRaised, float pitch, float round)
     {
         using var game = GameRun.InQuarry();
         var check = new CameraCheck();
-        var stop = view.Contains("sign") ? OrbitStop.BySign(QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Coal))
-            : view.Contains("behind") ? OrbitStop.BesideTheHopper : OrbitStop.AtTheHopper;
+        var stop = view switch
+        {
+            _ when view.Contains("sign") => OrbitStop.BySign(QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Coal)),
+            _ when view.Contains("ribcage") => OrbitStop.ByTheRibcage,
+            _ when view.Contains("behind") => OrbitStop.BesideTheHopper,
+            _ => OrbitStop.AtTheHopper,
+        };
 
         var orbit = new LoaderOrbit(game, check).Look(stop, isRaised, pitch, round);
 
         output.WriteLine(orbit.Report());
         Assert.True(!isRaised || orbit.Near.GetValueOrDefault("a part of the loader large in the picture") > 0, orbit.Report());
+        Assert.True(stop != OrbitStop.ByTheRibcage || orbit.Near.GetValueOrDefault("the ribcage") > 0, orbit.Report());
         Assert.True(check.Faults == 0, check.Report());
         Assert.True(orbit.Faults == 0, $"{view}: {orbit.Report()}");
     }
