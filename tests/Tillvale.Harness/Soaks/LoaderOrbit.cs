@@ -3,8 +3,9 @@ namespace Tillvale.Harness;
 /// <summary>
 /// Stands the loader where something solid stands beside it, raises and lowers its bucket there, and drags the follow
 /// camera round it with one finger, in even steps at a low, a middle and a high height, as a player looking the loader
-/// over would. Every frame is judged by the camera check, and by three rules of the loader's own: the camera shows all
-/// of it, its own parts keep clear of the lens, and no lump of ore or piece of soil lies inside a tyre or the rear arm.
+/// over would. Every frame is judged by the camera check, and by four rules of the loader's own: the camera shows all
+/// of it, its own parts keep clear of the lens, no part but its body covers much of the picture, and no lump of ore,
+/// piece of soil or find lies inside a tyre or the rear arm.
 /// </summary>
 public sealed class LoaderOrbit
 {
@@ -280,7 +281,7 @@ public sealed class LoaderOrbit
         return (most, broadest);
     }
 
-    /// <summary>How deep the deepest lump or piece lies inside a tyre or the rear arm, and which.</summary>
+    /// <summary>How deep the deepest lump, piece or find lies inside a tyre or the rear arm, and which.</summary>
     private (float Depth, string What) Buried()
     {
         var (deepest, what, isNear) = (0f, "", false);
