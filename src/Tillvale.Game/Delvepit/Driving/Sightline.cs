@@ -87,17 +87,18 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
         }
 
         // Rising round the machine from there, the first height that sees all of it looks over what hid it. Backed away
-        // as far as the camera may be, it looks over the raised bucket too rather than down past its edge.
+        // as far as the camera may be, it looks over the raised bucket too rather than down past its edge, and only where
+        // no height there will do does it rise from where it was drawn in to.
         var across = gaze with { Y = 0 };
         if (across.LengthSquared() > 1e-6f)
         {
             var rise = float.RadiansToDegrees(MathF.Atan2(gaze.Y, across.Length()));
             across = Vector3.Normalize(across);
-            for (var angle = (MathF.Floor(rise / Lift) + 1) * Lift; angle <= Highest; angle += Lift)
+            foreach (var radius in (ReadOnlySpan<float>)[MathF.Max(Farthest, length), length])
             {
-                var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));
-                foreach (var radius in (ReadOnlySpan<float>)[MathF.Max(Farthest, length), length])
+                for (var angle = (MathF.Floor(rise / Lift) + 1) * Lift; angle <= Highest; angle += Lift)
                 {
+                    var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));
                     var place = Subject.Position + (across * cosine + Vector3.Up * sine) * radius;
                     if (Tries(place, mask, buffer))
                     {
