@@ -26,7 +26,7 @@ public sealed record OrbitStop(string Name, Vector3 Position, float Heading, IRe
 
     /// <summary>Beside the ribcage that lies bare, which stands before the right front tyre as seen from that side.</summary>
     public static OrbitStop ByTheRibcage { get; } = new(
-        "by the ribcage", new Vector3(6, 0, -9), 0, [new("the ribcage", new Vector3(8.5f, 0.6f, -9), 1.5f)]);
+        "by the ribcage", new Vector3(6, 0, -9), 0, [new("the ribcage", new Vector3(8.5f, 0.6f, -9), 2.5f)]);
 
     /// <summary>Every stop, at each deposit, by the hopper and by the ribcage.</summary>
     public static IReadOnlyList<OrbitStop> All { get; } =

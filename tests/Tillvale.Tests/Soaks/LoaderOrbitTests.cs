@@ -2,9 +2,9 @@ namespace Tillvale.Tests;
 
 public sealed class LoaderOrbitTests(ITestOutputHelper output)
 {
-    private static Deposit Gold => QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Gold);
+    private static Deposit Gold => Of(OreType.Gold);
 
-    private static Deposit Metal => QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Metal);
+    private static Deposit Metal => Of(OreType.Metal);
 
     /// <summary>The orbit of the walls soak, short: at and beside the hopper, by a sign and on a mound, in steps of 45°.</summary>
     [Fact]
@@ -65,7 +65,7 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
         var check = new CameraCheck();
         var stop = view switch
         {
-            _ when view.Contains("sign") => OrbitStop.BySign(QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Coal)),
+            _ when view.Contains("sign") => OrbitStop.BySign(Of(OreType.Coal)),
             _ when view.Contains("ribcage") => OrbitStop.ByTheRibcage,
             _ when view.Contains("behind") => OrbitStop.BesideTheHopper,
             _ => OrbitStop.AtTheHopper,
@@ -79,4 +79,6 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
         Assert.True(check.Faults == 0, check.Report());
         Assert.True(orbit.Faults == 0, $"{view}: {orbit.Report()}");
     }
+
+    private static Deposit Of(OreType ore) => QuarryGround.Deposits.Single(deposit => deposit.Ore == ore);
 }
