@@ -3,7 +3,7 @@ namespace Tillvale.Content;
 /// <summary>What the bucket turns up: finds, and lumps of ore that show what the ground is made of.</summary>
 internal static class BuriedTemplates
 {
-    // Above the underside of the loader's hull, over the middle of a find that lies on the ground.
+    // Above the underside of the loader's hull, over the ground.
     private const float HullClearance = 1;
 
     private static readonly ParticleStyle Glitter = ParticleStyle.Sparkles with
@@ -46,12 +46,12 @@ internal static class BuriedTemplates
             .With(new InCaveDecoreObjectScript { TerrainLayer = Layers.Terrain, LampExplosionEffect = effect });
     }
 
-    // A find that lies bare holds off the loader's hull, which reaches out over the tyres, so that no wheel rolls into
-    // it; a bone lower than the hull is held off as high as that. The bucket passes into it, and takes it up.
+    // A find that lies bare or shows above the ground holds off the loader's hull; the bucket passes into it, and takes
+    // it up.
     private static SceneObject Find(ItemType type)
     {
         var mesh = FindModels.ByType[type];
-        var box = mesh.Bounds with { Max = mesh.Bounds.Max with { Y = MathF.Max(mesh.Bounds.Max.Y, HullClearance) } };
+        var box = mesh.Bounds;
         return new SceneObject(type.ToString())
             .WithChildren(
                 SoilTemplates.Puff(Glitter, out var effect).With(new EffectSound { Clip = Sounds.FindUncovered.Clip }),
@@ -65,6 +65,7 @@ internal static class BuriedTemplates
                     TerrainLayer = Layers.Terrain,
                     LampExplosionEffect = effect,
                     Solid = solid,
+                    HullClearance = HullClearance,
                     Scoops = Layers.Vehicle,
                 });
     }

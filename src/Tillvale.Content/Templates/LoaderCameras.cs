@@ -17,8 +17,9 @@ internal static class LoaderCameras
     private const float GazeNearest = 10;
     private const float MiddleHeight = 1.9f;
 
-    // What stands in the way of either outside camera: the quarry's walls, mounds, posts, signs and rocks.
-    private static readonly LayerMask Hiding = Layers.Default | Layers.Terrain;
+    // What stands in the way of either outside camera: the quarry's walls, mounds, posts, signs and rocks, and the finds
+    // that stand in the loader's way, whose solids reach up to its hull.
+    private static readonly LayerMask Hiding = Layers.Default | Layers.Terrain | Layers.Find;
 
     // What of the machine must stay in view, in its own space: points through it from its foot to its roof, side to
     // side and from the bucket to the back. A lamp on a pole can hide the machine's foot while the line to its middle
@@ -45,7 +46,7 @@ internal static class LoaderCameras
                 FollowSpeed = 8,
                 PitchLimits = new Vector2(-50, 45),
                 CollisionMask = Hiding,
-                Sight = Seen(gazed),
+                Sight = Seen(gazed) with { Farthest = OrbitDistance },
             })
             .WithChildren(new SceneObject("Lens")
                 .With(new Camera(), out var follow)
@@ -79,5 +80,6 @@ internal static class LoaderCameras
             Ground = Layers.Terrain,
             Parts = [.. subject.Transform.Parent!.Owner.FindAllInChildren<MeshRenderer>()
                 .Where(part => part.Material == Material.Glass || part.Material.Tint.A >= 1)],
+            Body = subject.Transform.Parent.Owner.Find<MeshRenderer>(),
         };
 }

@@ -3,8 +3,9 @@ namespace Tillvale.Harness;
 /// <summary>
 /// Stands the loader where something solid stands beside it, raises and lowers its bucket there, and drags the follow
 /// camera round it with one finger, in even steps at a low, a middle and a high height, as a player looking the loader
-/// over would. Every frame is judged by the camera check, and by three rules of the loader's own: the camera shows all
-/// of it, its own parts keep clear of the lens, and no lump of ore or piece of soil lies inside a tyre or the rear arm.
+/// over would. Every frame is judged by the camera check, and by four rules of the loader's own: the camera shows all
+/// of it, its own parts keep clear of the lens, no part but its body covers much of the picture, and no lump of ore,
+/// piece of soil or find lies inside a tyre or the rear arm.
 /// </summary>
 public sealed class LoaderOrbit
 {
@@ -16,6 +17,12 @@ public sealed class LoaderOrbit
     /// a third of those that a drag of one step and its settling take, or it has missed what the stop is for.
     /// </summary>
     public const int FewestNear = 10;
+
+    /// <summary>
+    /// More of the picture than this, one part of the loader other than its body, as the raised bucket seen from before
+    /// it, stands in front of the rest of the machine.
+    /// </summary>
+    public const float MostOfPicture = 0.1f;
 
     // The ground as drawn lies a little off its solid, and where a camera skims a bank or the machine leans on one, a
     // few points of its foot may slip behind it.
@@ -145,7 +152,11 @@ public sealed class LoaderOrbit
             throw new InvalidOperationException($"Nothing stands where {lost.Name} should, {stop.Name}");
         }
 
-        _pieces = [.. World.FindAll<InCaveDecoreObjectScript>().Select(piece => piece.Owner.Find<MeshRenderer>()!)];
+        _pieces =
+        [
+            .. World.FindAll<InCaveDecoreObjectScript>().Select(piece => piece.Owner.Find<MeshRenderer>()!),
+            .. World.FindAll<PermanentObjBaseScript>().Select(find => find.Owner.Find<MeshRenderer>()!),
+        ];
         _isJudging = true;
     }
 
@@ -209,6 +220,16 @@ public sealed class LoaderOrbit
             Note(camera, "the loader at the lens", 1 - gap / LensGap, $"its {nearest} {gap:0.00} m from the lens", doing);
         }
 
+        if (Broadest(camera) is ( > MostOfPicture / 2 and var share, var broadest))
+        {
+            Count("a part of the loader large in the picture");
+            if (share > MostOfPicture)
+            {
+                Note(camera, "a part of the loader filling the view", (share - MostOfPicture) / (1 - MostOfPicture),
+                    $"its {broadest} over {share:P0} of the picture", doing);
+            }
+        }
+
         if (Buried() is ( > Overlap and var depth, var what))
         {
             Note(camera, "a piece inside the loader", MathF.Min(depth / Through, 1), what, doing);
@@ -259,7 +280,22 @@ public sealed class LoaderOrbit
         return (gap, nearest);
     }
 
-    /// <summary>How deep the deepest lump or piece lies inside a tyre or the rear arm, and which.</summary>
+    /// <summary>How much of the picture the part of the loader that covers most of it covers, other than its body, and which.</summary>
+    private (float Share, string Part) Broadest(Camera camera)
+    {
+        var (most, broadest) = (0f, "");
+        foreach (var part in _own.Where(part => part.IsActiveInScene && part.Owner != _driver.Vehicle.Owner && camera.Sees(part.Bounds)))
+        {
+            if (PictureShare.Of(camera, [part]) is var share && share > most)
+            {
+                (most, broadest) = (share, part.Owner.Name.ToLowerInvariant());
+            }
+        }
+
+        return (most, broadest);
+    }
+
+    /// <summary>How deep the deepest lump, piece or find lies inside a tyre or the rear arm, and which.</summary>
     private (float Depth, string What) Buried()
     {
         var (deepest, what, isNear) = (0f, "", false);

@@ -42,10 +42,14 @@ public sealed record OrbitStop(string Name, Vector3 Position, float Heading, IRe
             new("the wall", Bounds.Around(Place.Direction(WallBearing) * (QuarryGround.Radius + 7), new Vector3(12, 30, 12))),
         ]);
 
-    /// <summary>Every stop, at each deposit, by the hopper and at the wall.</summary>
+    /// <summary>Beside the ribcage that lies bare, which stands before the right front tyre as seen from that side.</summary>
+    public static OrbitStop ByTheRibcage { get; } =
+        new("by the ribcage", new Vector3(6, 0, -9), 0, [Standing("the ribcage", new Vector3(8.5f, 0, -9))]);
+
+    /// <summary>Every stop, at each deposit, by the hopper, at the wall and by the ribcage.</summary>
     public static IReadOnlyList<OrbitStop> All { get; } =
     [
-        AtTheHopper, BesideTheHopper, ByTheLamp, AtTheWall,
+        AtTheHopper, BesideTheHopper, ByTheLamp, AtTheWall, ByTheRibcage,
         .. QuarryGround.Deposits.SelectMany(deposit => (OrbitStop[])[BySign(deposit), OnMound(deposit)]),
     ];
 

@@ -2,9 +2,9 @@ namespace Tillvale.Tests;
 
 public sealed class LoaderOrbitTests(ITestOutputHelper output)
 {
-    private static Deposit Coal => QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Coal);
+    private static Deposit Coal => Of(OreType.Coal);
 
-    private static Deposit Metal => QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Metal);
+    private static Deposit Metal => Of(OreType.Metal);
 
     /// <summary>
     /// The orbit of the walls soak, short: at and beside the hopper, by a sign, at the wall and on a mound, in steps of
@@ -23,7 +23,7 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
         output.WriteLine(orbit.Report());
         Assert.Empty(orbit.Seldom(LoaderOrbit.FewestNear));
         Assert.All(
-            ["the loader close to the lens", "litter by the tyres and the rear arm"],
+            ["the loader close to the lens", "a part of the loader large in the picture", "litter by the tyres and the rear arm"],
             near => Assert.True(orbit.Near.GetValueOrDefault(near) > 0, $"No frame was judged near {near}"));
         Assert.True(check.Faults == 0, check.Report());
         Assert.True(orbit.Faults == 0, orbit.Report());
@@ -53,26 +53,37 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
 
     /// <summary>
     /// Where players lost the loader: low beside the hopper, where it hid the loader's foot or the camera came right up
-    /// to the machine; low in front of the raised bucket, which filled the view; and behind a sign that the loader has
-    /// backed up to, whose board hid its rear half. Each drag brings the camera to what hid the loader there.
+    /// to the machine; low in front of the raised bucket, which filled the view, and still covered the foot of the
+    /// picture once the camera kept clear of it; behind a sign that the loader has backed up to, whose board hid its rear
+    /// half; and round the ribcage that lies bare beside a front tyre. Each drag brings the camera to what hid the loader
+    /// there.
     /// </summary>
     [Theory]
     [InlineData("low behind the hopper", false, -50, -135, "the hopper")]
     [InlineData("low in front of the raised bucket, by the hopper", true, -50, 165, "the loader close to the lens")]
     [InlineData("low behind the coal sign, by the wall", false, -50, 150, "the coal sign")]
+    [InlineData("low all round the ribcage, which stands before a tyre", false, -50, 360, "the ribcage")]
     public void Dragged_to_where_players_lost_the_loader_the_follow_camera_still_shows_it(
         string view, bool isRaised, float pitch, float round, string near)
     {
         using var game = GameRun.InQuarry();
         var check = new CameraCheck();
-        var stop = view.Contains("sign") ? OrbitStop.BySign(QuarryGround.Deposits.Single(deposit => deposit.Ore == OreType.Coal))
-            : view.Contains("behind") ? OrbitStop.BesideTheHopper : OrbitStop.AtTheHopper;
+        var stop = view switch
+        {
+            _ when view.Contains("sign") => OrbitStop.BySign(Of(OreType.Coal)),
+            _ when view.Contains("ribcage") => OrbitStop.ByTheRibcage,
+            _ when view.Contains("behind") => OrbitStop.BesideTheHopper,
+            _ => OrbitStop.AtTheHopper,
+        };
 
         var orbit = new LoaderOrbit(game, check).Look(stop, isRaised, pitch, round);
 
         output.WriteLine(orbit.Report());
         Assert.True(orbit.Near.GetValueOrDefault(near) >= LoaderOrbit.FewestNear, $"{view}: too few frames near {near}");
+        Assert.True(!isRaised || orbit.Near.GetValueOrDefault("a part of the loader large in the picture") > 0, orbit.Report());
         Assert.True(check.Faults == 0, check.Report());
         Assert.True(orbit.Faults == 0, $"{view}: {orbit.Report()}");
     }
+
+    private static Deposit Of(OreType ore) => QuarryGround.Deposits.Single(deposit => deposit.Ore == ore);
 }

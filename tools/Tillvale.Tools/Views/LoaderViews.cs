@@ -48,6 +48,11 @@ internal sealed class LoaderViews : IViewSet
         {
             Lookout = new(QuarryGround.Screen + new Vector3(8, 5, -9), QuarryGround.Screen - new Vector3(0, 0, 4)),
         },
+        View.InQuarry("follow-before-bucket", game =>
+        {
+            // Dragged low in front of the raised bucket, facing the hopper, and round a little past the front.
+            new LoaderOrbit(game, new CameraCheck()).Look(OrbitStop.AtTheHopper, isRaised: true, pitch: -50, round: 150);
+        }) with { Settling = 0 },
         View.InQuarry("wheel-by-ribcage", game =>
         {
             // Driven at the ribcage that lies bare on the ground, with the bucket up.

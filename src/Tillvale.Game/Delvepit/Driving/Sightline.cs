@@ -27,6 +27,13 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
     /// <summary>The camera keeps this far from the machine's own parts, or one of them fills the view.</summary>
     public const float Clearance = 3;
 
+    /// <summary>
+    /// A part that stands out from the machine's body, as its bucket raised before the cab, looks the larger the broader
+    /// it is: the camera keeps as many times its breadth from it, where that is farther than the clearance, so that it
+    /// never covers much of the picture and hides the rest of the machine behind it.
+    /// </summary>
+    public const float Breadths = 1.4f;
+
     // How far the camera steps in at a time, looking for the nearest place with a clear view.
     private const float Step = 0.4f;
 
@@ -46,6 +53,12 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
 
     /// <summary>The machine's drawn parts, which the camera keeps its clearance from.</summary>
     public IReadOnlyList<MeshRenderer> Parts { get; init; } = [];
+
+    /// <summary>How far from what it looks at the camera may back away to look over the machine.</summary>
+    public float Farthest { get; init; }
+
+    /// <summary>The part of <see cref="Parts"/> that is the machine's body, which is what the view is of, however broad.</summary>
+    public MeshRenderer? Body { get; init; }
 
     /// <summary>
     /// Whether something stands in the way, and where the camera then goes: just on this side of it, or over it.
@@ -83,20 +96,25 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
             }
         }
 
-        // Rising round the machine from there, the first height that sees all of it looks over what hid it.
+        // Rising round the machine from there, the first height that sees all of it looks over what hid it. Backed away
+        // as far as the camera may be, it looks over the raised bucket too rather than down past its edge, and only where
+        // no height there will do does it rise from where it was drawn in to.
         var across = gaze with { Y = 0 };
         if (across.LengthSquared() > 1e-6f)
         {
             var rise = float.RadiansToDegrees(MathF.Atan2(gaze.Y, across.Length()));
             across = Vector3.Normalize(across);
-            for (var angle = (MathF.Floor(rise / Lift) + 1) * Lift; angle <= Highest; angle += Lift)
+            foreach (var radius in (ReadOnlySpan<float>)[MathF.Max(Farthest, length), length])
             {
-                var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));
-                var place = Subject.Position + (across * cosine + Vector3.Up * sine) * length;
-                if (Tries(place, mask, buffer))
+                for (var angle = (MathF.Floor(rise / Lift) + 1) * Lift; angle <= Highest; angle += Lift)
                 {
-                    nearer = place;
-                    return true;
+                    var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));
+                    var place = Subject.Position + (across * cosine + Vector3.Up * sine) * radius;
+                    if (Tries(place, mask, buffer))
+                    {
+                        nearer = place;
+                        return true;
+                    }
                 }
             }
         }
@@ -130,7 +148,10 @@ public sealed record Sightline(Transform Subject, IReadOnlyList<Vector3> Reach)
         for (var i = 0; i < Parts.Count; i++)
         {
             var (part, at) = (Parts[i], Parts[i].Transform);
-            if (part.IsActiveInScene && part.Mesh.Bounds.DistanceTo(at.PointToLocal(camera)) * at.Scale.X < Clearance)
+            var (drawn, scale) = (part.Mesh.Bounds, at.Scale.X);
+            var breadth = scale * MathF.Max(drawn.Size.X, MathF.Max(drawn.Size.Y, drawn.Size.Z));
+            var clearance = part == Body ? Clearance : MathF.Max(Clearance, Breadths * breadth);
+            if (part.IsActiveInScene && drawn.DistanceTo(at.PointToLocal(camera)) * scale < clearance)
             {
                 return true;
             }

@@ -46,15 +46,16 @@ public sealed class QuarrySceneTests() : GameTest(GameRun.InQuarry())
     }
 
     [Fact]
-    public void Only_the_finds_that_lie_bare_stand_in_the_loaders_way() => Assert.Equal(
-        [ItemType.LargeRibcage, ItemType.LegBone],
+    public void Only_the_finds_that_lie_bare_or_show_above_the_ground_stand_in_the_loaders_way() => Assert.Equal(
+        [ItemType.ChestTreasure, ItemType.Grail, ItemType.Vase, ItemType.Vase, ItemType.LargeRibcage, ItemType.LegBone],
         World.FindAll<PermanentObjBaseScript>().Where(find => find.Solid!.Enabled).Select(find => find.ItemType)
             .Order());
 
     [Theory]
     [InlineData(ItemType.LargeRibcage)]
     [InlineData(ItemType.LegBone)]
-    public void A_wheel_never_rolls_into_a_find_that_lies_bare(ItemType type)
+    [InlineData(ItemType.Grail)] // its rim just out of the metal mound
+    public void A_wheel_never_rolls_into_a_find_that_lies_bare_or_shows_above_the_ground(ItemType type)
     {
         var find = World.FindAll<PermanentObjBaseScript>().Where(find => find.ItemType == type)
             .MaxBy(find => find.Transform.Position.Y - QuarryGround.Under(find.Transform.Position).Y)!;
