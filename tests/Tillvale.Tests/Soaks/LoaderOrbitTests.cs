@@ -8,7 +8,7 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
 
     /// <summary>
     /// The orbit of the walls soak, short: at and beside the hopper, by a sign, at the wall and on a mound, in steps of
-    /// 45°. Each thing that stands by a stop comes between the lens and the loader in enough frames to be judged there.
+    /// 30°. Each thing that stands by a stop comes between the lens and the loader in enough frames to be judged there.
     /// </summary>
     [Fact]
     public void Dragged_round_the_loader_high_and_low_the_follow_camera_keeps_all_of_it_in_sight_and_clear_of_the_lens()
@@ -16,7 +16,7 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
         using var game = GameRun.InQuarry();
         var check = new CameraCheck();
 
-        var orbit = new LoaderOrbit(game, check) { Step = 45 }.Circle(
+        var orbit = new LoaderOrbit(game, check) { Step = 30 }.Circle(
             [OrbitStop.AtTheHopper, OrbitStop.BesideTheHopper, OrbitStop.BySign(Coal), OrbitStop.AtTheWall, OrbitStop.OnMound(Metal)]);
 
         output.WriteLine(check.Report());
@@ -61,7 +61,7 @@ public sealed class LoaderOrbitTests(ITestOutputHelper output)
     [Theory]
     [InlineData("low behind the hopper", false, -50, -135, "the hopper")]
     [InlineData("low in front of the raised bucket, by the hopper", true, -50, 165, "the loader close to the lens")]
-    [InlineData("low behind the coal sign, by the wall", false, -50, 150, "the coal sign")]
+    [InlineData("low all round the coal sign, by the wall", false, -50, 360, "the coal sign")]
     [InlineData("low all round the ribcage, which stands before a tyre", false, -50, 360, "the ribcage")]
     public void Dragged_to_where_players_lost_the_loader_the_follow_camera_still_shows_it(
         string view, bool isRaised, float pitch, float round, string near)
