@@ -45,6 +45,6 @@ internal static class AnimalTemplates
                 new AnimalMover { MoveSpeed = speed, Body = solid, BodyHeight = Unclimbable, Walkers = Layers.Player },
                 new BoxCollider { Center = body.Center, Size = size, IsTrigger = true },
                 new HUDCollider { Type = HUDType.Animal })
-            .WithChildren(youngRig.Root, grownRig.Root, new SceneObject("Body").OnLayer(Layers.Default).With(solid));
+            .WithChildren(youngRig.Root, grownRig.Root, new SceneObject("Body").OnLayer(Layers.Herd).With(solid));
     }
 }
