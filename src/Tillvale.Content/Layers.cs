@@ -30,4 +30,7 @@ public static class Layers
 
     /// <summary>Stones and tufts strewn on the ground, which the loader's tyres crush.</summary>
     public static Layer Litter => new(9);
+
+    /// <summary>What the farmer bumps into at an animal, which the hands reach past to the ground and the beds behind it.</summary>
+    public static Layer Herd => new(10);
 }

@@ -9,6 +9,9 @@ internal static class AnimalTemplates
     private const float ShareOfHead = 0.8f;
     private const float ColliderMargin = 0.15f;
 
+    // Higher than the farmer's feet rise in a jump, with a step up besides, so that he never lands on an animal's back.
+    private const float Unclimbable = 1.5f;
+
     public static void AddTo(ResourceCatalog catalog)
     {
         Add("Chicken", () => Build(ChickenModel.Young, ChickenModel.Grown, 0.9f, Items.Egg, HarvestMode.AnimalLoop));
@@ -25,6 +28,10 @@ internal static class AnimalTemplates
         var muzzle = grown.Neck + grown.Head.Bounds.Max * ShareOfHead;
         var body = grown.Body.Bounds.Including(Vector3.Zero).Including(muzzle);
         var size = body.Size + new Vector3(ColliderMargin);
+
+        // The farmer bumps into the drawn body. It lies outside the layer of what carries a card, so that it neither
+        // takes the tap that the drawn body answers nor hides the animal's own card.
+        var solid = new BoxCollider();
         return new SceneObject("Animal").OnLayer(Layers.Hud)
             .With(
                 new Animal
@@ -35,9 +42,9 @@ internal static class AnimalTemplates
                 },
                 new ModelAnimator { Joints = [.. youngRig.Joints, .. grownRig.Joints] },
                 new AnimalAnimator(),
-                new AnimalMover { MoveSpeed = speed },
+                new AnimalMover { MoveSpeed = speed, Body = solid, BodyHeight = Unclimbable, Walkers = Layers.Player },
                 new BoxCollider { Center = body.Center, Size = size, IsTrigger = true },
                 new HUDCollider { Type = HUDType.Animal })
-            .WithChildren(youngRig.Root, grownRig.Root);
+            .WithChildren(youngRig.Root, grownRig.Root, new SceneObject("Body").OnLayer(Layers.Herd).With(solid));
     }
 }

@@ -65,8 +65,18 @@ public sealed partial class Player
         var hud = grower.FindInChildren<HUDCollider>()!;
         for (var attempt = 0; hud.IsHarvestable; attempt++)
         {
+            // An animal is solid: the farmer stands by its side, and waits for one that bars his way to move on.
             FailAfter(attempt, "harvest", grower);
-            WalkTo(grower.Transform.Position, within: 1);
+            try
+            {
+                WalkTo(grower.Transform.Position, within: 1 + (grower.Find<AnimalMover>()?.Ground.Half.Length() ?? 0));
+            }
+            catch (Exception barred) when (barred is TimeoutException or InvalidOperationException && attempt + 1 < MostAttempts)
+            {
+                game.Play(1);
+                continue;
+            }
+
             LookAt(grower.Transform.Position);
             Click(FarmScreen.ActionButton);
         }

@@ -217,8 +217,8 @@ public sealed class CameraCheck
         return worst;
     }
 
-    // The drawn parts of moving solids, as the loader, a cone or the dug ground, whose boxes meet the slice's, the
-    // camera's own aside. A crop or a hen that is walked through is drawn but not solid.
+    // The drawn parts of moving solids, as the loader, a cone, an animal or the dug ground, whose boxes meet the slice's,
+    // the camera's own aside. A crop that is walked through is drawn but not solid.
     private IEnumerable<MeshRenderer> MovingNear(Camera camera, Slice slice)
     {
         // A drive goes on in a new game when the driver gets stuck, and its clock starts again.
@@ -239,7 +239,7 @@ public sealed class CameraCheck
         {
             foreach (var component in part.Owner.Components)
             {
-                if (component is Collider { IsTrigger: false } and not CharacterBody)
+                if (component is Collider { IsTrigger: false } and not CharacterBody or AnimalMover)
                 {
                     return true;
                 }

@@ -2,8 +2,8 @@ namespace Tillvale.Harness;
 
 /// <summary>
 /// What a person who walks up to things must never meet on the farm: the eye on the keeper's side of a stall's counter
-/// or face to face with its keeper, feet inside a pen that is not open yet, a wall so near that the whole view is one flat colour, and two animals
-/// standing inside each other. Each rule finds the fault of a frame, for a <see cref="CameraCheck"/> to judge by.
+/// or face to face with its keeper, feet inside a pen that is not open yet, a wall so near that the whole view is one flat colour, two animals
+/// standing inside each other, and the farmer standing inside one. Each rule finds the fault of a frame, for a <see cref="CameraCheck"/> to judge by.
 /// </summary>
 public sealed class WallRules(CameraCheck check)
 {
@@ -49,7 +49,7 @@ public sealed class WallRules(CameraCheck check)
 
     /// <summary>Every rule, in the order that they are judged.</summary>
     public IReadOnlyList<Func<Camera, CameraCheck.Fault?>> All =>
-        [BehindCounter, BesideKeeper, InClosedPen, OneColour, AnimalsInside];
+        [BehindCounter, BesideKeeper, InClosedPen, OneColour, AnimalsInside, InsideAnimal];
 
     /// <summary>
     /// The eye inside the solid that holds a stall's card, which is the keeper's side of its counter; by how far in.
@@ -183,15 +183,47 @@ public sealed class WallRules(CameraCheck check)
     }
 
     /// <summary>
+    /// The farmer's body inside an animal's drawn body, seen from above, beside the animal rather than up on its back; by
+    /// how far. The eye rides above a cow's back as the body walks through it, and the picture is of the inside of a cow.
+    /// </summary>
+    public CameraCheck.Fault? InsideAnimal(Camera camera)
+    {
+        if (World.Find<FirstPersonController>()?.Body.Bounds is not { } body)
+        {
+            return null;
+        }
+
+        // The square inside the body's round, which reaches into an animal only where the round does.
+        var farmer = new Footprint(new(body.Center.X, body.Center.Z), Vector2.UnitX, new(body.Extents.X * MathF.Sqrt(0.5f)));
+        CameraCheck.Fault? worst = null;
+        foreach (var animal in World.FindAll<Animal>())
+        {
+            var depth = PartsOf(animal, above: body.Min.Y + Brushing)
+                .Select(part => farmer.Overlap(Footprint.Of(part, animal.Transform.ToWorld))).DefaultIfEmpty(0).Max();
+            if (depth > Brushing && depth > (worst?.Amount ?? 0))
+            {
+                var what = $"the {animal.Config?.Name ?? animal.Owner.Name} at {CameraCheck.Show(animal.Transform.Position)}";
+                worst = new CameraCheck.Fault("body inside an animal", depth, what, CameraCheck.Slice.Of(camera), check.Doing);
+            }
+        }
+
+        return worst;
+    }
+
+    /// <summary>
     /// The ground under each drawn part of an animal, a body, a head or a leg, or of what it left, as it stands now: of
     /// the parts of its look alone, when that is given, and not of the stars that circle a ripe egg.
     /// </summary>
-    public static Footprint[] FootprintsOf(Component thing, Transform? look = null)
+    public static Footprint[] FootprintsOf(Component thing, Transform? look = null) =>
+        [.. PartsOf(thing, look).DefaultIfEmpty().Select(part => Footprint.Of(part, thing.Transform.ToWorld))];
+
+    // The box round each drawn part, in the thing's own space, of those whose top reaches above a height.
+    private static IEnumerable<Bounds> PartsOf(Component thing, Transform? look = null, float above = float.NegativeInfinity)
     {
         Matrix4x4.Invert(thing.Transform.ToWorld, out var toThing);
-        var parts = thing.FindAllInChildren<MeshRenderer>().Where(part => look is null || part.Transform.IsWithin(look))
-            .Select(part => part.Mesh.BoundsUnder(part.Transform.ToWorld * toThing));
-        return [.. parts.DefaultIfEmpty().Select(part => Footprint.Of(part, thing.Transform.ToWorld))];
+        return thing.FindAllInChildren<MeshRenderer>().Where(part => look is null || part.Transform.IsWithin(look))
+            .Select(part => part.Mesh.BoundsUnder(part.Transform.ToWorld * toThing))
+            .Where(part => Vector3.Transform(part.Max, thing.Transform.ToWorld).Y > above);
     }
 
     private static CameraCheck.Triangle? Nearest(List<CameraCheck.Triangle> faces, Ray sight)

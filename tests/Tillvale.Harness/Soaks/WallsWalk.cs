@@ -23,14 +23,22 @@ public sealed class WallsWalk(GameRun game, CameraCheck check)
     // The grid on which the walk looks for ground that can be reached from where the player stands.
     private const float Cell = 0.5f;
 
+    // How long the farmer stands beside an animal after walking into it, for it to walk into him.
+    private const float StandingBy = 3;
+
+    // The headings, from an animal's own facing, from which the farmer walks into it: at its head, flanks and tail.
+    private static readonly float[] AroundAnimal = [0, 90, 180, 270];
+
     private readonly HashSet<BoxCollider> _startedBeside = [];
+    private readonly Dictionary<AnimalMover, int> _besideAnimals = [];
     private HashSet<(int X, int Z)>? _reachable;
 
     /// <summary>The solids of the farm that a person can walk up to, nearest to a point first.</summary>
     public static List<BoxCollider> Solids(Vector3 near, float within = float.PositiveInfinity) =>
     [
         .. World.Scenes[^1].Root.FindAllInChildren<BoxCollider>()
-            .Where(box => !box.IsTrigger && box.Owner.Layer != Layers.Hud && SideOf(box).Half is var half
+            .Where(box => !box.IsTrigger && box.Owner.Layer != Layers.Hud && box.FindInParents<AnimalMover>() is null
+                && SideOf(box).Half is var half
                 && MathF.Max(half.X, half.Y) * 2 < Widest && Vector3.Distance(box.Bounds.Center.Flat(), near.Flat()) <= within)
             .OrderBy(box => Vector3.Distance(box.Bounds.Center.Flat(), near.Flat())),
     ];
@@ -40,6 +48,63 @@ public sealed class WallsWalk(GameRun game, CameraCheck check)
 
     /// <summary>How many of the solids were walked up to at least once.</summary>
     public int Reached => _startedBeside.Count;
+
+    /// <summary>The animals that some walk started beside, and how many judged frames had the eye near each.</summary>
+    public IReadOnlyDictionary<AnimalMover, int> BesideAnimals => _besideAnimals;
+
+    /// <summary>
+    /// Walks into each animal from its head, flanks and tail, pushing on into it and jumping against it, and then stands
+    /// still beside it, in the way of one that walks on.
+    /// </summary>
+    public void WalkIntoAnimals(IEnumerable<AnimalMover> animals)
+    {
+        AnimalMover? beside = null;
+        game.Stepped += Judge;
+        try
+        {
+            foreach (var animal in animals)
+            {
+                foreach (var heading in AroundAnimal)
+                {
+                    var (ground, facing) = (animal.Ground, animal.Transform.Rotation.ToEuler().Y);
+                    var middle = new Vector3(ground.Center.X, 0, ground.Center.Y);
+                    var (rotation, half) = (Rotations.Euler(0, facing), new Vector3(ground.Half.X, 0, ground.Half.Y));
+                    var way = Place.Direction(facing + heading);
+                    var start = middle + way * (Reach(rotation, half, way) + BodyRadius + RunUp);
+                    beside = null;
+                    if (TryStand(start, $"walking into an animal at {Show(middle)} from {heading} degrees off its facing"))
+                    {
+                        _besideAnimals.TryAdd(animal, 0);
+                        var now = animal.Ground.Center;
+                        game.Player.LookAt(new Vector3(now.X, FarmWalk.EyeHeight / 2, now.Y));
+                        beside = animal;
+                        InputFeed.KeyDown(Key.W);
+                        game.Play(Push);
+                        game.Player.Jump();
+                        game.Play(Push / 2);
+                        InputFeed.KeyUp(Key.W);
+                        game.Play(StandingBy);
+                    }
+                }
+            }
+        }
+        finally
+        {
+            InputFeed.KeyUp(Key.W);
+            game.Stepped -= Judge;
+        }
+
+        void Judge()
+        {
+            if (beside is not null && Camera.Main is { } camera)
+            {
+                check.Judge(camera);
+                var ground = beside.Ground.Center;
+                var near = AnimalMover.DistanceXZ(camera.Transform.Position, new Vector3(ground.X, 0, ground.Y)) <= RunUp + BodyRadius;
+                _besideAnimals[beside] += near ? 1 : 0;
+            }
+        }
+    }
 
     /// <summary>Walks into each solid from every direction, then along each of its sides.</summary>
     public void Walk(IReadOnlyList<BoxCollider> solids, Action<int>? progress = null)
@@ -146,8 +211,20 @@ public sealed class WallsWalk(GameRun game, CameraCheck check)
 
     private static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Round(point.X / Cell), (int)MathF.Round(point.Z / Cell));
 
-    // A walk starts only where a person could have walked to, and never inside a pen that is shut.
     private bool TryStand(BoxCollider solid, Vector3 start, string doing, ref bool judging)
+    {
+        judging = false;
+        if (!TryStand(start, doing))
+        {
+            return false;
+        }
+
+        _startedBeside.Add(solid);
+        return true;
+    }
+
+    // A walk starts only where a person could have walked to, and never inside a pen that is shut.
+    private bool TryStand(Vector3 start, string doing)
     {
         _reachable ??= [.. FarmWalk.Grid(game.Player.Position, Cell, seed: 0).Select(CellOf)];
         if (!_reachable.Contains(CellOf(start)) || !Wayfinder.HasRoom(start, new Collider[16]))
@@ -155,8 +232,6 @@ public sealed class WallsWalk(GameRun game, CameraCheck check)
             return false;
         }
 
-        _startedBeside.Add(solid);
-        judging = false;
         check.Doing = doing;
         FarmWalk.Stand(game, start);
         game.Play(FarmWalk.Settling);

@@ -56,6 +56,21 @@ public sealed class WallsWalkTests
     }
 
     [Fact]
+    public void Walking_into_a_cow_and_a_sheep_and_standing_by_them_keeps_the_eye_out_of_both()
+    {
+        using var game = GameRun.OnFarm();
+        game.Farm.ActivatePen(game.FirstPen.Type, true);
+        Animal[] animals = [game.Ripen(game.Place(Items.Cow, x: -1.5f)), game.Ripen(game.Place(Items.Sheep, x: 1.5f))];
+        var check = WallRules.Check();
+        var walk = new WallsWalk(game, check);
+
+        walk.WalkIntoAnimals(animals.Select(animal => animal.Find<AnimalMover>()!));
+
+        Assert.True(walk.BesideAnimals.Count == 2 && walk.BesideAnimals.Values.All(frames => frames > 0), "The walk missed an animal.");
+        Assert.True(check.Faults == 0, check.Report());
+    }
+
+    [Fact]
     public void Animals_that_share_a_pen_never_stand_inside_each_other()
     {
         using var game = GameRun.OnFarm();

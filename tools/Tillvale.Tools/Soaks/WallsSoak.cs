@@ -4,10 +4,11 @@ using Tillvale.Desktop.Rendering;
 namespace Tillvale.Tools;
 
 /// <summary>
-/// Walks up to every solid of the farm as a person does, with every pen open and animals in them, then with the pens
-/// still closed, then drags the quarry's follow camera round the loader at every place where something stands beside
-/// it (or, with --quarry, only that); prints the worst frame of each rule with a picture of it, the solids that no frame
-/// came near, and the things by the loader that too few frames had between the lens and the machine.
+/// Walks up to every solid of the farm as a person does, with every pen open and animals in them, and into each of those
+/// animals, then with the pens still closed, then drags the quarry's follow camera round the loader at every place where
+/// something stands beside it (or, with --quarry, only that); prints the worst frame of each rule with a picture of it,
+/// the solids and animals that no frame came near, and the things by the loader that too few frames had between the
+/// lens and the machine.
 /// </summary>
 internal sealed class WallsSoak : ISoak
 {
@@ -68,6 +69,12 @@ internal sealed class WallsSoak : ISoak
             }
         });
 
+        // With the pens open, into their animals, and standing by as they walk into the farmer.
+        var animals = isBusy ? game.Farm.Pens.SelectMany(pen => pen.Animals).Select(animal => animal.Find<AnimalMover>()!).ToList() : [];
+        walk.WalkIntoAnimals(animals);
+        var strayed = walk.BesideAnimals.Count(beside => beside.Value == 0);
+        Console.WriteLine($"{walk.BesideAnimals.Count} of {animals.Count} animals walked into; {strayed} with no frame near them");
+
         Console.WriteLine(check.Report());
         var missed = walk.Missed.ToList();
         Console.WriteLine($"{walk.Reached} solids walked up to; {missed.Count} with no frame near them");
@@ -77,7 +84,7 @@ internal sealed class WallsSoak : ISoak
             Console.WriteLine($"  {Picture(game, fault, folder, size, $"{name}-{fault.Rule.Replace(' ', '-')}")}");
         }
 
-        return check.Faults + missed.Count;
+        return check.Faults + missed.Count + strayed;
     }
 
     private static int Orbit(int seed, PixelSize size, DirectoryInfo folder)

@@ -17,6 +17,10 @@ internal static class Farmer
                 RightHandPivot = hand.Transform,
                 RearmDelaySeconds = 0.2f,
                 HudMask = Layers.Hud,
+
+                // What the farmer bumps into at an animal stands higher than the animal, and a tap past a hen lands
+                // on the ground behind it.
+                TapMask = LayerMask.All.Without(Layers.Herd),
                 DigSound = Sounds.Shovel,
                 SoilEffect = FarmBursts.Soil,
             });

@@ -76,6 +76,19 @@ public sealed class AnimalMover : Component
 
     public float CurrentSpeed { get; private set; }
 
+    /// <summary>
+    /// What the farmer bumps into: a box at the animal's own place round its drawn body in every pose, and round the
+    /// look that it is about to grow into, so that a farmer beside it is eased aside before the grown body reaches him;
+    /// at least <see cref="BodyHeight"/> high.
+    /// </summary>
+    public BoxCollider? Body { get; init; }
+
+    /// <summary>How high, at the least, what the farmer bumps into stands: a back is no place for him to land on.</summary>
+    public float BodyHeight { get; init; }
+
+    /// <summary>The layers of those who walk among the animals, whom an animal keeps clear of as it does its mates.</summary>
+    public LayerMask Walkers { get; init; }
+
     /// <summary>The ground under the animal's drawn body, with a little room round it, as it was measured last.</summary>
     public Footprint Ground { get; private set; }
 
@@ -116,6 +129,7 @@ public sealed class AnimalMover : Component
 
         // A grown animal takes its new look where it stands, and eases out of any mate that the new body reaches into.
         Measure();
+        _area.LookRound(Walkers);
         EdgeOut(_area);
         _stateTimer -= Clock.Delta;
         if (_state == MoveState.Move)
@@ -311,6 +325,11 @@ public sealed class AnimalMover : Component
 
         var ground = Footprint.Of(body, Transform.ToWorld);
         Ground = ground with { Half = ground.Half + new Vector2(Room) };
+        var bump = body.Including(body.Max with { Y = MathF.Max(body.Max.Y, BodyHeight) });
+        if (Body is { } solid && (solid.Center != bump.Center || solid.Size != bump.Size))
+        {
+            (solid.Center, solid.Size) = (bump.Center, bump.Size);
+        }
     }
 
     // What a look reaches, rehearsed once for each kind of look: every animal of a kind draws the same meshes.

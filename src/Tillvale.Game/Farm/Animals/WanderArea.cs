@@ -25,6 +25,10 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     private const float CrowdWeight = 0.7f;
 
     private static readonly RunLocal<AnimalMover[]> Neighbors = new(() => new AnimalMover[MostNeighbors]);
+    private static readonly RunLocal<Collider[]> Nearby = new(() => new Collider[MostNeighbors]);
+
+    // The ground under those who walk among the animals, as it lay when the animal last looked round.
+    private readonly List<Footprint> _bystanders = [];
 
     /// <summary>The middle of the pen, at the animal's height.</summary>
     public Vector3 Center => area.Bounds.Center with { Y = Position.Y };
@@ -34,22 +38,51 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     public bool Contains(Vector3 point) => Vector3.DistanceSquared(area.ClosestPoint(point), point) <= 1e-6f;
 
     /// <summary>
-    /// Whether the animal, standing on some other ground, would reach further into any one of its pen mates than it does
-    /// now or than it may brush them, with a berth round its body: one that stands apart stays apart, and one that was
-    /// hemmed in may still edge out, but never deeper into one mate for leaving another.
+    /// Whether the animal, standing on some other ground, would reach further into any one of its pen mates, or of those
+    /// who walk among them, than it does now or than it may brush them, with a berth round its body: one that stands
+    /// apart stays apart, and one that was hemmed in may still edge out, but never deeper into one mate for leaving another.
     /// </summary>
     public bool IsCrowded(Footprint there, float berth = 0, float brush = 0)
     {
         var (wide, now) = (Widened(there, berth), Widened(self.Ground, berth));
         foreach (var mate in MatesWithin(self.Ground.Half.Length() + LargestReach + berth))
         {
-            if (wide.Overlap(mate.Ground) > MathF.Max(now.Overlap(mate.Ground), brush) + 1e-4f)
+            if (IsDeeper(mate.Ground))
+            {
+                return true;
+            }
+        }
+
+        foreach (var bystander in _bystanders)
+        {
+            if (IsDeeper(bystander))
             {
                 return true;
             }
         }
 
         return false;
+
+        bool IsDeeper(Footprint other) => wide.Overlap(other) > MathF.Max(now.Overlap(other), brush) + 1e-4f;
+    }
+
+    /// <summary>
+    /// Notes where the bodies of those who walk among the animals stand, so that it keeps clear of the farmer as it does
+    /// of its mates: it waits, turns or goes round him, and never walks under one who is jumping.
+    /// </summary>
+    public void LookRound(LayerMask walkers)
+    {
+        _bystanders.Clear();
+        var found = Nearby.Value;
+        var count = Probe.Sphere(Position, self.Ground.Half.Length() + LargestReach, walkers, found);
+        foreach (var collider in found.AsSpan(0, count))
+        {
+            if (collider is CharacterBody { Bounds: var body })
+            {
+                var (middle, half) = (new Vector2(body.Center.X, body.Center.Z), new Vector2(body.Extents.X, body.Extents.Z));
+                _bystanders.Add(new Footprint(middle, Vector2.UnitX, half));
+            }
+        }
     }
 
     /// <summary>Whether the animal, standing on some other ground, would cover more of what the animals left than now.</summary>
@@ -66,13 +99,18 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
         return false;
     }
 
-    /// <summary>How far, all told, the animal would reach into its pen mates on some ground.</summary>
+    /// <summary>How far, all told, the animal would reach into its pen mates and those beside it on some ground.</summary>
     public float Crowding(Footprint there)
     {
         var total = 0f;
         foreach (var mate in MatesWithin(self.Ground.Half.Length() + LargestReach))
         {
             total += MathF.Max(there.Overlap(mate.Ground), 0);
+        }
+
+        foreach (var bystander in _bystanders)
+        {
+            total += MathF.Max(there.Overlap(bystander), 0);
         }
 
         return total;

@@ -32,6 +32,9 @@ public sealed class FarmingController : StaticComponent<FarmingController>
 
     public LayerMask HudMask { get; init; } = LayerMask.All;
 
+    /// <summary>What a tap with a seed, an animal or the shovel can land on.</summary>
+    public LayerMask TapMask { get; init; } = LayerMask.All;
+
     public AudioID DigSound { get; init; } = AudioID.None;
 
     /// <summary>Appears where a seed or an animal has gone in, and where a plant has come out.</summary>
@@ -143,7 +146,7 @@ public sealed class FarmingController : StaticComponent<FarmingController>
                 Taps.Disregard(touch);
             }
             else if (Taps.IsTap(touch)
-                && Probe.Ray(camera.RayThrough(touch.Position), LongestReach, LayerMask.All, out var hit))
+                && Probe.Ray(camera.RayThrough(touch.Position), LongestReach, TapMask, out var hit))
             {
                 Use(hit);
             }

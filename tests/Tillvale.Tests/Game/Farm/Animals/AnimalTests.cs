@@ -161,6 +161,31 @@ public sealed class AnimalTests
         Assert.True(over < 0.05f * frames, $"An animal stood over an egg in {over} frames of {frames}.");
     }
 
+    [Fact]
+    public void Animals_wait_turn_or_go_round_a_farmer_who_stands_among_them_and_never_shove_him()
+    {
+        using var game = GameRun.OnFarm(Odds.NeverGolden with { Seed = 3 });
+        var middle = game.FirstPen.AreaCollider!.Bounds.Center;
+        Animal[] animals =
+        [
+            PutGrown(game, Items.Cow, middle + new Vector3(-2, 0, 0)), PutGrown(game, Items.Cow, middle + new Vector3(2, 0, 0)),
+            PutGrown(game, Items.Sheep, middle + new Vector3(-2, 0, 2)), PutGrown(game, Items.Sheep, middle + new Vector3(2, 0, 2)),
+        ];
+        var farmer = game.Player.Farmer.Transform;
+        farmer.Position = middle with { Y = farmer.Position.Y };
+        game.Play(1);
+        var (standing, rules, inside) = (farmer.Position, new WallRules(new CameraCheck()), 0f);
+        var before = Array.ConvertAll(animals, animal => animal.Transform.Position);
+        game.Stepped += () => inside = MathF.Max(inside, rules.InsideAnimal(Camera.Main!)?.Amount ?? 0);
+
+        game.Play(120);
+
+        var walked = animals.Select((animal, index) => AnimalMover.DistanceXZ(animal.Transform.Position, before[index])).Sum();
+        Assert.True(walked > 2, "The animals stood still.");
+        Assert.True(AnimalMover.DistanceXZ(farmer.Position, standing) < 0.02f, $"The farmer was shoved to {farmer.Position}.");
+        Assert.True(inside == 0, $"The farmer stood {inside:0.00} m inside an animal.");
+    }
+
     // As if it had grown up while the game was closed.
     private static Animal PutGrown(GameRun game, int id, Vector3 at) => Put(game, id, at, new()
     {
