@@ -194,10 +194,7 @@ public sealed class AnimalTests
     public void A_chicken_tapped_into_the_pen_over_a_hen_lands_on_the_ground_behind_her()
     {
         using var game = GameRun.OnFarm(Odds.NeverGolden with { Seed = 3 });
-        var (pen, middle) = (game.FirstPen, game.FirstPen.AreaCollider!.Bounds.Center);
-        PutGrown(game, Items.Chicken, middle).Find<AnimalMover>()!.Enabled = false;
-        var farmer = game.Player.Farmer.Transform;
-        farmer.Position = (middle - new Vector3(0, 0, 1.2f)) with { Y = farmer.Position.Y };
+        var (pen, middle) = (game.FirstPen, BehindAHen(game));
         var slab = pen.Find<BoxCollider>()!;
         var floor = pen.Transform.PointToWorld(slab.Center + Vector3.Up * slab.Size.Y / 2).Y;
         var behind = (middle + new Vector3(0, 0, 3)) with { Y = floor };
@@ -210,6 +207,16 @@ public sealed class AnimalTests
         game.Play(1);
 
         Assert.Equal(2, pen.Animals.Count);
+    }
+
+    // A hen standing still in the middle of the first pen, and the farmer a step in front of her; where she stands.
+    private static Vector3 BehindAHen(GameRun game)
+    {
+        var middle = game.FirstPen.AreaCollider!.Bounds.Center;
+        PutGrown(game, Items.Chicken, middle).Find<AnimalMover>()!.Enabled = false;
+        var farmer = game.Player.Farmer.Transform;
+        farmer.Position = (middle - new Vector3(0, 0, 1.2f)) with { Y = farmer.Position.Y };
+        return middle;
     }
 
     // As if it had grown up while the game was closed.
