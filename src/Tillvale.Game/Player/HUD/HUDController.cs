@@ -45,6 +45,9 @@ public sealed class HUDController : StaticComponent<HUDController>
 
     public LayerMask HudMask { get; init; } = LayerMask.All;
 
+    /// <summary>What can stand between the eye and a card's target and hide the card.</summary>
+    public LayerMask CardHiders { get; init; } = LayerMask.All;
+
     /// <summary>The card, if there is one. It is inactive while its target is out of view.</summary>
     public VisibleHUD? Panel => _slot.Panel;
 
@@ -105,7 +108,7 @@ public sealed class HUDController : StaticComponent<HUDController>
     {
         if (Camera.Main is { } camera)
         {
-            _slot.LayOut(camera, MaxVisibleDistance, _isCardInUse);
+            _slot.LayOut(camera, MaxVisibleDistance, CardHiders, _isCardInUse);
         }
     }
 

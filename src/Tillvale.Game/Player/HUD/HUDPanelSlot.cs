@@ -30,9 +30,10 @@ internal sealed class HUDPanelSlot
         Panel?.Find<OpacityGroup>()?.Alpha = 1;
     }
 
-    public void LayOut(Camera camera, float maxVisibleDistance, bool isInUse)
+    public void LayOut(Camera camera, float maxVisibleDistance, LayerMask hiders, bool isInUse)
     {
         Panel?.MaxVisibleDistance = maxVisibleDistance;
+        Panel?.Hiders = hiders;
         Panel?.IsInUse = isInUse;
         Panel?.Owner.SetActive(Panel.UpdateLayout(camera, Global.UIController.HUDLayer));
     }

@@ -16,6 +16,9 @@ public abstract class VisibleHUD : Component
 
     public float MaxVisibleDistance { get; set; } = 15;
 
+    /// <summary>What can stand between the eye and the target and hide it.</summary>
+    public LayerMask Hiders { get; set; } = LayerMask.All;
+
     public Transform? Target { get; private set; }
 
     /// <summary>
@@ -65,7 +68,7 @@ public abstract class VisibleHUD : Component
         var distance = Vector3.Distance(eye, point) - Grazing;
         var own = Target.Parent ?? Target;
         return distance > 0
-            && Probe.Sight(new Ray(eye, Vector3.Normalize(point - eye)), distance, LayerMask.All, out var hit)
+            && Probe.Sight(new Ray(eye, Vector3.Normalize(point - eye)), distance, Hiders, out var hit)
             && !hit.Collider.Transform.IsWithin(own)
             && hit.Collider.ClosestPoint(point) != point;
     }

@@ -186,6 +186,39 @@ public sealed class AnimalTests
         Assert.True(inside == 0, $"The farmer stood {inside:0.00} m inside an animal.");
     }
 
+    /// <summary>
+    /// What the farmer bumps into at a hen stands higher than the hen; a tap that passes over her lands on the pen's
+    /// ground behind her, as the player meant.
+    /// </summary>
+    [Fact]
+    public void A_chicken_tapped_into_the_pen_over_a_hen_lands_on_the_ground_behind_her()
+    {
+        using var game = GameRun.OnFarm(Odds.NeverGolden with { Seed = 3 });
+        var (pen, middle) = (game.FirstPen, BehindAHen(game));
+        var slab = pen.Find<BoxCollider>()!;
+        var floor = pen.Transform.PointToWorld(slab.Center + Vector3.Up * slab.Size.Y / 2).Y;
+        var behind = (middle + new Vector3(0, 0, 3)) with { Y = floor };
+        game.Inventory.AddYield(Items.Chicken, 1);
+        game.Player.Choose(Items.Chicken);
+        game.Player.LookAt(behind);
+        game.Play(1);
+
+        game.Player.TapAt(behind);
+        game.Play(1);
+
+        Assert.Equal(2, pen.Animals.Count);
+    }
+
+    // A hen standing still in the middle of the first pen, and the farmer a step in front of her; where she stands.
+    private static Vector3 BehindAHen(GameRun game)
+    {
+        var middle = game.FirstPen.AreaCollider!.Bounds.Center;
+        PutGrown(game, Items.Chicken, middle).Find<AnimalMover>()!.Enabled = false;
+        var farmer = game.Player.Farmer.Transform;
+        farmer.Position = (middle - new Vector3(0, 0, 1.2f)) with { Y = farmer.Position.Y };
+        return middle;
+    }
+
     // As if it had grown up while the game was closed.
     private static Animal PutGrown(GameRun game, int id, Vector3 at) => Put(game, id, at, new()
     {
