@@ -78,11 +78,7 @@ public sealed class WallsWalk(GameRun game, CameraCheck check)
                         var now = animal.Ground.Center;
                         game.Player.LookAt(new Vector3(now.X, FarmWalk.EyeHeight / 2, now.Y));
                         beside = animal;
-                        InputFeed.KeyDown(Key.W);
-                        game.Play(Push);
-                        game.Player.Jump();
-                        game.Play(Push / 2);
-                        InputFeed.KeyUp(Key.W);
+                        PushAndJump();
                         game.Play(StandingBy);
                     }
                 }
@@ -126,11 +122,7 @@ public sealed class WallsWalk(GameRun game, CameraCheck check)
                     {
                         game.Player.LookAt(middle + Vector3.Up * FarmWalk.EyeHeight);
                         judging = true;
-                        InputFeed.KeyDown(Key.W);
-                        game.Play(Push);
-                        game.Player.Jump();
-                        game.Play(Push / 2);
-                        InputFeed.KeyUp(Key.W);
+                        PushAndJump();
                     }
                 }
 
@@ -173,6 +165,16 @@ public sealed class WallsWalk(GameRun game, CameraCheck check)
                 check.Judge(camera);
             }
         }
+    }
+
+    // Walks on into what is ahead, jumps against it, and pushes on a little more.
+    private void PushAndJump()
+    {
+        InputFeed.KeyDown(Key.W);
+        game.Play(Push);
+        game.Player.Jump();
+        game.Play(Push / 2);
+        InputFeed.KeyUp(Key.W);
     }
 
     /// <summary>Where a solid stands, and half its width and depth, seen from above.</summary>
