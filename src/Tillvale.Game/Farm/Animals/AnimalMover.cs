@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tillvale.Gameplay;
 
 /// <summary>Lets an animal stroll and rest in turn, inside its pen and clear of its pen mates.</summary>
@@ -26,7 +24,6 @@ public sealed class AnimalMover : Component
     // The bends, in degrees, by which a way blocked by a pen mate is tried again.
     private static readonly float[] Bends = [0, 30, -30, 60, -60, 90, -90, 120, -120];
 
-    private static readonly ConditionalWeakTable<Mesh, StrongBox<Bounds>> Rehearsals = [];
 
     private List<MeshRenderer> _parts = [];
     private Growable? _growth;
@@ -332,13 +329,13 @@ public sealed class AnimalMover : Component
         }
     }
 
-    // What a look reaches, rehearsed once for each kind of look: every animal of a kind draws the same meshes.
+    // What a look reaches, rehearsed once for each look of this animal: each measures its own, so that what one animal
+    // shows, as a mutation, never changes the room that another of its kind keeps.
     private Bounds Reach(Transform look)
     {
         if (!_reaches.TryGetValue(look, out var reach))
         {
-            var mesh = _parts.Find(part => part.Transform.IsWithin(look))?.Mesh;
-            reach = mesh is null ? Rehearsed(look) : Rehearsals.GetValue(mesh, _ => new(Rehearsed(look))).Value;
+            reach = Rehearsed(look);
             _reaches[look] = reach;
         }
 
