@@ -9,6 +9,12 @@ public sealed class QuarryCameraTests(ITestOutputHelper output)
     private const float Reach = 1.2f;
     private const float Grain = 0.02f;
 
+    // The walls, from the scree at their foot to as far over them as a camera may back away from the loader; and how high
+    // the scree lies.
+    private const float ScreeBand = 1.5f;
+    private const float WallsBand = 10;
+    private const float ScreeHeight = 1.5f;
+
     /// <summary>
     /// The lamp by the hopper hides the loader from behind it; from the north-west it stands too near the loader for the
     /// camera to come in front of it, and is looked over. Either way, the camera then stands still, and never glides
@@ -65,6 +71,27 @@ public sealed class QuarryCameraTests(ITestOutputHelper output)
             .ToList();
 
         Assert.True(outside.Count == 0, $"{outside.Count} corners of the lamps outside their solid, as {outside.FirstOrDefault()}");
+    }
+
+    /// <summary>
+    /// The crags of the quarry's walls and the bushes on its ledges are drawn inside the solids that hold them, so that a
+    /// camera backed away over the wall, which keeps out of those solids, never looks out from inside a rock. Only the
+    /// scree at the wall's foot, lower than any camera stands there, has none.
+    /// </summary>
+    [Fact]
+    public void The_rocks_and_bushes_of_the_quarry_walls_are_drawn_inside_their_solids()
+    {
+        using var game = GameRun.InQuarry();
+
+        var outside = new CameraCheck().FacesNear(Vector3.Zero, QuarryGround.Radius + WallsBand)
+            .SelectMany(face => (Vector3[])[face.A, face.B, face.C])
+            .Where(corner => corner.Flat().Length() - QuarryGround.Radius is > -ScreeBand and < WallsBand
+                && corner.Y > QuarryGround.Under(corner).Y + ScreeHeight
+                && !Probe.AnyInSphere(corner, Grain, Layers.Default))
+            .Distinct()
+            .ToList();
+
+        Assert.True(outside.Count == 0, $"{outside.Count} corners of the walls outside their solids, as {outside.FirstOrDefault()}");
     }
 
     [Fact]

@@ -18,11 +18,9 @@ internal static class QuarryWalls
         Color.Hex(0xE0B582),
     ];
 
-    /// <summary>Every crag, each a mesh of its own so that those out of sight can be left undrawn.</summary>
-    public static IEnumerable<Prop> Crags(float radius) =>
-        from terrace in Enumerable.Range(0, Terraces)
-        from index in Enumerable.Range(0, CragsPerTerrace)
-        select new Prop(mesh => Crag(mesh, radius, terrace, index));
+    /// <summary>The crags of a terrace, each a mesh of its own so that those out of sight can be left undrawn.</summary>
+    public static IReadOnlyList<Prop> Crags(float radius, int terrace) =>
+        [.. Enumerable.Range(0, CragsPerTerrace).Select(index => new Prop(mesh => Crag(mesh, radius, terrace, index)))];
 
     /// <summary>What fills the gaps between the crags, and rolls away from the rim to the hills.</summary>
     public static Prop Backing(float radius) => new(mesh =>

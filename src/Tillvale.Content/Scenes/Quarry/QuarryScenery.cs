@@ -6,6 +6,11 @@ namespace Tillvale.Content;
 internal static class QuarryScenery
 {
     private const int WallSections = 36;
+    private const float WallWidth = 9;
+    private const float WallDepth = 8;
+
+    // How far a bush's leaves sway from where they are drawn.
+    private const float Swayed = 0.05f;
 
     public static Template Template { get; } = Bake();
 
@@ -19,24 +24,41 @@ internal static class QuarryScenery
         return diorama.Bake();
     }
 
-    // Each terrace is only as solid as it is high, so that the camera can look down over it.
+    // Each terrace is as solid as its crags are drawn, and no higher, so that the camera can look down over it: from the
+    // nearest that any of them comes to the middle, to the top of the highest. A section's face is straight, and stands
+    // as near as that where it meets the next, so that it holds the crags there too.
     private static void AddWalls(Diorama diorama)
     {
         diorama.Show(QuarryWalls.Backing(Radius) with { CastsShadow = false });
-        foreach (var crag in QuarryWalls.Crags(Radius))
-        {
-            diorama.Show(crag);
-        }
-
         for (var terrace = 0; terrace < QuarryWalls.Terraces; terrace++)
         {
-            var size = new Vector3(9, 2 * (terrace + 1) * QuarryWalls.TerraceHeight, 8);
+            var crags = QuarryWalls.Crags(Radius, terrace);
+            foreach (var crag in crags)
+            {
+                diorama.Show(crag);
+            }
+
+            var front = crags.Min(crag => Nearest(crag.Mesh)) * MathF.Cos(MathF.PI / WallSections);
+            var top = crags.Max(crag => crag.Mesh.Bounds.Max.Y);
             for (var section = 0; section < WallSections; section++)
             {
-                var distance = Radius + terrace * QuarryWalls.TerraceDepth + size.Z / 2 - 0.5f;
-                diorama.Block(Around(360f * section / WallSections, distance), Bounds.Around(Vector3.Zero, size));
+                var place = Around(360f * section / WallSections, front + WallDepth / 2);
+                var height = 2 * (top - place.Position.Y);
+                diorama.Block(place, Bounds.Around(Vector3.Zero, new Vector3(WallWidth, height, WallDepth)));
             }
         }
+    }
+
+    // How near to the middle of the quarry a crag comes.
+    private static float Nearest(Mesh mesh)
+    {
+        var nearest = float.PositiveInfinity;
+        foreach (ref readonly var vertex in mesh.Vertices)
+        {
+            nearest = MathF.Min(nearest, vertex.Position.Flat().Length());
+        }
+
+        return nearest;
     }
 
     private static void AddYard(Diorama diorama)
@@ -103,12 +125,15 @@ internal static class QuarryScenery
             diorama.Show(tree with { CastsShadow = false }, place with { Position = foot }, scale);
         }
 
+        // The camera may look down over the loader from the ledges, and keeps out of a bush there as out of the rock.
+        var drawn = Trees.Bush.Mesh.Bounds;
+        var bush = Trees.Bush with { Solids = [Bounds.Around(drawn.Center, drawn.Size + new Vector3(2 * Swayed))] };
         for (var i = 0; i < 26; i++)
         {
             var terrace = 1 + i % 2;
             var place = Around(Scatter.GoldenAngle * i, Radius + terrace * QuarryWalls.TerraceDepth - 0.6f);
             var foot = place.Position with { Y = terrace * QuarryWalls.TerraceHeight + 0.1f };
-            diorama.Show(Trees.Bush, place with { Position = foot }, 1.2f + 0.3f * Scatter.Of(i, 4));
+            diorama.Put(bush, place with { Position = foot }, 1.2f + 0.3f * Scatter.Of(i, 4));
         }
 
         for (var i = 0; i < 9; i++)
