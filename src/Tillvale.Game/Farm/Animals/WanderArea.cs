@@ -26,6 +26,7 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
 
     private static readonly RunLocal<AnimalMover[]> Neighbors = new(() => new AnimalMover[MostNeighbors]);
     private static readonly RunLocal<Collider[]> Nearby = new(() => new Collider[MostNeighbors]);
+    private static readonly RunLocal<Footprint[]> Others = new(() => new Footprint[2 * MostNeighbors]);
 
     // The ground under those who walk among the animals, as it lay when the animal last looked round.
     private readonly List<Footprint> _bystanders = [];
@@ -45,25 +46,15 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     public bool IsCrowded(Footprint there, float berth = 0, float brush = 0)
     {
         var (wide, now) = (Widened(there, berth), Widened(self.Ground, berth));
-        foreach (var mate in MatesWithin(self.Ground.Half.Length() + LargestReach + berth))
+        foreach (var other in OthersWithin(self.Ground.Half.Length() + LargestReach + berth))
         {
-            if (IsDeeper(mate.Ground))
-            {
-                return true;
-            }
-        }
-
-        foreach (var bystander in _bystanders)
-        {
-            if (IsDeeper(bystander))
+            if (wide.Overlap(other) > MathF.Max(now.Overlap(other), brush) + 1e-4f)
             {
                 return true;
             }
         }
 
         return false;
-
-        bool IsDeeper(Footprint other) => wide.Overlap(other) > MathF.Max(now.Overlap(other), brush) + 1e-4f;
     }
 
     /// <summary>
@@ -103,14 +94,9 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
     public float Crowding(Footprint there)
     {
         var total = 0f;
-        foreach (var mate in MatesWithin(self.Ground.Half.Length() + LargestReach))
+        foreach (var other in OthersWithin(self.Ground.Half.Length() + LargestReach))
         {
-            total += MathF.Max(there.Overlap(mate.Ground), 0);
-        }
-
-        foreach (var bystander in _bystanders)
-        {
-            total += MathF.Max(there.Overlap(bystander), 0);
+            total += MathF.Max(there.Overlap(other), 0);
         }
 
         return total;
@@ -191,4 +177,21 @@ internal sealed class WanderArea(Pen pen, Collider area, AnimalMover self)
 
     private ReadOnlySpan<AnimalMover> MatesWithin(float radius) =>
         Neighbors.Value.AsSpan(0, pen.GetNeighbors(Position, radius, self, Neighbors.Value));
+
+    // The ground under the pen mates within some metres, and under those who walk among them.
+    private ReadOnlySpan<Footprint> OthersWithin(float radius)
+    {
+        var (others, count) = (Others.Value, 0);
+        foreach (var mate in MatesWithin(radius))
+        {
+            others[count++] = mate.Ground;
+        }
+
+        foreach (var bystander in _bystanders)
+        {
+            others[count++] = bystander;
+        }
+
+        return others.AsSpan(0, count);
+    }
 }
