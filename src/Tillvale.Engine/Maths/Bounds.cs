@@ -40,6 +40,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The smallest box that holds this one and the point.</summary>
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
+    /// <summary>The smallest box that holds this one and the other.</summary>
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
     /// <summary>The smallest box along the axes that holds this one after it has been moved by the matrix.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

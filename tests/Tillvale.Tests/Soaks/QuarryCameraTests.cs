@@ -9,11 +9,9 @@ public sealed class QuarryCameraTests(ITestOutputHelper output)
     private const float Reach = 1.2f;
     private const float Grain = 0.02f;
 
-    // The walls, from the scree at their foot to as far over them as a camera may back away from the loader; and how high
-    // the scree lies.
-    private const float ScreeBand = 1.5f;
-    private const float WallsBand = 10;
-    private const float ScreeHeight = 1.5f;
+    // As far beyond the wall's foot as a camera may back away from the loader; and how high what lies on the ground stands.
+    private const float OverTheWall = 10;
+    private const float Low = 1.6f;
 
     /// <summary>
     /// The lamp by the hopper hides the loader from behind it; from the north-west it stands too near the loader for the
@@ -74,24 +72,24 @@ public sealed class QuarryCameraTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// The crags of the quarry's walls and the bushes on its ledges are drawn inside the solids that hold them, so that a
-    /// camera backed away over the wall, which keeps out of those solids, never looks out from inside a rock. Only the
-    /// scree at the wall's foot, lower than any camera stands there, has none.
+    /// The crags of the quarry's walls, the bushes on its ledges, and the hut, the signs and the hopper in it are drawn
+    /// inside what the cameras keep out of, so that a camera backed away over the wall, or up to the hut's eaves, never
+    /// looks out from inside them. Only what lies low on the ground, as the scree at the wall's foot, has no solid.
     /// </summary>
     [Fact]
-    public void The_rocks_and_bushes_of_the_quarry_walls_are_drawn_inside_their_solids()
+    public void The_quarry_and_its_walls_are_drawn_inside_their_solids()
     {
         using var game = GameRun.InQuarry();
 
-        var outside = new CameraCheck().FacesNear(Vector3.Zero, QuarryGround.Radius + WallsBand)
+        var outside = new CameraCheck().FacesNear(Vector3.Zero, QuarryGround.Radius + OverTheWall)
             .SelectMany(face => (Vector3[])[face.A, face.B, face.C])
-            .Where(corner => corner.Flat().Length() - QuarryGround.Radius is > -ScreeBand and < WallsBand
-                && corner.Y > QuarryGround.Under(corner).Y + ScreeHeight
+            .Where(corner => corner.Flat().Length() < QuarryGround.Radius + OverTheWall
+                && corner.Y > QuarryGround.Under(corner).Y + Low
                 && !Probe.AnyInSphere(corner, Grain, Layers.Default))
             .Distinct()
             .ToList();
 
-        Assert.True(outside.Count == 0, $"{outside.Count} corners of the walls outside their solids, as {outside.FirstOrDefault()}");
+        Assert.True(outside.Count == 0, $"{outside.Count} corners outside their solids, as {outside.FirstOrDefault()}");
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed record Prop(Mesh Mesh)
     public static Bounds Solid(float width, float height, float depth, float x = 0, float z = 0) =>
         Bounds.Around(new Vector3(x, height / 2, z), new Vector3(width, height, depth));
 
+    /// <summary>The box that a part of a prop fills as it is drawn, for a solid that holds all of it.</summary>
+    public static Bounds Drawn(Action<MeshBuilder> part) => MeshBuilder.Build(part).Bounds;
+
     /// <summary>A collider that fills a box.</summary>
     public static BoxCollider Collider(Bounds solid) => new() { Center = solid.Center, Size = solid.Size };
 

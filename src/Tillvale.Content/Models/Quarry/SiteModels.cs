@@ -7,7 +7,8 @@ internal static class SiteModels
     private static readonly Color Siding = Color.Hex(0x5E9BD1);
     private static readonly Color Lamplight = Color.Hex(0xFFF3B8);
 
-    public static Prop Hut { get; } = new(DrawHut, Prop.Solid(6, 4, 5));
+    // Solid out to its eaves and up to its chimney, so that a camera backed up to the hut keeps out of its roof.
+    public static Prop Hut { get; } = new(DrawHut, Prop.Solid(6, 4, 5), Prop.Drawn(HutRoof));
 
     public static Prop Floodlight { get; } = new(mesh =>
     {
@@ -40,15 +41,27 @@ internal static class SiteModels
     }, Prop.Solid(0.9f, 2, 0.9f));
 
     /// <summary>A board in an ore's colour, large enough to be read from across the quarry.</summary>
-    public static Prop OreSign(OreType ore) => new(mesh =>
+    // Solid between its posts, so that a loader backed up to the sign is against it and no camera looks for the loader's
+    // back through them, and as far as its board is drawn, so that a camera by the sign keeps out of the board's ends.
+    public static Prop OreSign(OreType ore)
     {
-        mesh.Mirrored().At(1.6f, -0.3f, 0.28f).Block(0.28f, 5.1f, 0.28f, Palette.Bark, bevel: 0.04f);
-
         var (shade, ink) = ore is OreType.Coal or OreType.Metal ? (0.8f, Color.White) : (1.1f, Palette.Brown);
         var paint = OreLooks.Ground(ore).Shaded(shade);
-        mesh.At(0, 3.6f, 0).Scaled(2.5f)
+        void Board(MeshBuilder mesh) => mesh.At(0, 3.6f, 0).Scaled(2.5f)
             .NameBoard(ore.ToString().ToUpperInvariant(), 1.9f, 0.66f, paint, ink, Palette.Wood);
-    }, Prop.Solid(3.6f, 3, 0.5f), Bounds.Around(new Vector3(0, 3.6f, 0.1f), new Vector3(4.8f, 2.4f, 0.6f)));
+
+        return new(
+            mesh =>
+            {
+                SignPosts(mesh);
+                Board(mesh);
+            },
+            Prop.Solid(3.6f, 3, 0.5f).Including(Prop.Drawn(SignPosts)),
+            Prop.Drawn(Board));
+    }
+
+    private static void SignPosts(MeshBuilder mesh) =>
+        mesh.Mirrored().At(1.6f, -0.3f, 0.28f).Block(0.28f, 5.1f, 0.28f, Palette.Bark, bevel: 0.04f);
 
     private static void DrawHut(MeshBuilder mesh)
     {
@@ -63,6 +76,11 @@ internal static class SiteModels
         mesh.At(0, 1.65f, 0).Row(6, Vector3.Up * 0.45f).Box(5.46f, 0.06f, 3.46f, Siding.Shaded(0.85f));
 
         mesh.AtCorners(2.66f, 0.3f, 1.66f).Block(0.22f, 2.7f, 0.22f, Palette.Cream);
+        HutRoof(mesh);
+    }
+
+    private static void HutRoof(MeshBuilder mesh)
+    {
         mesh.Mirrored().At(1.58f, 3.62f, -0.15f).Turned(0, 0, -24)
             .Box(3.6f, 0.2f, 4.4f, Palette.Barn, bevel: 0.04f);
         mesh.At(1.5f, 3.4f, 0.6f).Cylinder(0.18f, 1.4f, Palette.Roof)

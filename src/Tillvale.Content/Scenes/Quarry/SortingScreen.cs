@@ -16,16 +16,20 @@ public static class SortingScreen
     private const float SignHeight = 6.2f;
     private const float PostHeight = 7;
 
-    // The heap of stones under the conveyor's head, as a dome that reaches its top and its foot.
-    private const float StonesRadius = 2.6f;
+    // The heap of stones under the conveyor's head, as a dome that reaches its rough top and its foot.
+    private const float StonesRadius = 2.75f;
     private const float StonesRise = 0.3f;
 
     // The motor beside the hopper, from its foot to the top of its stack, which stands higher than the hopper's rim and
     // would hide the loader from a camera low behind it.
     private static readonly Bounds Motor = new(new(-Width / 2 - 1.35f, -0.1f, -0.7f), new(-Width / 2 - 0.15f, 3, 1.3f));
 
-    // From the rim to the top of the walls round the hopper's mouth.
+    // The bumper along the hopper's front, which stands out from its walls under the rim.
+    private static readonly Bounds Bumper = new(new(-Width / 2 - 0.2f, RimHeight - 0.45f, -Depth / 2 - 0.25f), new(Width / 2 + 0.2f, RimHeight + 0.05f, -Depth / 2));
+
+    // From the rim to the top of the walls round the hopper's mouth, and how far below the rim their bevelled foot lies.
     private const float MouthHeight = 1.6f;
+    private const float MouthFoot = 0.06f;
 
     // The pieces of one pour land up to this far from its middle.
     private const float Spread = 0.9f;
@@ -67,6 +71,7 @@ public static class SortingScreen
             new MeshRenderer { Mesh = Body, IsStatic = true },
             new BoxCollider { Center = new(-0.6f, 0, 0), Size = new(Width + 1.6f, 2 * RimHeight, Depth) },
             new BoxCollider { Center = Motor.Center, Size = Motor.Size },
+            new BoxCollider { Center = Bumper.Center, Size = Bumper.Size },
             new GrizzlyScreenBladesRotation { LeftBlade = left.Transform, RightBlade = right.Transform },
             new GrizzlyScreenScript
             {
@@ -75,11 +80,15 @@ public static class SortingScreen
                 LayerMask = Layers.Soil,
             });
 
-    // The belt climbs higher than the conveyor's frame, which the loader meets, reaches.
+    // The belt climbs higher than the conveyor's frame, which the loader meets, reaches; it is solid from where its legs
+    // meet it to the top of the stones that ride on it.
     private static SceneObject Belt()
     {
-        var belt = new SceneObject("Belt").At((BeltFoot + BeltHead) / 2)
-            .With(new BoxCollider { Size = new Vector3(1.8f, 0.6f, Vector3.Distance(BeltFoot, BeltHead) + 0.2f) });
+        var belt = new SceneObject("Belt").At((BeltFoot + BeltHead) / 2).With(new BoxCollider
+        {
+            Center = Vector3.Up * 0.1f,
+            Size = new Vector3(1.8f, 1.1f, Vector3.Distance(BeltFoot, BeltHead) + 0.2f),
+        });
         belt.Transform.LocalRotation = Rotations.Facing(BeltHead - BeltFoot);
         return belt;
     }
@@ -88,8 +97,8 @@ public static class SortingScreen
     // stops nothing, but the cameras keep out of it as they keep out of what is solid.
     private static SceneObject Mouth() => new SceneObject("Mouth").At(0, RimHeight, 0).With(new BoxCollider
     {
-        Center = Vector3.Up * MouthHeight / 2,
-        Size = new(Width + 0.4f, MouthHeight, Depth + 0.4f),
+        Center = Vector3.Up * (MouthHeight - MouthFoot) / 2,
+        Size = new(Width + 0.4f, MouthHeight + MouthFoot, Depth + 0.4f),
         IsTrigger = true,
     });
 
