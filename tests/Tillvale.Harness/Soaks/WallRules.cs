@@ -2,8 +2,9 @@ namespace Tillvale.Harness;
 
 /// <summary>
 /// What a person who walks up to things must never meet on the farm: the eye on the keeper's side of a stall's counter
-/// or face to face with its keeper, feet inside a pen that is not open yet, a wall so near that the whole view is one flat colour, two animals
-/// standing inside each other, and the farmer standing inside one. Each rule finds the fault of a frame, for a <see cref="CameraCheck"/> to judge by.
+/// or face to face with its keeper, feet inside a pen that is not open yet, a wall so near that the whole view is one
+/// flat colour, two animals standing inside each other, and the farmer standing inside one. Each rule finds the fault of
+/// a frame, for a <see cref="CameraCheck"/> to judge by.
 /// </summary>
 public sealed class WallRules(CameraCheck check)
 {

@@ -25,7 +25,8 @@ public static class SortingScreen
     private static readonly Bounds Motor = new(new(-Width / 2 - 1.35f, -0.1f, -0.7f), new(-Width / 2 - 0.15f, 3, 1.3f));
 
     // The bumper along the hopper's front, which stands out from its walls under the rim.
-    private static readonly Bounds Bumper = new(new(-Width / 2 - 0.2f, RimHeight - 0.45f, -Depth / 2 - 0.25f), new(Width / 2 + 0.2f, RimHeight + 0.05f, -Depth / 2));
+    private static readonly Bounds Bumper = new(
+        new(-Width / 2 - 0.2f, RimHeight - 0.45f, -Depth / 2 - 0.25f), new(Width / 2 + 0.2f, RimHeight + 0.05f, -Depth / 2));
 
     // From the rim to the top of the walls round the hopper's mouth, and how far below the rim their bevelled foot lies.
     private const float MouthHeight = 1.6f;

@@ -36,7 +36,7 @@ internal sealed class FaceTable
 
             var reach = Bounds.Around(box.Center, box.Size + new Vector3(2 * sway));
             ref var patch = ref Patches[i / PatchSize];
-            patch = i % PatchSize == 0 ? reach : patch.Including(reach.Min).Including(reach.Max);
+            patch = i % PatchSize == 0 ? reach : patch.Including(reach);
         }
     }
 

@@ -24,7 +24,6 @@ public sealed class AnimalMover : Component
     // The bends, in degrees, by which a way blocked by a pen mate is tried again.
     private static readonly float[] Bends = [0, 30, -30, 60, -60, 90, -90, 120, -120];
 
-
     private List<MeshRenderer> _parts = [];
     private Growable? _growth;
     private readonly Dictionary<Transform, Bounds> _reaches = [];
@@ -317,7 +316,7 @@ public sealed class AnimalMover : Component
         if (_growth?.Upcoming(Foresight) is { } next)
         {
             var grown = Reach(next).Transformed(next.ToWorld * toAnimal);
-            body = body.Including(grown.Min).Including(grown.Max);
+            body = body.Including(grown);
         }
 
         var ground = Footprint.Of(body, Transform.ToWorld);
@@ -354,7 +353,7 @@ public sealed class AnimalMover : Component
                 if (part.Owner.IsActive && part.Transform.IsWithin(look))
                 {
                     var box = part.Mesh.BoundsUnder(part.Transform.ToWorld * toLook);
-                    reach = reach is { } known ? known.Including(box.Min).Including(box.Max) : box;
+                    reach = reach?.Including(box) ?? box;
                 }
             }
         }

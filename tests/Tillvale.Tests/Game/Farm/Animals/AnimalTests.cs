@@ -2,7 +2,6 @@ namespace Tillvale.Tests;
 
 public sealed class AnimalTests
 {
-
     // A pen of nine, where long bodies turn beside each other and young ones grow into their mates, on two clocks.
     [Theory]
     [InlineData(1, 10)]
